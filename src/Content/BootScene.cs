@@ -1,0 +1,15 @@
+namespace Rubblefoot.Content;
+
+/// <summary>What is on stage before the first frame.</summary>
+public sealed class BootScene : IContentPack
+{
+    public const string Name = "Boot";
+
+    public void Register(AssetCatalog assets) => assets.AddTemplate(Name, Build);
+
+    private static Node Build()
+    {
+        var scene = new Node(Name);
+        return scene;
+    }
+}

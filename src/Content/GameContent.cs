@@ -1,0 +1,20 @@
+namespace Rubblefoot.Content;
+
+/// <summary>The way in for the window and the test harness: install the content into a run, then start the game.</summary>
+public static class GameContent
+{
+    public static void Install(Runtime runtime)
+    {
+        Layers.Define("UI", "Player", "Partner", "Enemy", "Building", "Civilian");
+        SortingLayers.Define(
+            "Background", SortingLayers.Default, "MiddleSpoilLayer1", "MiddleSpoilLayer2", "SpriteBaseLayer", "Effects", "HUD",
+            "UIMainLayer", "UINormalLayer", "UIPopupLayer", "UIToptipLayer");
+
+        var packs = typeof(GameContent).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IContentPack)));
+        foreach (var pack in packs.OrderBy(type => type.Name, StringComparer.Ordinal))
+            ((IContentPack)Activator.CreateInstance(pack)!).Register(runtime.Assets);
+    }
+
+    /// <summary>Puts the boot scene on stage. Its parts wake in order, and the first frame takes it from there.</summary>
+    public static void Start() => Assets.Require<Template>(BootScene.Name).Instantiate();
+}

@@ -1,0 +1,61 @@
+namespace Rubblefoot.Engine;
+
+/// <summary>Everything that loads by kind and name. An asset is made at its first load and kept for the run.</summary>
+public sealed class AssetCatalog
+{
+    private readonly Dictionary<(Type Kind, string Name), Func<object>> makers = [];
+    private readonly Dictionary<Type, Func<string, object?>> loaders = [];
+    private readonly Dictionary<(Type Kind, string Name), object> loaded = [];
+
+    internal AssetCatalog(string folder)
+    {
+        Folder = folder;
+        AddLoader(name => Art.FindSprite(name));
+        AddLoader(name => Art.FindAtlas(name));
+    }
+
+    /// <summary>The packaged folder.</summary>
+    public string Folder { get; }
+
+    public ArtLibrary Art => field ??= ArtLibrary.Open(Path.Combine(Folder, "art"));
+
+    /// <summary>The folder "content" beside the program or, when it runs from a source tree, above it.</summary>
+    public static string FindContentFolder()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            string content = Path.Combine(folder.FullName, "content");
+            if (Directory.Exists(Path.Combine(content, "art")))
+                return content;
+        }
+        return Path.Combine(AppContext.BaseDirectory, "content");
+    }
+
+    /// <summary>Registers one asset, replacing any of the same kind and name.</summary>
+    public void Add<T>(string name, Func<T> make) where T : class
+    {
+        makers[(typeof(T), name)] = make;
+        loaded.Remove((typeof(T), name));
+    }
+
+    public void AddTemplate(string name, Func<Node> build) => Add(name, () => new Template(name, build));
+
+    /// <summary>Registers how to find the assets of a kind that were not added one by one; it gives null for a missing one.</summary>
+    public void AddLoader<T>(Func<string, T?> load) where T : class => loaders[typeof(T)] = load;
+
+    /// <summary>The names that were added one by one.</summary>
+    public IEnumerable<string> Names<T>() => makers.Keys.Where(key => key.Kind == typeof(T)).Select(key => key.Name);
+
+    public T? Load<T>(string? name) where T : class
+    {
+        if (string.IsNullOrEmpty(name))
+            return null;
+        var key = (typeof(T), name);
+        if (loaded.TryGetValue(key, out object? asset))
+            return (T)asset;
+        asset = makers.TryGetValue(key, out var make) ? make() : loaders.GetValueOrDefault(typeof(T))?.Invoke(name);
+        if (asset is not null)
+            loaded[key] = asset;
+        return (T?)asset;
+    }
+}

@@ -1,0 +1,15 @@
+namespace Rubblefoot.Engine;
+
+/// <summary>The running game's <see cref="AssetCatalog"/>.</summary>
+public static class Assets
+{
+    /// <summary>Null when there is no asset of that kind and name.</summary>
+    public static T? Load<T>(string? name) where T : class => Runtime.Current.Assets.Load<T>(name);
+
+    /// <summary>For content that names other content, where a missing asset is a mistake to be found at once.</summary>
+    public static T Require<T>(string name) where T : class =>
+        Load<T>(name) ?? throw new InvalidOperationException($"There is no {typeof(T).Name} named \"{name}\".");
+
+    /// <summary>Assets are small descriptions and the renderer trims its own textures, so there is nothing to free.</summary>
+    public static void UnloadUnused() { }
+}

@@ -1,0 +1,36 @@
+namespace Rubblefoot.Engine;
+
+/// <summary>Resumes the run's tasks in the order in which they were started.</summary>
+internal sealed class TaskRunner
+{
+    private readonly List<FrameTask> tasks = [];
+
+    public int Count => tasks.Count;
+
+    public FrameTask Start(Component host, IEnumerator<Wait> steps)
+    {
+        var task = new FrameTask(host, steps);
+        tasks.Add(task);
+        task.Resume();
+        return task;
+    }
+
+    public void StopAll(Component host)
+    {
+        foreach (var task in tasks)
+        {
+            if (task.Host == host)
+                task.Stop();
+        }
+    }
+
+    public void Resume(bool atFrameEnd)
+    {
+        for (int i = 0, count = tasks.Count; i < count; i++)
+        {
+            if (tasks[i].IsDue(atFrameEnd))
+                tasks[i].Resume();
+        }
+        tasks.RemoveAll(static task => !task.IsRunning);
+    }
+}

@@ -1,11 +1,17 @@
 namespace Rubblefoot.Engine;
 
 /// <summary>Shows a sprite in the world, with its pivot at the node.</summary>
-public sealed class SpriteRenderer : Renderer
+public sealed class SpriteRenderer : Renderer, IFadeable
 {
     public Sprite? Sprite { get; set; }
     public Color Color { get; set; } = Color.White;
     public DrawMode Mode { get; set; }
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
 
     /// <summary>When set, the sprite is drawn sliced at this size, in world units.</summary>
     public Vector2? SlicedSize { get; set; }

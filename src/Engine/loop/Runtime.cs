@@ -44,6 +44,7 @@ public sealed class Runtime
     internal RandomSequence Random { get; }
     internal PreferenceTable Preferences { get; }
     internal TaskRunner Tasks { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
 
     /// <summary>Runs one frame, covering the time that the clock has moved since the last.</summary>
     public void Step()
@@ -62,6 +63,7 @@ public sealed class Runtime
         Scene.StartPending();
         Scene.FrameCalls.Run();
         Tasks.Resume(atFrameEnd: false);
+        Tweens.Advance(Clock.Delta);
 
         Scene.StartPending();
         Scene.LateFrameCalls.Run();

@@ -1,2 +1,5 @@
 global using System.Numerics;
+global using ProDebug;
 global using Rubblefoot.Engine;
+global using Rubblefoot.Game.Core;
+global using Rubblefoot.Game.Data;

@@ -1,0 +1,31 @@
+namespace Rubblefoot.Game.Core;
+
+/// <summary>Where start-up and the running level leave the objects that the rest of the game needs.</summary>
+public sealed class GameServer : SingletonObject<GameServer>, IChangeUser
+{
+    // TODO: private readonly Dictionary<string, IServiceHandler> _serviceMap = [];
+
+    // Set once, during start-up.
+    // TODO: public EventHub eventHub = null!;
+    // TODO: public NativeNotificationInfo natNotifyInfo = null!;
+    // TODO: public BTTableDataCache BTTableCache = null!;
+    public TableCache TableCache = null!;
+
+    // Set by the running level, so null before the first one and, but for the map, between two.
+    // TODO: public ISpriteHelper? SpriteHelper;
+    // TODO: public LevelHelper? LevelHelper;
+    // TODO: public RoleSprite? Protagonist;
+    // TODO: public PartnerSprite?[]? partners;
+    // TODO: public IMap? map;
+
+    // TODO: public Fracture2DConfiguration? Configuration { get; private set; }
+
+    // TODO: public void RegisterService(string name, IServiceHandler handler) => _serviceMap[name] = handler;
+
+    public void LoadFraConfiguration()
+    {
+        // TODO: Configuration = ResourceManager.GetInstance().LoadAssets<Fracture2DConfiguration>("BuildingConfig");
+    }
+
+    public void ChangeUser() { }
+}

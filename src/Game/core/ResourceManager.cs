@@ -1,0 +1,20 @@
+namespace Rubblefoot.Game.Core;
+
+/// <summary>Loads packaged assets by name and reports the ones that are missing.</summary>
+public sealed class ResourceManager : SingletonObject<ResourceManager>, IChangeUser
+{
+    public T? LoadAssets<T>(string? name) where T : class
+    {
+        var asset = Assets.Load<T>(name);
+        if (asset is null)
+            Log.Error($"Can Not Load Asset {name}");
+        return asset;
+    }
+
+    /// <summary>A missing atlas is reported; a name that the atlas lacks only gives null.</summary>
+    public Sprite? LoadSpriteImage(string? atlasName, string? spriteName) => LoadAssets<Atlas>(atlasName)?.Find(spriteName);
+
+    // TODO: public Material GetUIDesaturateMaterial() => new("TallowGame/UI/UIDesaturate");
+
+    public void ChangeUser() { }
+}

@@ -1,0 +1,146 @@
+namespace Rubblefoot.Game.Core;
+
+/// <summary>
+/// Delayed and repeating callbacks on the wall clock, in milliseconds. A tick makes up for every firing that was missed. The battle's
+/// pause does not reach it, and an owner must unschedule its own repeating timers.
+/// </summary>
+public sealed class Scheduler : SingletonObject<Scheduler>, IChangeUser
+{
+    /// <param name="count">The firings left after this one; an endless timer counts -1, -2, -3 …</param>
+    public delegate void Callback(object? userdata, int count);
+
+    private readonly List<Entry> entries = [];
+    private readonly List<Entry> lostRealtimeEntries = [];
+    private int currid = 1;
+    private bool _gamePause;
+    private long pausestamp;
+
+    internal int TimerCount => entries.Count(entry => !entry.removed);
+
+    private static long Now => TimeHelper.GetTimeStamp(toMilliseconds: true);
+
+    /// <summary>Fires after the delay and then at every interval, <paramref name="count"/> times in all; 0 or less is endless.</summary>
+    /// <returns>The timer's id, which is positive and never used again.</returns>
+    public int Schedule(long delayMilliseconds, long durationMilliseconds, int count, Callback func, object? userdata, TimeType timeType)
+    {
+        // Such a timer would never let its tick end.
+        if (count <= 0)
+            ArgumentOutOfRangeException.ThrowIfNegativeOrZero(durationMilliseconds);
+
+        var start = timeType == TimeType.RealTime ? TimeHelper.GetRealTimeStamp() : IsHeld(timeType) ? pausestamp : Now;
+        var entry = new Entry(currid++, durationMilliseconds, func, userdata, timeType)
+        {
+            moment = start + delayMilliseconds,
+            count = Math.Max(count, 0),
+        };
+        (timeType == TimeType.RealTime && start <= 0 ? lostRealtimeEntries : entries).Add(entry);
+        return entry.id;
+    }
+
+    /// <summary>Fires once.</summary>
+    public int Schedule(long milliseconds, Action<object?> callback, object? userdata, TimeType timeType) =>
+        Schedule(milliseconds, 0, 1, (data, _) => callback(data), userdata, timeType);
+
+    /// <summary>A timer that unschedules itself still finishes that tick's catching up.</summary>
+    public void Unschedule(int id) => Find(id)?.removed = true;
+
+    /// <summary>An action that runs the timer's callback out of turn, with the count -1.</summary>
+    public Action GetFunc(int id)
+    {
+        var entry = Find(id);
+        return () => entry?.func?.Invoke(entry.userdata, -1);
+    }
+
+    public void Update()
+    {
+        var (now, realNow) = (Now, TimeHelper.GetRealTimeStamp());
+
+        // By index, so that timers made by a callback are reached in the same tick.
+        for (var i = 0; i < entries.Count;)
+        {
+            var entry = entries[i];
+            if (!entry.removed && !CatchUp(entry, entry.timeType == TimeType.RealTime ? realNow : now))
+            {
+                i++;
+            }
+            else if (i < entries.Count && entries[i] == entry)
+            {
+                entry.Clear();
+                entries.RemoveAt(i);
+            }
+        }
+    }
+
+    public void AddListeners() => GameNotifycation.GetInstance().AddEventListener<bool>(ENUM_MSG_TYPE.MSG_SYSTEM_PAUSE, OnGamePause);
+
+    public void RemoveListeners() => GameNotifycation.GetInstance().RemoveEventListener<bool>(ENUM_MSG_TYPE.MSG_SYSTEM_PAUSE, OnGamePause);
+
+    public void OnGamePause(bool pause)
+    {
+        _gamePause = pause;
+        var now = Now;
+        if (!pause && pausestamp != 0)
+        {
+            foreach (var entry in entries.Where(entry => entry.timeType == TimeType.LocalTimeConsiderPause))
+                entry.moment += now - pausestamp;
+        }
+        pausestamp = pause ? now : 0;
+    }
+
+    /// <summary>Starts the timers that were made while the real-time source had no time to give.</summary>
+    public void OnRealtimeInfoChanged(bool isValid, long curTime)
+    {
+        TimeHelper.realTimeValid = isValid;
+        if (!isValid)
+            return;
+        lostRealtimeEntries.ForEach(entry => entry.moment += curTime);
+        entries.AddRange(lostRealtimeEntries);
+        lostRealtimeEntries.Clear();
+    }
+
+    public void ChangeUser()
+    {
+        entries.ForEach(entry => entry.Clear());
+        entries.Clear();
+        _gamePause = false;
+    }
+
+    private Entry? Find(int id) => entries.Find(entry => entry.id == id);
+
+    private bool IsHeld(TimeType timeType) => _gamePause && timeType == TimeType.LocalTimeConsiderPause;
+
+    /// <returns>True when the timer has fired for the last time.</returns>
+    private bool CatchUp(Entry entry, long now)
+    {
+        while (now > 0 && entry.moment <= now && !IsHeld(entry.timeType))
+        {
+            entry.count--;
+            entry.moment += entry.duration;
+            try
+            {
+                entry.func?.Invoke(entry.userdata, entry.count);
+            }
+            catch (Exception error)
+            {
+                Log.Exception(error);
+            }
+            if (entry.count == 0)
+                return true;
+        }
+        return false;
+    }
+
+    private sealed class Entry(int id, long duration, Callback func, object? userdata, TimeType timeType)
+    {
+        public readonly int id = id;
+        public readonly long duration = duration;
+        public readonly TimeType timeType = timeType;
+        public long moment;
+        public int count;
+        public Callback? func = func;
+        public object? userdata = userdata;
+        public bool removed;
+
+        public void Clear() => (func, userdata) = (null, null);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Rubblefoot.Game.Data;
+
+/// <summary>Loads stored records so that a damaged one costs that record and nothing else.</summary>
+public static class SavedRecord
+{
+    public const string DamagedSuffix = "_damaged";
+
+    /// <summary>
+    /// The record under <paramref name="key"/>, or null when the owner should start afresh: the key is missing, or
+    /// <paramref name="read"/> threw. Unreadable text is reported and moved to the key plus <see cref="DamagedSuffix"/>.
+    /// </summary>
+    /// <param name="read">Must depend on the text alone, or a fault elsewhere would discard a sound record.</param>
+    public static T? Read<T>(string key, Func<string, T> read) where T : class
+    {
+        if (!StorageHelper.HasKey(key))
+            return null;
+
+        string text = StorageHelper.LoadString(key);
+        try
+        {
+            return read(text);
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"The saved record \"{key}\" is damaged and was moved to \"{key}{DamagedSuffix}\": {failure.Message}");
+            StorageHelper.SaveString(key + DamagedSuffix, text);
+            Preferences.Delete(key);
+            return null;
+        }
+    }
+}

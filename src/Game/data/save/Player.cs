@@ -35,13 +35,11 @@ public sealed class Player : SingletonObject<Player>, IChangeUser
     /// <summary>1 when skills release themselves; any other value is manual.</summary>
     public int skill_autoRelease { get; set; }
 
-    /// <summary>Null until login.</summary>
-    public RoleProperty MainRoleProperty { get; set; } = null!;
+    // Null until login.
+    // TODO: public RoleProperty MainRoleProperty { get; set; } = null!;
+    // TODO: public NonRoleProperty NonRoleProperty { get; set; } = null!;
 
-    /// <summary>Null until login.</summary>
-    public NonRoleProperty NonRoleProperty { get; set; } = null!;
-
-    public FightingCapacity FightingCapacity { get; set; } = new();
+    // TODO: public FightingCapacity FightingCapacity { get; set; } = new();
 
     /// <summary>Runs before any table is read. The wallet needs the tables, so it loads at login instead.</summary>
     public void Load()
@@ -93,13 +91,9 @@ public sealed class Player : SingletonObject<Player>, IChangeUser
         StorageHelper.Save();
     }
 
-    public void SetMainRoleProperty(RoleProperty roleProperty)
-    {
-        MainRoleProperty = roleProperty;
-        FightingCapacity.Init();
-    }
+    // TODO: public void SetMainRoleProperty(RoleProperty roleProperty) { MainRoleProperty = roleProperty; FightingCapacity.Init(); }
 
-    public void SetNonRoleProperty(NonRoleProperty nonRoleProperty) => NonRoleProperty = nonRoleProperty;
+    // TODO: public void SetNonRoleProperty(NonRoleProperty nonRoleProperty) => NonRoleProperty = nonRoleProperty;
 
     public void SetAutoReleaseSkill(bool auto)
     {

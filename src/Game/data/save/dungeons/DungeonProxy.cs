@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Rubblefoot.Game.Data;
 
 /// <summary>Stores the progress in each dungeon, and finds the level to offer next.</summary>
@@ -29,7 +27,7 @@ public sealed class DungeonProxy() : SaveProxy<DungeonProxy, DungeonStorageData>
     /// <summary>The last level of a dungeon is offered again once it is completed.</summary>
     public int GetShouldChallenge(int typeID) => CompletedLevel(typeID) switch
     {
-        null => int.Parse(TableDatas.GetLevelTypeData(typeID, "StartLevel")!, CultureInfo.InvariantCulture),
+        null => Invariant.ParseInt(TableDatas.GetLevelTypeData(typeID, "StartLevel")),
         { nextLevelID_Copy: > 0 and var next } => next,
         var last => last.levelID,
     };

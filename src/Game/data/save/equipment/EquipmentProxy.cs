@@ -19,7 +19,7 @@ public sealed class EquipmentProxy() : SaveProxy<EquipmentProxy, EquipmentStorag
             return;
 
         SetAndSave(ref slot, propID);
-        SystemsManager.GetInstance().EquipmentSystem.OnWearingEquipmentChanged();
+        // TODO: SystemsManager.GetInstance().EquipmentSystem.OnWearingEquipmentChanged();
         // TODO: BIEventHelper.SendWearingEquipmentExchange();
     }
 }

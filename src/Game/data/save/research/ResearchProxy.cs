@@ -40,7 +40,7 @@ public sealed class ResearchProxy() : SaveProxy<ResearchProxy, ResearchStorageDa
 
     public void AddLevel(int id, int level)
     {
-        data.Data.GetOrAdd(id, new()).Lv += level;
+        data.Data.GetOrAdd(id).Lv += level;
         SaveData();
         GameNotifycation.GetInstance().Notify(ENUM_MSG_TYPE.MSG_RESEARCHING_DONE, id);
     }

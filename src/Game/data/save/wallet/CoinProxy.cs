@@ -62,7 +62,7 @@ public sealed class CoinProxy : SaveProxy<CoinProxy, CoinStorageData>
             case CURRENCY_TYPE_BIG_BOOM: m_coinData.BigBoom = num; break;
             case CURRENCY_TYPE_ORE:
                 m_coinData.Ore = num;
-                Logger.LogError("矿石被改了：" + Digits(num));
+                Logger.LogError("矿石被改了：" + num.ToText());
                 break;
             default:
                 Logger.LogError("错误的类型");
@@ -76,14 +76,14 @@ public sealed class CoinProxy : SaveProxy<CoinProxy, CoinStorageData>
         if (CURRENCY_TYPE_OPERATION_DATA_GROUP.Contains(type))
             return isForUI ? gold.ToString(2) : gold.ToJson();
         if (CURRENCY_TYPE_LONG_COUNT_GROUP.Contains(type))
-            return Digits(GetNumber(type));
-        return CURRENCY_TYPE_KEY_GROUP.Contains(type) ? Digits(GetKeyCount(type)) : null;
+            return GetNumber(type).ToText();
+        return CURRENCY_TYPE_KEY_GROUP.Contains(type) ? GetKeyCount(type).ToText() : null;
     }
 
     /// <param name="isFree">Gained keys count as free ones, which are capped.</param>
     public bool OperateCoin(int type, long num, MonitorOperation operation, bool isFree, CurrencyObtainPass pass)
     {
-        string amount = Digits(num);
+        string amount = num.ToText();
         Trace(type, amount, operation);
         if (num == 0)
             return true;
@@ -187,8 +187,6 @@ public sealed class CoinProxy : SaveProxy<CoinProxy, CoinStorageData>
     /// <summary>Rounds to the mantissa's seven digits before truncating: 1.3A is 1299.99995 when widened, and must pay 1300.</summary>
     private static long WholeUnits(OperationData amount) =>
         (long)double.Parse(amount.ToDouble().ToString("G7", CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
-
-    private static string Digits(long count) => count.ToString(CultureInfo.InvariantCulture);
 
     private static void Trace(int type, string amount, MonitorOperation operation) =>
         Logger.Log(Logger.StrFormat("CoinProxy OperateData() type = {0}, num = {1}, operation = {2}", type, amount, operation));

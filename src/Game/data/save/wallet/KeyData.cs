@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Rubblefoot.Game.Data;
@@ -14,8 +13,7 @@ public sealed class KeyData
 
     public int Count => freeCount + normalCount;
 
-    public static int GetMaxFreeCount(int keyId) =>
-        int.Parse(TableDatas.GetData(TABLE, keyId, "FreeCeiling")!, CultureInfo.InvariantCulture);
+    public static int GetMaxFreeCount(int keyId) => Invariant.ParseInt(TableDatas.GetData(TABLE, keyId, "FreeCeiling"));
 
     public static KeyData Create(int keyId) => new() { KeyID = keyId, freeCount = GetMaxFreeCount(keyId) };
 

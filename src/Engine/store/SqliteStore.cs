@@ -1,0 +1,141 @@
+using Microsoft.Data.Sqlite;
+
+namespace Rubblefoot.Engine;
+
+/// <summary>
+/// The save on disk: <see cref="FileName"/> in the data folder. A file that passes its check at start is copied to the backup. One that
+/// does not is kept under another name, and the backup takes its place.
+/// </summary>
+public sealed class SqliteStore : IPreferenceStore, IDisposable
+{
+    public const string FileName = "save.db";
+    public const string BackupName = "save.backup.db";
+
+    private const string LogSuffix = "-wal";
+    private const string IndexSuffix = "-shm";
+
+    private readonly string folder;
+    private readonly FileStream folderLock;
+    private readonly SaveDatabase database;
+
+    /// <summary>The store opens before the run's log does, so its errors wait for <see cref="Load"/>.</summary>
+    private readonly List<string> pendingErrors = [];
+
+    /// <exception cref="SaveFolderException">Another game is using the folder, or it cannot be written.</exception>
+    public SqliteStore(string folder)
+    {
+        this.folder = folder;
+        try
+        {
+            folderLock = TakeLock();
+            database = OpenOrRecover();
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            folderLock?.Dispose();
+            throw new SaveFolderException($"The save in {folder} cannot be opened: {failure.Message}", failure);
+        }
+    }
+
+    private string SavePath => Path.Combine(folder, FileName);
+
+    private string BackupPath => Path.Combine(folder, BackupName);
+
+    public IEnumerable<KeyValuePair<string, object>> Load()
+    {
+        pendingErrors.ForEach(Log.Error);
+        pendingErrors.Clear();
+        return database.ReadAll();
+    }
+
+    public void Commit(IReadOnlyDictionary<string, object?> changes) => database.Commit(changes);
+
+    public void Dispose()
+    {
+        database.Dispose();
+        folderLock.Dispose();
+    }
+
+    private static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException or SqliteException;
+
+    /// <summary>Puts a new file in place in one step, so that a kill or a power cut leaves either the old one or the new one.</summary>
+    private static void Install(string path, Action<string> write)
+    {
+        string draft = path + ".new";
+        File.Delete(draft);
+        DeleteLog(draft);
+        write(draft);
+        using (var written = File.OpenWrite(draft))
+            written.Flush(flushToDisk: true);
+
+        // The old file's log would be replayed onto the new one.
+        DeleteLog(path);
+        File.Move(draft, path, overwrite: true);
+    }
+
+    private static void DeleteLog(string path)
+    {
+        File.Delete(path + LogSuffix);
+        File.Delete(path + IndexSuffix);
+    }
+
+    /// <summary>The system drops the lock with the process, so a killed game leaves nothing to clean up.</summary>
+    private FileStream TakeLock()
+    {
+        string path = Path.Combine(Directory.CreateDirectory(folder).FullName, "save.lock");
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException failure) when (File.Exists(path))
+        {
+            throw new SaveFolderException($"Another game is already running on the save in {folder}.", failure);
+        }
+    }
+
+    private SaveDatabase OpenOrRecover()
+    {
+        if (!File.Exists(SavePath))
+            Install(SavePath, SaveDatabase.CreateEmpty);
+        else if (SetAsideIfDamaged(SavePath))
+            Recover();
+        else
+            return BackUp(SaveDatabase.Open(SavePath));
+        return SaveDatabase.Open(SavePath);
+    }
+
+    private SaveDatabase BackUp(SaveDatabase sound)
+    {
+        try
+        {
+            Install(BackupPath, sound.CopyTo);
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            pendingErrors.Add($"The save could not be backed up: {failure.Message}");
+        }
+        return sound;
+    }
+
+    private void Recover()
+    {
+        int report = pendingErrors.Count - 1;
+        bool restorable = File.Exists(BackupPath) && !SetAsideIfDamaged(BackupPath);
+        Install(SavePath, restorable ? draft => File.Copy(BackupPath, draft) : SaveDatabase.CreateEmpty);
+        pendingErrors[report] += restorable ? " The backup takes over." : " There is no sound backup, so a new game begins.";
+    }
+
+    /// <summary>Copies rather than moves: a start that found no save at all would begin a new game instead of taking the backup.</summary>
+    private bool SetAsideIfDamaged(string path)
+    {
+        if (SaveDatabase.FindDamage(path) is not { } damage)
+            return false;
+
+        string kept = Enumerable.InfiniteSequence(1, 1).Select(n => Path.ChangeExtension(path, $"damaged-{n}.db")).First(p => !File.Exists(p));
+        File.Copy(path, kept);
+        if (File.Exists(path + LogSuffix))
+            File.Copy(path + LogSuffix, kept + LogSuffix, overwrite: true);
+        pendingErrors.Add($"{Path.GetFileName(path)} is damaged ({damage}) and was kept as {Path.GetFileName(kept)}.");
+        return true;
+    }
+}

@@ -5,7 +5,7 @@ public static class GameContent
 {
     public static void Install(Runtime runtime)
     {
-        Layers.Define("UI", "Player", "Partner", "Enemy", "Building", "Civilian");
+        Layers.Define("UI", "Player", "Partner", "Enemy", "Building", "Civilian", "Ground", "FractureElement");
         SortingLayers.Define(
             "Background", SortingLayers.Default, "MiddleSpoilLayer1", "MiddleSpoilLayer2", "SpriteBaseLayer", "Effects", "HUD",
             "UIMainLayer", "UINormalLayer", "UIPopupLayer", "UIToptipLayer");

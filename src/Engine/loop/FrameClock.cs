@@ -16,6 +16,9 @@ internal sealed class FrameClock(TimeProvider source)
     public long Frame { get; private set; }
     public double RealElapsed => source.GetElapsedTime(start).TotalSeconds;
 
+    /// <summary>How much of the next fixed step's time has already passed.</summary>
+    public float StepFraction => (float)(unstepped / Time.FixedStep);
+
     public void BeginFrame()
     {
         double now = RealElapsed;

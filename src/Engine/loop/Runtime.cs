@@ -44,6 +44,7 @@ public sealed class Runtime
     internal RandomSequence Random { get; }
     internal PreferenceTable Preferences { get; }
     internal TaskRunner Tasks { get; } = new();
+    internal Simulation Simulation { get; } = new();
     internal TweenRunner Tweens { get; } = new();
 
     /// <summary>Runs one frame, covering the time that the clock has moved since the last.</summary>
@@ -58,7 +59,9 @@ public sealed class Runtime
         while (Clock.TakeFixedStep())
         {
             Scene.FixedStepCalls.Run();
+            Simulation.Step();
         }
+        Simulation.Show(Clock.StepFraction);
 
         Scene.StartPending();
         Scene.FrameCalls.Run();

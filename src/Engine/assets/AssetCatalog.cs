@@ -12,6 +12,7 @@ public sealed class AssetCatalog
         Folder = folder;
         AddLoader(name => Art.FindSprite(name));
         AddLoader(name => Art.FindAtlas(name));
+        AddLoader(name => SoundClip.Find(Folder, name));
     }
 
     /// <summary>The packaged folder.</summary>

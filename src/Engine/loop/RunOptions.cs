@@ -15,6 +15,11 @@ public sealed record RunOptions
 
     public Action<LogLine>? LogSink { get; init; }
 
+    /// <summary>
+    /// On any clock but the real one a <see cref="FileRequest"/> takes exactly one frame however slow the disk is, so that the run replays.
+    /// </summary>
+    public bool WaitForReads => Clock != TimeProvider.System;
+
     /// <summary>The packaged folder.</summary>
     public string ContentFolder { get; init; } = AssetCatalog.FindContentFolder();
 

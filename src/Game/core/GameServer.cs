@@ -3,7 +3,7 @@ namespace Rubblefoot.Game.Core;
 /// <summary>Where start-up and the running level leave the objects that the rest of the game needs.</summary>
 public sealed class GameServer : SingletonObject<GameServer>, IChangeUser
 {
-    // TODO: private readonly Dictionary<string, IServiceHandler> _serviceMap = [];
+    private readonly Dictionary<string, IServiceHandler> _serviceMap = [];
 
     // Set once, during start-up.
     // TODO: public EventHub eventHub = null!;
@@ -20,7 +20,7 @@ public sealed class GameServer : SingletonObject<GameServer>, IChangeUser
 
     // TODO: public Fracture2DConfiguration? Configuration { get; private set; }
 
-    // TODO: public void RegisterService(string name, IServiceHandler handler) => _serviceMap[name] = handler;
+    public void RegisterService(string name, IServiceHandler handler) => _serviceMap[name] = handler;
 
     public void LoadFraConfiguration()
     {

@@ -1,0 +1,30 @@
+namespace Rubblefoot.Game.Core;
+
+/// <summary>Starts the analytics and passes on at once.</summary>
+public sealed class GameAwake(int id, GameControl control) : GameState(id, control)
+{
+    private bool _canTransToGameInitialize;
+
+    public override void BindStateTransiform() => LeadTo<GameInitialize>(GameConstants.GAME_STATE_INITIALIZE, () => _canTransToGameInitialize);
+
+    public override void Entry(GameControl owner, object? parameter)
+    {
+        base.Entry(owner, parameter);
+        _canTransToGameInitialize = true;
+        Log.Info("GameAwake entry");
+        // TODO: BISystem.GetInstance().Init();
+    }
+
+    public override void Update(GameControl owner)
+    {
+        base.Update(owner);
+        Log.Info("GameAwake update");
+    }
+
+    public override void Exit(GameControl owner, object? parameter)
+    {
+        base.Exit(owner, parameter);
+        _canTransToGameInitialize = false;
+        Log.Info("GameAwake exit");
+    }
+}

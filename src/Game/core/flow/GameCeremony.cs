@@ -1,0 +1,25 @@
+namespace Rubblefoot.Game.Core;
+
+/// <summary>Plays the intro to a player who has not seen it.</summary>
+public sealed class GameCeremony(int id, GameControl control) : GameState(id, control)
+{
+    private bool _canTransToGameLevel;
+
+    public override void BindStateTransiform() => LeadTo<GameLevel>(GameConstants.GAME_STATE_LEVEL, () => _canTransToGameLevel);
+
+    public override void Entry(GameControl owner, object? parameter)
+    {
+        base.Entry(owner, parameter);
+        GameNotifycation.GetInstance().AddEventListener(ENUM_MSG_TYPE.MSG_VIDEO_PLAYED_DONE, OnVideoPlayedDone);
+        // TODO: if (!Player.GetInstance().GetVideoIsPlayed()) UIManager.GetInstance().Open("UIVideoView", null); else
+        _canTransToGameLevel = true;
+    }
+
+    public override void Exit(GameControl owner, object? parameter)
+    {
+        base.Exit(owner, parameter);
+        _canTransToGameLevel = false;
+    }
+
+    private void OnVideoPlayedDone() => _canTransToGameLevel = true;
+}

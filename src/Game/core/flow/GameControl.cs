@@ -1,0 +1,85 @@
+using Tallow.HFSM;
+using static Rubblefoot.Game.Core.ENUM_MSG_TYPE;
+using static Rubblefoot.Game.Data.GameConstants;
+
+namespace Rubblefoot.Game.Core;
+
+/// <summary>Walks the start-up states to the running game, ticks the timers, and answers the application's pause.</summary>
+public sealed partial class GameControl
+{
+    private static readonly PerRun<GameControl?> current = new();
+
+    // TODO: private readonly NotificationController _notificationCtl = new();
+
+    public GameControl()
+    {
+        current.Value = this;
+        Init();
+        BindingGameState();
+    }
+
+    public static GameControl? self => current.Value;
+
+    public StateMachine<GameControl> GameStateMachine { get; } = new(0);
+
+    /// <summary>-1 before the first tick.</summary>
+    public static int GetCurrentStateId() => self?.GameStateMachine.CurrentState?.StateID ?? -1;
+
+    public void Update()
+    {
+        GameStateMachine.Update(this);
+        Scheduler.GetInstance().Update();
+    }
+
+    public void Release()
+    {
+        Scheduler.GetInstance().RemoveListeners();
+        var bus = GameNotifycation.GetInstance();
+        bus.RemoveEventListener<bool>(MSG_SYSTEM_LEAVE, OnSystemLeave);
+        bus.RemoveEventListener<bool>(MSG_SYSTEM_PAUSE, OnSystemPause);
+        bus.RemoveEventListener(MSG_SYSTEM_QUIT, OnSystemQuit);
+        // TODO: remove OnOpenNotification, OnHookAward_Notification and Day2Recall_Notification from GameServer's eventHub.notificationHandler
+    }
+
+    private void Init()
+    {
+        // First, so that the timers have stopped or moved on before anyone else hears of a pause.
+        Scheduler.GetInstance().AddListeners();
+        var bus = GameNotifycation.GetInstance();
+        bus.AddEventListener<bool>(MSG_SYSTEM_LEAVE, OnSystemLeave);
+        bus.AddEventListener<bool>(MSG_SYSTEM_PAUSE, OnSystemPause);
+        bus.AddEventListener(MSG_SYSTEM_QUIT, OnSystemQuit);
+
+        // TODO: _notificationCtl.Reset(); _notificationCtl.Init();
+        // TODO: GameServer.GetInstance().eventHub = new EventHub(); GameServer.GetInstance().natNotifyInfo = new NativeNotificationInfo(_notificationCtl);
+        // TODO: eventHub.notificationHandler.SetHandler(the controller's notification object), then AddListener of OnOpenNotification, OnHookAward_Notification, Day2Recall_Notification
+    }
+
+    private void BindingGameState()
+    {
+        GameState[] states =
+        [
+            new GameAwake(GAME_STATE_AWAKE, this),
+            new GameCeremony(GAME_STATE_CEREMONY, this),
+            new GameInitialize(GAME_STATE_INITIALIZE, this),
+            new GameLevel(GAME_STATE_LEVEL, this),
+            new GameLogin(GAME_STATE_LOGIN, this),
+        ];
+        foreach (var state in states)
+            GameStateMachine.RegisterState(state);
+
+        // Only now can each state look its successor up.
+        foreach (var state in states)
+            state.BindStateTransiform();
+    }
+
+    private void OnSystemLeave(bool leave) { }
+
+    private void OnSystemQuit() { }
+
+    private void OnSystemPause(bool pause)
+    {
+        Mixer.Paused = pause;
+        // TODO: if (pause) _notificationCtl.DispatchNotification(); else _notificationCtl.Reset();
+    }
+}

@@ -1,0 +1,38 @@
+namespace Rubblefoot.Game.Core;
+
+/// <summary>Loads the player's records, then the tables, behind the loading screen.</summary>
+public sealed class GameInitialize(int id, GameControl control) : GameState(id, control)
+{
+    private bool _isLoadOver;
+
+    public override void BindStateTransiform() => LeadTo<GameLogin>(GameConstants.GAME_STATE_LOGIN, () => _isLoadOver);
+
+    public override void Entry(GameControl owner, object? parameter)
+    {
+        base.Entry(owner, parameter);
+        Player.GetInstance().Load();
+        // TODO: UIManager.GetInstance().Open("UILoadingView", null);
+        SoundManager.GetInstance().Init();
+        Singleton<ConfigLoad>.Instance.Load(OnTablesLoaded);
+        Log.Info("GameInitialize entry");
+    }
+
+    public override void Exit(GameControl owner, object? parameter)
+    {
+        base.Exit(owner, parameter);
+        Log.Info("GameInitialize exit");
+        // TODO: UIManager.GetInstance().Close("UILoadingView");
+        // TODO: if (GameConstants.DEBUG_MODEL && GameConstants.DEBUG_GM) UIManager.GetInstance().Open("UITestView", null);
+    }
+
+    private void OnTablesLoaded()
+    {
+        Localization.GetInstance().Init();
+        LevelTableDataCenter.GetInstance().Init();
+        // TODO: Tutorial.GetInstance().Init();
+        // TODO: SkillConfig.LoadConfig();
+        // TODO: SystemManagement.GetInstance().Init();
+        // TODO: MailSystem.GetInstance().Init();
+        _isLoadOver = true;
+    }
+}

@@ -1,0 +1,54 @@
+namespace Rubblefoot.Game.Core;
+
+/// <summary>Starts the game's systems and waits for the player at the title screen.</summary>
+public sealed class GameLogin(int id, GameControl control) : GameState(id, control)
+{
+    private bool m_clickedEnterButton;
+
+    public override void BindStateTransiform() => LeadTo<GameCeremony>(GameConstants.GAME_STATE_CEREMONY, () => m_clickedEnterButton);
+
+    public override void Entry(GameControl owner, object? parameter)
+    {
+        base.Entry(owner, parameter);
+        Logger.Log("GameLogin entry");
+        m_clickedEnterButton = false;
+        GameNotifycation.GetInstance().AddEventListener(ENUM_MSG_TYPE.MSG_UI_LOGIN_CLICK_ENTER, ReceiveClickEvent);
+        CheckLanguage();
+        // TODO: UIManager.GetInstance().Open("UILoginView", null);
+        // TODO: AdSystem.GetInstance().Init();
+        // TODO: TaskSystem.GetInstance().Init();
+        // TODO: SystemsManager.GetInstance().Init();
+        // TODO: PropertyManager.GetInstance().Init();
+        // TODO: SummonSystem.GetInstance().Init();
+        // TODO: RouletteSystem.GetInstance().Init();
+        CoinProxy.GetInstance().LoadData();
+        // TODO: HUDManager.GetInstance();
+        // TODO: SystemManagement.GetInstance().Check();
+        SoundManager.GetInstance().PlayMusic("bgm");
+        // TODO: OnHookSystem.GetInstance().Init();
+        // TODO: if (!Player.GetInstance().GetAgreePrivacyPolicyAndTermsOfUse()) UIManager.GetInstance().Open("UIAgreementView", null);
+    }
+
+    public override void Exit(GameControl owner, object? parameter)
+    {
+        base.Exit(owner, parameter);
+        Logger.Log("GameLogin exit");
+        // TODO: UIManager.GetInstance().Close("UILoginView");
+        // TODO: BIEventHelper.SendLoginEvent();
+    }
+
+    private void ReceiveClickEvent() => m_clickedEnterButton = true;
+
+    private static void CheckLanguage()
+    {
+        var (localization, settings) = (Localization.GetInstance(), SettingProxy.GetInstance());
+        if (!string.IsNullOrEmpty(settings.SettingLanguage))
+        {
+            localization.SetLanguage(settings.SettingLanguage);
+            return;
+        }
+        localization.CheckLanguage();
+        localization.SetLanguage(localization.GetLanguageType());
+        settings.SettingLanguage = LocalizationHelper.LanguageTypeFormat(localization.GetLanguageType());
+    }
+}

@@ -1,0 +1,43 @@
+namespace Rubblefoot.Game.Core;
+
+/// <summary>The one component through which the engine drives the game.</summary>
+public sealed class GameRoot : Component
+{
+    /// <summary>The nodes that must outlast a scene.</summary>
+    public Node[]? registerObjectList;
+
+    private GameControl gameControl = null!;
+
+    // TODO: public MiningRoot miningRoot { get; private set; } = null!;
+
+    protected override void OnWake()
+    {
+        foreach (var node in registerObjectList ?? [])
+            Scene.KeepAcrossLoads(node);
+        gameControl = new GameControl();
+        // TODO: miningRoot = new MiningRoot();
+        Runtime.Current.TargetFrameRate = GameConstants.GAME_FRAME;
+        Runtime.Current.KeepScreenAwake = true;
+    }
+
+    protected override void OnStart()
+    {
+        // TODO: UIManager.GetInstance().Init();
+        // TODO: CameraControl.GetInstance().Init();
+    }
+
+    protected override void OnFrame()
+    {
+        gameControl.Update();
+        // TODO: AdSystem.GetInstance().Update();
+        // TODO: EffectManager.GetInstance().Update();
+        // TODO: UIManager.GetInstance().Update();
+        // TODO: CameraControl.GetInstance().Update();
+    }
+
+    protected override void OnFocus(bool focused) => GameNotifycation.GetInstance().Notify(ENUM_MSG_TYPE.MSG_SYSTEM_LEAVE, !focused);
+
+    protected override void OnPause(bool paused) => GameNotifycation.GetInstance().Notify(ENUM_MSG_TYPE.MSG_SYSTEM_PAUSE, paused);
+
+    protected override void OnQuit() => GameNotifycation.GetInstance().Notify(ENUM_MSG_TYPE.MSG_SYSTEM_QUIT);
+}

@@ -3,3 +3,4 @@ global using ProDebug;
 global using Rubblefoot.Engine;
 global using Rubblefoot.Game.Core;
 global using Rubblefoot.Game.Data;
+global using Rubblefoot.Game.Fighters;

@@ -8,7 +8,7 @@ public sealed class GameServer : SingletonObject<GameServer>, IChangeUser
     // Set once, during start-up.
     // TODO: public EventHub eventHub = null!;
     // TODO: public NativeNotificationInfo natNotifyInfo = null!;
-    // TODO: public BTTableDataCache BTTableCache = null!;
+    public BTTableDataCache BTTableCache = null!;
     public TableCache TableCache = null!;
 
     // Set by the running level, so null before the first one and, but for the map, between two.

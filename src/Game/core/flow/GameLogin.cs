@@ -18,7 +18,7 @@ public sealed class GameLogin(int id, GameControl control) : GameState(id, contr
         // TODO: AdSystem.GetInstance().Init();
         // TODO: TaskSystem.GetInstance().Init();
         // TODO: SystemsManager.GetInstance().Init();
-        // TODO: PropertyManager.GetInstance().Init();
+        PropertyManager.GetInstance().Init();
         // TODO: SummonSystem.GetInstance().Init();
         // TODO: RouletteSystem.GetInstance().Init();
         CoinProxy.GetInstance().LoadData();

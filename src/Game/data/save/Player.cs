@@ -36,10 +36,10 @@ public sealed class Player : SingletonObject<Player>, IChangeUser
     public int skill_autoRelease { get; set; }
 
     // Null until login.
-    // TODO: public RoleProperty MainRoleProperty { get; set; } = null!;
-    // TODO: public NonRoleProperty NonRoleProperty { get; set; } = null!;
+    public RoleProperty MainRoleProperty { get; set; } = null!;
+    public NonRoleProperty NonRoleProperty { get; set; } = null!;
 
-    // TODO: public FightingCapacity FightingCapacity { get; set; } = new();
+    public FightingCapacity FightingCapacity { get; set; } = new();
 
     /// <summary>Runs before any table is read. The wallet needs the tables, so it loads at login instead.</summary>
     public void Load()
@@ -91,9 +91,13 @@ public sealed class Player : SingletonObject<Player>, IChangeUser
         StorageHelper.Save();
     }
 
-    // TODO: public void SetMainRoleProperty(RoleProperty roleProperty) { MainRoleProperty = roleProperty; FightingCapacity.Init(); }
+    public void SetMainRoleProperty(RoleProperty roleProperty)
+    {
+        MainRoleProperty = roleProperty;
+        FightingCapacity.Init();
+    }
 
-    // TODO: public void SetNonRoleProperty(NonRoleProperty nonRoleProperty) => NonRoleProperty = nonRoleProperty;
+    public void SetNonRoleProperty(NonRoleProperty nonRoleProperty) => NonRoleProperty = nonRoleProperty;
 
     public void SetAutoReleaseSkill(bool auto)
     {

@@ -64,7 +64,7 @@ public sealed class ConfigLoad : Component, IChangeUser
             DataCenter.behaviorData.LoadData(byteData);
         }
 
-        // TODO: GameServer.GetInstance().BTTableCache = new BTTableDataCache();
+        GameServer.GetInstance().BTTableCache = new BTTableDataCache();
         GameServer.GetInstance().TableCache = new TableCache();
         Logger.Log("配置文件加载完成");
         handler?.Invoke();

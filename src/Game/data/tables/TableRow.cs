@@ -22,4 +22,9 @@ public readonly record struct TableRow(string Table, string Key)
     public long Long(string column, long fallback = 0) => Invariant.TryParse(Text(column), out long value) ? value : fallback;
 
     public float Float(string column) => Invariant.TryParse(Text(column), out float value) ? value : 0;
+
+    public bool Flag(string column) => Int(column) == 1;
+
+    /// <summary>The cell split at "&amp;", without empty parts.</summary>
+    public string[] List(string column) => Text(column).Split('&', StringSplitOptions.RemoveEmptyEntries);
 }

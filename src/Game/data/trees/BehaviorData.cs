@@ -1,13 +1,13 @@
 using System.Text;
 using System.Text.Json;
-// TODO: using BehaviorTree;
+using BehaviorTree;
 
 namespace Rubblefoot.Game.Data;
 
 /// <summary>The behaviour trees' records by name. All users share them, so nobody may change them.</summary>
 public sealed class BehaviorData
 {
-    // TODO: private readonly Dictionary<string, BehaviorTreeData> _behaviorDic = [];
+    private readonly Dictionary<string, BehaviorTreeData> _behaviorDic = [];
 
     public void LoadData(byte[] loadByteData) => AnalysisBin.AnalysisData(loadByteData, Analysis);
 
@@ -16,9 +16,9 @@ public sealed class BehaviorData
     {
         try
         {
-            // TODO: var tree = Json.Read<BehaviorTreeData>(Encoding.UTF8.GetString(byteData));
-            // TODO: tree.RebuildIndex();
-            // TODO: _behaviorDic[tree.fileName] = tree;
+            var tree = Json.Read<BehaviorTreeData>(Encoding.UTF8.GetString(byteData));
+            tree.RebuildIndex();
+            _behaviorDic[tree.fileName] = tree;
         }
         catch (Exception failure) when (failure is JsonException or ArgumentException)
         {
@@ -26,5 +26,5 @@ public sealed class BehaviorData
         }
     }
 
-    // TODO: public BehaviorTreeData? GetBehaviorInfo(string? handleFile) => _behaviorDic.GetValueOrDefault(handleFile ?? "");
+    public BehaviorTreeData? GetBehaviorInfo(string? handleFile) => _behaviorDic.GetValueOrDefault(handleFile ?? "");
 }

@@ -1,0 +1,4 @@
+namespace BehaviorTree;
+
+/// <summary>A node without children: an action or a condition.</summary>
+public class NodeLeaf : NodeBase;

@@ -1,0 +1,81 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Rubblefoot.Desktop;
+
+/// <summary>Draws the engine's <see cref="DrawList"/> on the GPU, with every picture rasterised for the real pixel size.</summary>
+public sealed class DrawListRenderer : IDisposable
+{
+    private static readonly Xna.Color Bars = new(0x14, 0x0D, 0x1F);
+
+    private readonly GraphicsDevice device;
+    private readonly Rasteriser rasteriser;
+    private readonly QuadBatch batch;
+    private RasterCache? cache;
+
+    internal DrawListRenderer(GraphicsDevice device, VectorArt art)
+    {
+        this.device = device;
+        rasteriser = new Rasteriser(art, SystemFonts.Shared);
+        batch = new QuadBatch(device);
+    }
+
+    public HanForms HanForms { get; set; }
+
+    /// <summary>Of the last frame.</summary>
+    public int DrawCalls => batch.DrawCalls;
+
+    public int CachedPictures => cache?.Count ?? 0;
+
+    public void Dispose()
+    {
+        cache?.Dispose();
+        batch.Dispose();
+    }
+
+    /// <param name="exact">True for a frame that stands alone, where no picture can wait for its size to settle.</param>
+    internal void Draw(DrawList list, Letterbox box, bool exact)
+    {
+        var rasters = CacheFor(box.Scale.Y);
+        rasters.BeginFrame();
+        device.Clear(Bars);
+        batch.Begin(box);
+        foreach (ref readonly var command in list.Commands)
+        {
+            Rect clip = command.Clip.Intersect(Screen.Bounds);
+            if (command.Sprite is null && command.Glyph.CodePoint == 0)
+            {
+                var page = batch.Page ?? rasters.MainPage;
+                if (command.Mode != DrawMode.Cutout)
+                    batch.Add(page, command.Corners.Transform(command.ToScreen), default, page.White, Tint(command), clip);
+                continue;
+            }
+
+            var raster = rasters.Get(RasterKey.For(command, box.Scale.Y, HanForms), exact);
+            var (corners, source) = command.Sprite is null
+                ? (new Quad(new Rect(raster.Extent.Min * command.Glyph.Size, raster.Extent.Size * command.Glyph.Size)), new Quad(Rect.Unit))
+                : (command.Corners, command.Source);
+            batch.Add(raster.Page, corners.Transform(command.ToScreen), source, raster.Area, Tint(command), clip);
+        }
+        batch.Flush();
+    }
+
+    /// <summary>Pages grow with the window, so that they hold about as many pictures at any size.</summary>
+    private RasterCache CacheFor(float pixelsPerUnit)
+    {
+        int side = Math.Clamp((int)MathF.Round(pixelsPerUnit * 10) * 512, 2048, 4096);
+        if (cache?.PageSide == side)
+            return cache;
+        cache?.Dispose();
+        return cache = new RasterCache(device, rasteriser, batch, side);
+    }
+
+    // With premultiplied blending, a colour without alpha adds light: additive quads need no blend state, and no batch, of their own.
+    private static Xna.Color Tint(in DrawCommand command)
+    {
+        var (r, g, b, a) = command.Color;
+        a = MathF.Min(a, 1);
+        if (command.Mode == DrawMode.Grey)
+            r = g = b = 0.3f * r + 0.59f * g + 0.11f * b;
+        return new Xna.Color(r * a, g * a, b * a, command.Mode == DrawMode.Additive ? 0 : a);
+    }
+}

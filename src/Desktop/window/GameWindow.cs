@@ -1,0 +1,158 @@
+using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
+
+namespace Rubblefoot.Desktop;
+
+/// <summary>The native window. It has no loop of its own: its owner pumps its events into a run and has it show that run's frames.</summary>
+public sealed class GameWindow : IDisposable
+{
+    public const string Title = "Rubblefoot";
+
+    private const string IconSprite = "app_icon";
+    private const int IconSide = 128;
+
+    /// <summary>Pixels left free above and below a window that fits itself to the desktop, for its frame and title bar.</summary>
+    private const int DesktopMargin = 72;
+
+    private readonly Xna.Game host;
+    private readonly InputTranslator input = new();
+    private readonly DrawList list = new();
+
+    /// <param name="size">In pixels; without it the window is as large as fits the desktop.</param>
+    /// <param name="waitForRefresh">False presents frames as fast as they come.</param>
+    /// <exception cref="StartFailure">There is no display, or it has no OpenGL.</exception>
+    public GameWindow(string contentFolder, (int Width, int Height)? size = null, bool waitForRefresh = true)
+    {
+        StartVideo();
+        var (width, height) = size ?? FitDesktop();
+        try
+        {
+            host = new Xna.Game { IsMouseVisible = true };
+            DeviceManager(host, width, height, waitForRefresh).CreateDevice();
+        }
+        catch (Exception failure)
+        {
+            throw new StartFailure($"The window could not be opened; it needs OpenGL. {failure.GetBaseException().Message}");
+        }
+
+        string artFolder = Path.Combine(contentFolder, "art");
+        Art = new VectorArt(artFolder);
+        Renderer = new DrawListRenderer(Device, Art);
+        host.Window.Title = Title;
+        host.Window.AllowUserResizing = true;
+        Sdl.SetWindowMinimumSize(Handle, Screen.Width / 8, Screen.Height / 8);
+        if (ArtLibrary.Open(artFolder).FindSprite(IconSprite) is { } icon)
+            SetIcon(icon);
+        Sdl.ShowWindow(Handle);
+    }
+
+    public VectorArt Art { get; }
+    public DrawListRenderer Renderer { get; }
+    public GraphicsDevice Device => host.GraphicsDevice;
+    public bool CloseRequested { get; private set; }
+
+    private nint Handle => host.Window.Handle;
+
+    /// <summary>Hands everything that has happened to the window to <paramref name="runtime"/>.</summary>
+    public void PumpEvents(Runtime runtime)
+    {
+        Sdl.GetWindowSize(Handle, out int width, out int height);
+        while (Sdl.PollEvent(out var next) != 0)
+        {
+            if (next.Type == SdlEventType.Quit)
+                CloseRequested = true;
+            else if (next.Type == SdlEventType.Window)
+                Apply(next.WindowChange, runtime);
+            else if (!runtime.IsPaused && input.Translate(next, width, height) is { } action)
+                runtime.Input.Enqueue(action);
+        }
+    }
+
+    public void Show(Runtime runtime)
+    {
+        Sdl.GetWindowSize(Handle, out int width, out int height);
+        (Device.PresentationParameters.BackBufferWidth, Device.PresentationParameters.BackBufferHeight) = (width, height);
+        Device.Viewport = new Viewport(0, 0, width, height);
+        Draw(runtime, width, height, exact: false);
+        Device.Present();
+    }
+
+    /// <summary>What the window shows at that size, even if the desktop is too small for it.</summary>
+    public SKBitmap Capture(Runtime runtime, int width, int height)
+    {
+        using var target = new RenderTarget2D(Device, width, height);
+        Device.SetRenderTarget(target);
+        Draw(runtime, width, height, exact: true);
+        Device.SetRenderTarget(null);
+
+        byte[] pixels = new byte[width * height * 4];
+        target.GetData(pixels);
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        pixels.CopyTo(bitmap.GetPixelSpan());
+        return bitmap;
+    }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        host.Dispose();
+    }
+
+    private void Draw(Runtime runtime, int width, int height, bool exact)
+    {
+        runtime.Draw(list);
+        // TODO: Renderer.HanForms = Localization.GetInstance().CurrentLanguage == LanguageType.Japanese ? HanForms.Japanese : HanForms.Chinese;
+        Renderer.Draw(list, new Letterbox(width, height), exact);
+    }
+
+    private void Apply(SdlWindowChange change, Runtime runtime)
+    {
+        switch (change)
+        {
+            case SdlWindowChange.Minimized: runtime.SetPaused(true); break;
+            case SdlWindowChange.Restored or SdlWindowChange.Maximized: runtime.SetPaused(false); break;
+            case SdlWindowChange.FocusGained: runtime.SetFocus(true); break;
+            case SdlWindowChange.FocusLost: runtime.SetFocus(false); break;
+            case SdlWindowChange.Close: CloseRequested = true; break;
+        }
+    }
+
+    private void SetIcon(Sprite icon)
+    {
+        using var bitmap = Art.Render(icon, IconSide, IconSide);
+        nint surface = Sdl.CreateSurface(bitmap.GetPixels(), IconSide, IconSide, 32, bitmap.RowBytes, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
+        Sdl.SetWindowIcon(Handle, surface);
+        Sdl.FreeSurface(surface);
+    }
+
+    private static Xna.IGraphicsDeviceManager DeviceManager(Xna.Game host, int width, int height, bool waitForRefresh) =>
+        new Xna.GraphicsDeviceManager(host)
+        {
+            GraphicsProfile = GraphicsProfile.HiDef,
+            PreferredBackBufferWidth = width,
+            PreferredBackBufferHeight = height,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            SynchronizeWithVerticalRetrace = waitForRefresh,
+        };
+
+    private static void StartVideo()
+    {
+        Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
+        Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        Sdl.SetHint("SDL_VIDEO_ALLOW_SCREENSAVER", "1");
+        Sdl.SetHint("SDL_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR", "0");
+        Sdl.SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
+
+        // Without a display SDL falls back to a driver that draws for nobody.
+        if (Sdl.Init(Sdl.InitVideo) != 0 || Sdl.VideoDriver is "offscreen" or "dummy" or "evdev")
+            throw new StartFailure("There is no display to open a window on.");
+    }
+
+    private static (int Width, int Height) FitDesktop()
+    {
+        if (Sdl.GetDisplayUsableBounds(0, out var desktop) != 0)
+            return (Screen.Width / 2, Screen.Height / 2);
+        Rect area = new Letterbox(desktop.Width, desktop.Height - DesktopMargin).Area;
+        return ((int)area.Width, (int)area.Height);
+    }
+}

@@ -1,0 +1,68 @@
+using System.Runtime.InteropServices;
+
+namespace Rubblefoot.Desktop;
+
+/// <summary>The few calls into MonoGame's own copy of SDL 2 that MonoGame does not pass on.</summary>
+internal static partial class Sdl
+{
+    public const uint InitVideo = 0x20;
+    public const uint TouchMouseId = uint.MaxValue;
+    public const byte LeftButton = 1;
+    public const ushort ControlOrCommand = 0x0CC0;
+
+    private const string Library = "SDL2";
+
+    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, path) => name != Library ? 0 : NativeLibrary.Load(
+        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0", assembly, path));
+
+    public static string? VideoDriver => Marshal.PtrToStringUTF8(GetCurrentVideoDriver());
+
+    public static string ReadClipboard()
+    {
+        nint text = GetClipboardText();
+        string copy = Marshal.PtrToStringUTF8(text) ?? "";
+        Free(text);
+        return copy;
+    }
+
+    [LibraryImport(Library, EntryPoint = "SDL_Init")]
+    public static partial int Init(uint systems);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int SetHint(string name, string value);
+
+    [LibraryImport(Library, EntryPoint = "SDL_PollEvent")]
+    public static partial int PollEvent(out SdlEvent next);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetDisplayUsableBounds")]
+    public static partial int GetDisplayUsableBounds(int display, out Bounds bounds);
+
+    [LibraryImport(Library, EntryPoint = "SDL_ShowWindow")]
+    public static partial void ShowWindow(nint window);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowSize")]
+    public static partial void GetWindowSize(nint window, out int width, out int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
+    public static partial void SetWindowMinimumSize(nint window, int width, int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowIcon")]
+    public static partial void SetWindowIcon(nint window, nint surface);
+
+    [LibraryImport(Library, EntryPoint = "SDL_CreateRGBSurfaceFrom")]
+    public static partial nint CreateSurface(nint pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
+
+    [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
+    public static partial void FreeSurface(nint surface);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
+    private static partial nint GetCurrentVideoDriver();
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetClipboardText")]
+    private static partial nint GetClipboardText();
+
+    [LibraryImport(Library, EntryPoint = "SDL_free")]
+    private static partial void Free(nint memory);
+
+    public readonly record struct Bounds(int X, int Y, int Width, int Height);
+}

@@ -3,13 +3,14 @@ using System.Text;
 
 namespace Rubblefoot.Desktop;
 
-/// <summary>game.log in the data folder. A full one becomes game.old.log, so the two never hold more than twice the limit.</summary>
+/// <summary>Writes to the console and to game.log. A full log becomes game.old.log, so the two hold at most twice the limit.</summary>
 internal sealed class LogFile(string folder, TimeProvider clock, long byteLimit = 1 << 20)
 {
     private readonly string path = Path.Combine(folder, "game.log");
 
     public void Write(LogLine line)
     {
+        Console.WriteLine(line);
         string text = string.Create(CultureInfo.InvariantCulture, $"{clock.GetLocalNow():yyyy-MM-dd HH:mm:ss} {line}{Environment.NewLine}");
         try
         {

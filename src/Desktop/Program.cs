@@ -1,1 +1,31 @@
-return 0;
+using System.CommandLine;
+using Rubblefoot.Desktop;
+
+var dataFolder = new Option<string>("--data-dir")
+{
+    Description = "The folder for the save and the log.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), GameWindow.Title),
+};
+var debug = new Option<bool>("--debug") { Description = "Turn on the debug log, the GM console and instant ads." };
+var command = new RootCommand("A stone giant and his small partners stomp through a city.") { dataFolder, debug };
+command.SetAction(given =>
+{
+    try
+    {
+        DesktopGame.Play(given.GetRequiredValue(dataFolder), given.GetValue(debug));
+        return 0;
+    }
+    catch (Exception failure) when (failure is StartFailure or SaveFolderException)
+    {
+        Console.Error.WriteLine(failure.Message);
+        return 1;
+    }
+});
+
+var parsed = command.Parse(args);
+if (parsed.Errors is not [var error, ..])
+    return parsed.Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+Console.Error.WriteLine($"{error.Message} See --help.");
+return 2;

@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework.Graphics;
+using Rubblefoot.Game.Core;
 using SkiaSharp;
 
 namespace Rubblefoot.Desktop;
@@ -101,7 +102,7 @@ public sealed class GameWindow : IDisposable
     private void Draw(Runtime runtime, int width, int height, bool exact)
     {
         runtime.Draw(list);
-        // TODO: Renderer.HanForms = Localization.GetInstance().CurrentLanguage == LanguageType.Japanese ? HanForms.Japanese : HanForms.Chinese;
+        Renderer.HanForms = Localization.GetInstance().GetLanguageType() == LanguageType.JA ? HanForms.Japanese : HanForms.Chinese;
         Renderer.Draw(list, new Letterbox(width, height), exact);
     }
 

@@ -1,0 +1,54 @@
+using System.Runtime.InteropServices;
+
+namespace Rubblefoot.Desktop;
+
+/// <summary>The game as a player runs it: in the window, on the real clock, with the save on disk.</summary>
+internal static class DesktopGame
+{
+    private const int MinimisedPollsPerSecond = 8;
+
+    /// <summary>Returns when the window is closed or the process is asked to end, with everything saved.</summary>
+    public static void Play(string dataFolder, bool debug)
+    {
+        if (string.IsNullOrWhiteSpace(dataFolder))
+            throw new StartFailure("--data-dir needs a folder.");
+        dataFolder = Path.GetFullPath(dataFolder);
+
+        using var stop = new CancellationTokenSource();
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestStop);
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestStop);
+        using var onHangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, RequestStop);
+
+        // The store comes first: its lock keeps a second game away from the log as well.
+        using var store = new SqliteStore(dataFolder);
+        var log = new LogFile(dataFolder, TimeProvider.System);
+        var options = new RunOptions { Store = store, DataFolder = dataFolder, LogSink = log.Write };
+        using var window = new GameWindow(options.ContentFolder);
+        using var sound = SoundDevice.TryOpen();
+        var runtime = GameLauncher.Start(options, debug, prepare: run =>
+        {
+            if (sound is not null)
+                run.Services.Set<ISoundDevice>(sound);
+        });
+        new Thread(window.Art.RecordAll) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+
+        var pacer = new FramePacer();
+        while (!window.CloseRequested && !stop.IsCancellationRequested && !runtime.HasQuit)
+        {
+            window.PumpEvents(runtime);
+            if (!runtime.IsPaused)
+            {
+                runtime.Step();
+                window.Show(runtime);
+            }
+            pacer.WaitForNextFrame(runtime.IsPaused ? MinimisedPollsPerSecond : runtime.TargetFrameRate);
+        }
+        runtime.Quit();
+
+        void RequestStop(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stop.Cancel();
+        }
+    }
+}

@@ -1,0 +1,27 @@
+#!/usr/bin/env bash
+# Builds everything with warnings as errors, checks the formatting and the derived content, and runs all tests.
+# Options go to `dotnet test`, for example --filter FullyQualifiedName~Mining.
+set -euo pipefail
+cd "$(dirname "$0")"
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+scripts/require.sh --testing
+
+echo "Building"
+scripts/build.sh Rubblefoot.slnx Release
+
+echo "Checking the formatting"
+dotnet format whitespace --folder --verify-no-changes --exclude artifacts
+
+echo "Checking the derived content"
+dotnet artifacts/bin/Rubblefoot.ContentBuilder/release/Rubblefoot.ContentBuilder.dll --check
+
+echo "Running the tests"
+results=artifacts/test-results/all.trx
+rm -f $results
+status=0
+dotnet test tests --configuration Release --no-build --logger "trx;LogFileName=$PWD/$results" "$@" || status=$?
+
+count() { grep -o '<Counters [^>]*' $results | grep -o " $1=\"[0-9]*" | tr -dc 0-9; }
+[ ! -f $results ] || echo "$(count passed) passed, $(count failed) failed"
+exit $status

@@ -1,0 +1,36 @@
+using static Rubblefoot.Game.Data.GameConstants;
+
+namespace Rubblefoot.Harness;
+
+// The way from a cold start into the game.
+public sealed partial class GameDriver
+{
+    public bool IsInLevel => GameControl.GetCurrentStateId() == GAME_STATE_LEVEL;
+
+    /// <summary>Runs until the tables are in and the systems are up, which is when the login screen shows. Past that it does nothing.</summary>
+    public void RunToLogin() => RunUntil(
+        () => GameControl.GetCurrentStateId() is GAME_STATE_LOGIN or GAME_STATE_CEREMONY or GAME_STATE_LEVEL, what: "the login screen");
+
+    /// <summary>Goes on to the first frame of the level, past the consent popup and the intro where they show.</summary>
+    public void EnterGame()
+    {
+        RunToLogin();
+        // TODO: by taps, once the login screens exist
+        GameNotifycation.GetInstance().Notify(ENUM_MSG_TYPE.MSG_UI_LOGIN_CLICK_ENTER);
+        Step();
+        if (!IsInLevel)
+            GameNotifycation.GetInstance().Notify(ENUM_MSG_TYPE.MSG_VIDEO_PLAYED_DONE);
+        RunUntil(() => IsInLevel, what: "the level");
+    }
+
+    /// <param name="code">"en", "ja" or "tc".</param>
+    public void SetLanguage(string code)
+    {
+        if (!Enum.TryParse(code, ignoreCase: true, out LanguageType language))
+            throw Failure($"There is no language \"{code}\".");
+        RunToLogin();
+        Localization.GetInstance().SetLanguage(language);
+        SettingProxy.GetInstance().SettingLanguage = LocalizationHelper.LanguageTypeFormat(language);
+        Step();
+    }
+}

@@ -1,0 +1,16 @@
+namespace Rubblefoot.Harness;
+
+/// <summary>What a driven game starts from.</summary>
+public sealed record GameSetup
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>As the game's --debug option.</summary>
+    public bool Debug { get; init; }
+
+    /// <summary>The stored preferences; see <see cref="SampleSaves"/>. They are copied, so one save can start many games.</summary>
+    public IReadOnlyDictionary<string, object> Save { get; init; } = SampleSaves.New;
+
+    /// <summary>Called at every start, after content and services are installed and before the game wakes.</summary>
+    public Action<Runtime>? Prepare { get; init; }
+}

@@ -1,0 +1,62 @@
+using System.CommandLine;
+using System.Runtime.InteropServices;
+using Rubblefoot.Desktop;
+using SkiaSharp;
+
+namespace Rubblefoot.Playtest;
+
+/// <summary>The game's real window, on a virtual display where the machine has none. One stage can show many games in turn.</summary>
+internal sealed class Stage : IDisposable
+{
+    private readonly VirtualDisplay? display;
+
+    public Stage((int Width, int Height) size)
+    {
+        Size = size;
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            display = new VirtualDisplay(size.Width, size.Height);
+            // Native libraries do not see what .NET sets in its own copy of the environment.
+            _ = SetEnvironment("DISPLAY", display.Name, overwrite: 1);
+            Environment.SetEnvironmentVariable("DISPLAY", display.Name);
+        }
+        Window = new GameWindow(AssetCatalog.FindContentFolder(), size, waitForRefresh: false);
+    }
+
+    public (int Width, int Height) Size { get; }
+
+    public GameWindow Window { get; }
+
+    public static Option<(int Width, int Height)> SizeOption() => new("--size")
+    {
+        Description = "The window's size in pixels.",
+        HelpName = "WxH",
+        Arity = ArgumentArity.ExactlyOne,
+        DefaultValueFactory = _ => (Screen.Width / 2, Screen.Height / 2),
+        CustomParser = given =>
+        {
+            if (given.Tokens[0].Value.Split('x') is [var w, var h] && int.TryParse(w, out int width) && int.TryParse(h, out int height)
+                && width > 0 && height > 0)
+                return (width, height);
+            given.AddError("A size is written as 540x960.");
+            return default;
+        },
+    };
+
+    /// <summary>Shows the game's current frame and gives a picture of it.</summary>
+    public SKBitmap Photograph(GameDriver game)
+    {
+        var picture = Window.Capture(game.Runtime, Size.Width, Size.Height);
+        Window.Show(game.Runtime);
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        Window.Dispose();
+        display?.Dispose();
+    }
+
+    [DllImport("libc", EntryPoint = "setenv")]
+    private static extern int SetEnvironment(string name, string value, int overwrite);
+}

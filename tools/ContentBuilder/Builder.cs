@@ -7,6 +7,7 @@ public static class Builder
     [
         new TextsStep(),
         new TreePackStep(),
+        new FighterTablesStep(),
     ];
 
     public static List<DerivedFile> FindStale(ContentFolder content) =>

@@ -4,11 +4,11 @@ using System.Text.Json.Nodes;
 
 namespace Rubblefoot.ContentBuilder;
 
-/// <summary>Packs trees/*.json into the one file that the game loads: a count, an offset and a length for each tree, then their texts.</summary>
+/// <summary>Packs the trees, JSON or outline, into the one file that the game loads: a count, an offset and a length for each tree, then their texts.</summary>
 public sealed class TreePackStep : IBuildStep
 {
     public IEnumerable<DerivedFile> Build(ContentFolder content) =>
-        [new("Bina/behavior_tree_config.bytes", Pack([.. content.List("trees", "*.json").Select(file => Compact(content, file))]))];
+        [new("Bina/behavior_tree_config.bytes", Pack([.. content.List("trees", "*.json").Select(file => Compact(content, file)), .. Outlines(content)]))];
 
     public static byte[] Pack(IReadOnlyList<string> trees)
     {
@@ -26,6 +26,9 @@ public sealed class TreePackStep : IBuildStep
         slices.ForEach(writer.Write);
         return pack.ToArray();
     }
+
+    private static IEnumerable<string> Outlines(ContentFolder content) => content.List("trees", "*.tree")
+        .Select(file => TreeOutline.Compile(Path.GetFileNameWithoutExtension(file), name => content.ReadText($"trees/{name}.tree")));
 
     private static string Compact(ContentFolder content, string file)
     {

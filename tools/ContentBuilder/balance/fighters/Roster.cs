@@ -1,0 +1,73 @@
+using static Rubblefoot.ContentBuilder.EnemySkills;
+
+namespace Rubblefoot.ContentBuilder;
+
+/// <summary>Everything that the hero meets: a kind at a strength.</summary>
+internal static class Roster
+{
+    private const int Steps = 12;
+
+    public static readonly string[] Civilians = ["clerk", "granny", "chef", "kid", "worker", "tourist"];
+
+    public static readonly EnemyKind[] Kinds =
+    [
+        //      name                      health attack gold speed
+        Ground(1, "trooper", 0.8, 0.7, 0.8, 1.2f, "Advancer", Rifle) with { Death = ("ef_death_trooper", "sfx_yelp") },
+        Ground(2, "jeep", 1.2, 1.1, 1.2, 2.8f, "Skirmisher", MachineGun),
+        Ground(3, "tank", 2.2, 1.3, 2, 0.8f, "Advancer", Cannon),
+        Ground(4, "rocket_truck", 1.3, 2, 1.8, 1.4f, "Artillery", Rockets),
+        Ground(5, "shield_bot", 3.2, 0.7, 2.2, 1.1f, "Advancer", ShieldBash),
+        Ground(6, "drill", 1.6, 2, 1.8, 2.4f, "Advancer", Drill),
+        Ground(7, "mortar", 0.9, 1.8, 1.3, 0.9f, "Artillery", Mortar),
+        Ground(8, "walker", 2.4, 1.7, 2.4, 1.3f, "Advancer", Laser),
+
+        Plane(11, "helicopter", 1.2, 1, 1.4, 1.8f, "Artillery", ChinGun),
+        Plane(12, "jet", 0.9, 1.5, 1.5, 2.8f, "Strafer", Strafe),
+        Plane(13, "blimp", 3, 1.6, 2.8, 0.8f, "Advancer", Bombs),
+
+        Boss(21, "dozer", 12, 3, 12, 1.1f, BossBlow, RubbleHeave),
+        Boss(22, "crane_crab", 13, 2.8, 12, 1.2f, BossBlow, ContainerToss),
+        Boss(23, "neon_samurai", 10, 3.6, 12, 1.8f, BossBlow, NeonSlash),
+        Boss(24, "furnace", 12, 2.6, 12, 0.9f, SlagSpit, Overheat),
+        Boss(25, "snowplough", 14, 2.6, 12, 1.3f, BossBlow, Snowball),
+        Boss(26, "sky_mech", 11, 3.3, 12, 1.5f, LanceBeam, MissileSwarm),
+        Boss(27, "gem_guard", 12, 3, 0, 1.2f, BossBlow, GemShards),
+        Boss(28, "piggy_bank", 15, 2, 12, 1.2f, BossBlow, CoinSpray),
+
+        .. Civilians.Select((name, i) => Civilian(31 + i, name, speed: name == "granny" ? 1.3f : 1.7f + 0.15f * i)),
+
+        // A field may use each building's id only once, so there are four of each size.
+        .. Buildings(51, health: 2.5, gold: 3),
+        .. Buildings(55, health: 4, gold: 5),
+        .. Buildings(59, health: 6, gold: 8),
+    ];
+
+    /// <summary>The pairs that get rows.</summary>
+    public static IEnumerable<(EnemyKind Kind, Strength Strength)> Cast =>
+        from step in Enumerable.Range(1, Steps)
+        from kind in Kinds
+        select (kind, StrengthAt(step));
+
+    public static Strength StrengthAt(int step) =>
+        new(step, Health: 20 * Math.Pow(1.25, step - 1), Attack: 2 * Math.Pow(1.22, step - 1), Gold: 6 * Math.Pow(1.15, step - 1));
+
+    private static EnemyKind Ground(int number, string name, double health, double attack, double gold, float speed, string tree, SkillRow skill) =>
+        new(number, SpriteType.Ground, $"enemy_{name}", health, attack, gold, speed, tree, skill);
+
+    private static EnemyKind Plane(int number, string name, double health, double attack, double gold, float speed, string tree, SkillRow skill) =>
+        new(number, SpriteType.Plane, $"plane_{name}", health, attack, gold, speed, tree, skill) { Death = ("ef_death_plane", "sfx_explosion") };
+
+    private static EnemyKind Boss(int number, string name, double health, double attack, double gold, float speed, params SkillRow[] skills) =>
+        new(number, SpriteType.Ground, $"boss_{name}", health, attack, gold, speed, "Advancer", skills)
+        {
+            IsBoss = true,
+            Death = ("ef_death_boss", "sfx_explosion_big"),
+        };
+
+    /// <summary>They end quietly, because most simply leave the screen.</summary>
+    private static EnemyKind Civilian(int number, string name, float speed) =>
+        new(number, SpriteType.Civilian, $"civilian_{name}", 0, 0, 0.1, speed, "Civilian") { Death = ("ef_death_civilian", "") };
+
+    private static IEnumerable<EnemyKind> Buildings(int firstNumber, double health, double gold) => Enumerable.Range(firstNumber, 4)
+        .Select(number => new EnemyKind(number, SpriteType.Building, "", health, 0, gold, 0, "") { Death = ("", "sfx_collapse") });
+}

@@ -10,6 +10,7 @@ public sealed class BootScene : IContentPack
     private static Node Build()
     {
         var scene = new Node(Name);
+        BattleCamera.AddTo(scene);
         new Node("GameRoot", scene).Add(new GameRoot { registerObjectList = [scene] }); // Last: it needs the rest awake.
         return scene;
     }

@@ -1,3 +1,5 @@
+using Construction.Fracture2D;
+
 namespace Rubblefoot.Game.Core;
 
 /// <summary>Where start-up and the running level leave the objects that the rest of the game needs.</summary>
@@ -16,15 +18,15 @@ public sealed class GameServer : SingletonObject<GameServer>, IChangeUser
     // TODO: public LevelHelper? LevelHelper;
     // TODO: public RoleSprite? Protagonist;
     // TODO: public PartnerSprite?[]? partners;
-    // TODO: public IMap? map;
+    public IMap? map;
 
-    // TODO: public Fracture2DConfiguration? Configuration { get; private set; }
+    public Fracture2DConfiguration? Configuration { get; private set; }
 
     public void RegisterService(string name, IServiceHandler handler) => _serviceMap[name] = handler;
 
     public void LoadFraConfiguration()
     {
-        // TODO: Configuration = ResourceManager.GetInstance().LoadAssets<Fracture2DConfiguration>("BuildingConfig");
+        Configuration = ResourceManager.GetInstance().LoadAssets<Fracture2DConfiguration>("BuildingConfig");
     }
 
     public void ChangeUser() { }

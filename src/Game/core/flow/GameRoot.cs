@@ -23,16 +23,16 @@ public sealed class GameRoot : Component
     protected override void OnStart()
     {
         // TODO: UIManager.GetInstance().Init();
-        // TODO: CameraControl.GetInstance().Init();
+        CameraControl.GetInstance().Init();
     }
 
     protected override void OnFrame()
     {
         gameControl.Update();
         // TODO: AdSystem.GetInstance().Update();
-        // TODO: EffectManager.GetInstance().Update();
+        EffectManager.GetInstance().Update();
         // TODO: UIManager.GetInstance().Update();
-        // TODO: CameraControl.GetInstance().Update();
+        CameraControl.GetInstance().Update();
     }
 
     protected override void OnFocus(bool focused) => GameNotifycation.GetInstance().Notify(ENUM_MSG_TYPE.MSG_SYSTEM_LEAVE, !focused);

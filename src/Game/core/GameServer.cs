@@ -14,10 +14,10 @@ public sealed class GameServer : SingletonObject<GameServer>, IChangeUser
     public TableCache TableCache = null!;
 
     // Set by the running level, so null before the first one and, but for the map, between two.
-    // TODO: public ISpriteHelper? SpriteHelper;
+    public ISpriteHelper? SpriteHelper;
     // TODO: public LevelHelper? LevelHelper;
-    // TODO: public RoleSprite? Protagonist;
-    // TODO: public PartnerSprite?[]? partners;
+    public RoleSprite? Protagonist;
+    public PartnerSprite?[]? partners;
     public IMap? map;
 
     public Fracture2DConfiguration? Configuration { get; private set; }

@@ -82,7 +82,7 @@ public sealed class CameraControl : SingletonObject<CameraControl>, IChangeUser
         UpdatePosition(position);
     }
 
-    // TODO: public void LookAt(BaseSprite? baseSprite) => Follow(baseSprite?.transform);
+    public void LookAt(BaseSprite? baseSprite) => Follow(baseSprite?.SpriteTransform);
 
     /// <summary>Glides there in <paramref name="time"/> seconds. A running glide's callback is dropped.</summary>
     public void LookAtSmooth(Vector3 position, float time, Action? action)

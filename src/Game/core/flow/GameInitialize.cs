@@ -30,7 +30,7 @@ public sealed class GameInitialize(int id, GameControl control) : GameState(id, 
         Localization.GetInstance().Init();
         LevelTableDataCenter.GetInstance().Init();
         // TODO: Tutorial.GetInstance().Init();
-        // TODO: SkillConfig.LoadConfig();
+        SkillConfig.LoadConfig();
         // TODO: SystemManagement.GetInstance().Init();
         // TODO: MailSystem.GetInstance().Init();
         _isLoadOver = true;

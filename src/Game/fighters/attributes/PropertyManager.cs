@@ -64,7 +64,11 @@ public sealed class PropertyManager : SingletonObject<PropertyManager>, IChangeU
             // Recomputing from a partner's own sets would overwrite the hero's value.
             Log.Error(Refusal(roleType, attributeID));
         }
-        // TODO: else pass the parameters to the holders of GameServer.GetInstance().SpriteHelper.GetSpriteIDs(roleType)
+        else if (GameServer.GetInstance().SpriteHelper is { } sprites)
+        {
+            foreach (int id in sprites.GetSpriteIDs(roleType))
+                RolePropertiesDic.GetValueOrDefault(id)?.AddParameters(attributeID, parameters);
+        }
     }
 
     /// <summary>Sets the hero's HP to a share of his new maximum.</summary>

@@ -15,26 +15,26 @@ public sealed class BehaviorConfigNode : AbstractConfigNode
     protected override void Init()
     {
         base.Init();
-        // TODO: Config<ActionSetBoolParameter>("参数/设置Bool环境变量");
-        // TODO: Config<ActionMoveXByTarget>("精灵/在目标上下方走动");
-        // TODO: Config<ActionMoveXToTarget>("精灵/在X方向朝目标走");
-        // TODO: Config<ActionMoveToPosition>("精灵/向目标点移动");
-        // TODO: Config<ActionReleaseSkill>("精灵/释放技能");
-        // TODO: Config<ActionRecoverHP>("精灵/回血");
-        // TODO: Config<ActionTimeWaitting>("精灵/等待一段时间(具体时间在OnEnter时读取TimeWaitting)");
-        // TODO: Config<ActionSetDying>("精灵/进入死亡");
-        // TODO: Config<ActionTeamParallelSkillDecision>("我方/并行技能决策");
-        // TODO: Config<ActionTeamSetMoveMode>("我方/角色设置行走模式");
-        // TODO: Config<ActionTeamLoadCDConfig>("我方/更新角色技能释放后距离下次决策的等待时间");
-        // TODO: Config<ActionRoleSkillDecision>("我方/主角/技能决策");
-        // TODO: Config<ActionPartnerSkillDecision>("我方/伙伴/技能决策");
-        // TODO: Config<ActionSetMoveTargetByConfig>("怪物/移动目标为配置点");
-        // TODO: Config<ActionSetMoveTargetByBorn>("怪物/移动目标为出生点");
-        // TODO: Config<ActionMonsterSetTarget>("怪物/设置自己的目标");
-        // TODO: Config<ActionMonsterSkillDecision>("怪物/技能决策");
+        Config<ActionSetBoolParameter>("参数/设置Bool环境变量");
+        Config<ActionMoveXByTarget>("精灵/在目标上下方走动");
+        Config<ActionMoveXToTarget>("精灵/在X方向朝目标走");
+        Config<ActionMoveToPosition>("精灵/向目标点移动");
+        Config<ActionReleaseSkill>("精灵/释放技能");
+        Config<ActionRecoverHP>("精灵/回血");
+        Config<ActionTimeWaitting>("精灵/等待一段时间(具体时间在OnEnter时读取TimeWaitting)");
+        Config<ActionSetDying>("精灵/进入死亡");
+        Config<ActionTeamParallelSkillDecision>("我方/并行技能决策");
+        Config<ActionTeamSetMoveMode>("我方/角色设置行走模式");
+        Config<ActionTeamLoadCDConfig>("我方/更新角色技能释放后距离下次决策的等待时间");
+        Config<ActionRoleSkillDecision>("我方/主角/技能决策");
+        Config<ActionPartnerSkillDecision>("我方/伙伴/技能决策");
+        Config<ActionSetMoveTargetByConfig>("怪物/移动目标为配置点");
+        Config<ActionSetMoveTargetByBorn>("怪物/移动目标为出生点");
+        Config<ActionMonsterSetTarget>("怪物/设置自己的目标");
+        Config<ActionMonsterSkillDecision>("怪物/技能决策");
         Config<NodeConditionCustom>("通用条件节点");
-        // TODO: Config<ConditionIsReleaseingSkill>("精灵/是否在释放技能");
-        // TODO: Config<ConditionCiviliansIsInRange>("怪物/平民是否进入预警范围");
+        Config<ConditionIsReleaseingSkill>("精灵/是否在释放技能");
+        Config<ConditionCiviliansIsInRange>("怪物/平民是否进入预警范围");
     }
 
     protected override void PrimaryNode()

@@ -1,0 +1,183 @@
+using static Rubblefoot.Game.Data.GameConstants;
+using static Rubblefoot.Game.Fighters.SpriteStateConstants;
+
+namespace Rubblefoot.Game.Fighters;
+
+/// <summary>A fighter or a building on the battlefield: its node and graphic, attributes, skills, behaviour tree and life cycle.</summary>
+public abstract class BaseSprite : ISpriteCharacteristic, ILevelInteractor
+{
+    private bool hasStepped;
+
+    protected BaseSprite(int sprID, int sprType, string tableId)
+    {
+        SpriteID = sprID;
+        SpriteType = sprType;
+        TableId = Invariant.ParseInt(tableId);
+        SpriteTransform = new Node($"SpriteID{sprID}SpriteType{sprType}");
+        SpriteTransform.Add(new MBSpriteTag { id = sprID, type = sprType });
+
+        SpriteProperties = PropertyManager.GetInstance().CreateRoleProterty(TableId, sprID);
+        SpriteProperties.AddListener(COMBAT_ATTRIBUTE_HP, OnHpChanged);
+
+        StateMachine = new SpriteStateMachine(StateID_Root, this, OnRegisterState, OnSetDefaultState, OnMakeTransitions);
+        StateMachine.Init();
+
+        graphic = new GraphicManager(TableId);
+        graphic.SetParent(SpriteTransform);
+        graphic.PlayAnim(SpriteAniConfig.idle);
+        graphic.SetSortingLayer("SpriteBaseLayer");
+        SpriteTransform.GetBelow<Shadows>()?.Node.Get<SpriteRenderer>()?.SortingLayer = "MiddleSpoilLayer2";
+        ResetDir();
+
+        Border.Init(graphic.go);
+        dummyConfig = new DummyConfig(graphic.go);
+        skillManager = new SkillManager(this, graphic.go, dummyConfig, new TableRow("sprite_skill", tableId).List("SkillManifest"), false);
+        skillManager.Reset();
+        SetColliderActive(true);
+    }
+
+    public int SpriteID { get; }
+    public int SpriteType { get; }
+
+    /// <summary>The sprite's row in the table "sprite".</summary>
+    public int TableId { get; }
+
+    /// <summary>The root node, whose position is the sprite's.</summary>
+    public Node SpriteTransform { get; }
+
+    /// <inheritdoc cref="SpriteTransform"/>
+    public Node SpriteGameObject => SpriteTransform;
+
+    public RoleProperty SpriteProperties { get; set; }
+    public GraphicManager graphic { get; }
+    public DummyConfig dummyConfig { get; }
+    public Border Border { get; } = new();
+    public SpriteFlag SpriteFlag { get; } = new();
+    public DyingData DyingData { get; } = new();
+
+    /// <summary>Null once the sprite is dying or released.</summary>
+    public SkillManager? skillManager { get; private set; }
+
+    /// <summary>Null once the sprite is released.</summary>
+    public SpriteStateMachine? StateMachine { get; private set; }
+
+    /// <summary>Null for a sprite that does nothing by itself, and once the sprite is released.</summary>
+    public BTBase? BtBase { get; private set; }
+
+    public bool IsDying { get; private set; }
+
+    public static bool IsVaildID(int id) => id >= 0;
+
+    public virtual Vector3 GetCenterPosition() => SpriteTransform.Position;
+
+    public virtual void Update()
+    {
+        hasStepped = false;
+        skillManager?.Update(Time.Delta);
+        StateMachine?.Update(this);
+        // A walk that is broken off, as when its target dies, never reaches MoveDone.
+        if (!hasStepped && !IsDying)
+            graphic.StopWalking();
+    }
+
+    public virtual void OnCreated(Vector3 begin, Vector3 end) { }
+
+    public virtual void OnBattleBegin() { }
+
+    public virtual void OnBattleEnd() { }
+
+    public virtual void OnLevelExit() { }
+
+    public virtual void Move(Vector3 detal)
+    {
+        hasStepped = true;
+        SpriteTransform.Position += detal;
+        graphic.SetDir(detal.X >= 0 ? GraphicManager.DIR.RIGHT : GraphicManager.DIR.LEFT);
+        graphic.PlayAnim(SpriteAniConfig.walk);
+    }
+
+    public virtual void MoveDone()
+    {
+        ResetDir();
+        graphic.PlayAnim(SpriteAniConfig.idle);
+    }
+
+    /// <summary>Turns the sprite the way that it faces at rest.</summary>
+    public virtual void ResetDir() => graphic.SetDir(GraphicManager.DIR.RIGHT);
+
+    /// <summary>Takes the sprite out of the fight. Its performances start at its next update.</summary>
+    public void Dying()
+    {
+        if (IsDying)
+            return;
+        // First, because withdrawing a buff on maximum HP rewrites HP, which leads back here.
+        IsDying = true;
+        QueueDyingPerformances();
+        DropSkills();
+        SetColliderActive(false);
+    }
+
+    public virtual void SetColliderActive(bool isActive)
+    {
+        if (Border.box is { } box)
+            box.Enabled = isActive;
+        else
+            Logger.LogError("调试信息：该精灵没有Collider2D");
+    }
+
+    public virtual void Release()
+    {
+        BtBase?.Release();
+        BtBase = null;
+        Tween.KillAll(SpriteTransform);
+        graphic.StopTweens();
+        SpriteTransform.Destroy();
+
+        SpriteProperties.RemoveListener(COMBAT_ATTRIBUTE_HP, OnHpChanged);
+        try
+        {
+            Announce(ENUM_MSG_TYPE.MSG_SPRITE_REMOVED);
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"BaseSprite Release{failure}");
+        }
+        DropSkills();
+        StateMachine?.Destroy();
+        StateMachine = null;
+        SpriteFlag.Release();
+    }
+
+    /// <summary>Sends a message whose one argument is this sprite's id.</summary>
+    internal void Announce(ENUM_MSG_TYPE message) => GameNotifycation.GetInstance().Notify(message, SpriteID);
+
+    protected virtual void OnRegisterState() => StateMachine!.RegisterState(new SpritePlayingState());
+
+    protected virtual void OnSetDefaultState() => StateMachine!.StartIn(StateID_Playing);
+
+    protected virtual void OnMakeTransitions() { }
+
+    /// <summary>Adds what the sprite shows as it dies to <see cref="DyingData"/>.</summary>
+    protected virtual void QueueDyingPerformances() { }
+
+    protected virtual void OnHpChanged(int type, OperationData hp)
+    {
+        bool diesAtATouch = DEBUG_MODEL && DEBUG_GM && DEBUG_GM_UNSTOPPABLE && SpriteType != SPRITE_TYPE_BIOLOGY_ROLE;
+        if (diesAtATouch || hp.number <= 0)
+            Dying();
+        Announce(ENUM_MSG_TYPE.MSG_SPRITE_HP_CHANGED);
+    }
+
+    protected void InitBehaviour(string treeName)
+    {
+        BtBase = new BTBase();
+        BtBase.Init(SpriteID, treeName);
+    }
+
+    private void DropSkills()
+    {
+        var skills = skillManager;
+        skillManager = null;
+        skills?.Reset();
+    }
+}

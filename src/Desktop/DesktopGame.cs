@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Rubblefoot.Platform;
 
 namespace Rubblefoot.Desktop;
 
@@ -27,6 +28,7 @@ internal static class DesktopGame
         using var sound = SoundDevice.TryOpen();
         var runtime = GameLauncher.Start(options, debug, prepare: run =>
         {
+            run.Services.Set<IProgramLauncher>(new ProgramLauncher());
             if (sound is not null)
                 run.Services.Set<ISoundDevice>(sound);
         });

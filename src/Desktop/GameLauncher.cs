@@ -1,5 +1,6 @@
 using Rubblefoot.Content;
 using Rubblefoot.Game.Data;
+using Rubblefoot.Platform;
 
 namespace Rubblefoot.Desktop;
 
@@ -13,7 +14,7 @@ public static class GameLauncher
         var runtime = new Runtime(options with { TextMeasurer = SystemFonts.Shared });
         GameConstants.DEBUG_MODEL = GameConstants.DEBUG_GM = GameConstants.DEBUG_MODEL_ADVERTISEMENT = debug;
         GameContent.Install(runtime);
-        // TODO: DesktopServices.Install(runtime);
+        DesktopServices.Install(runtime);
         prepare?.Invoke(runtime);
         GameContent.Start();
         return runtime;

@@ -8,8 +8,8 @@ public sealed class GameServer : SingletonObject<GameServer>, IChangeUser
     private readonly Dictionary<string, IServiceHandler> _serviceMap = [];
 
     // Set once, during start-up.
-    // TODO: public EventHub eventHub = null!;
-    // TODO: public NativeNotificationInfo natNotifyInfo = null!;
+    public EventHub eventHub = null!;
+    public NativeNotificationInfo natNotifyInfo = null!;
     public BTTableDataCache BTTableCache = null!;
     public TableCache TableCache = null!;
 

@@ -12,7 +12,7 @@ public sealed class GameAwake(int id, GameControl control) : GameState(id, contr
         base.Entry(owner, parameter);
         _canTransToGameInitialize = true;
         Log.Info("GameAwake entry");
-        // TODO: BISystem.GetInstance().Init();
+        BISystem.GetInstance().Init();
     }
 
     public override void Update(GameControl owner)

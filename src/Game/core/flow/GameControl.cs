@@ -9,7 +9,7 @@ public sealed partial class GameControl
 {
     private static readonly PerRun<GameControl?> current = new();
 
-    // TODO: private readonly NotificationController _notificationCtl = new();
+    private readonly NotificationController _notificationCtl = new();
 
     public GameControl()
     {
@@ -38,7 +38,8 @@ public sealed partial class GameControl
         bus.RemoveEventListener<bool>(MSG_SYSTEM_LEAVE, OnSystemLeave);
         bus.RemoveEventListener<bool>(MSG_SYSTEM_PAUSE, OnSystemPause);
         bus.RemoveEventListener(MSG_SYSTEM_QUIT, OnSystemQuit);
-        // TODO: remove OnOpenNotification, OnHookAward_Notification and Day2Recall_Notification from GameServer's eventHub.notificationHandler
+        foreach (var builder in ReminderBuilders)
+            GameServer.GetInstance().eventHub.notificationHandler.RemoveListener(builder);
     }
 
     private void Init()
@@ -50,9 +51,14 @@ public sealed partial class GameControl
         bus.AddEventListener<bool>(MSG_SYSTEM_PAUSE, OnSystemPause);
         bus.AddEventListener(MSG_SYSTEM_QUIT, OnSystemQuit);
 
-        // TODO: _notificationCtl.Reset(); _notificationCtl.Init();
-        // TODO: GameServer.GetInstance().eventHub = new EventHub(); GameServer.GetInstance().natNotifyInfo = new NativeNotificationInfo(_notificationCtl);
-        // TODO: eventHub.notificationHandler.SetHandler(the controller's notification object), then AddListener of OnOpenNotification, OnHookAward_Notification, Day2Recall_Notification
+        // Whatever the last run scheduled goes first.
+        _notificationCtl.Reset();
+        _notificationCtl.Init();
+        var server = GameServer.GetInstance();
+        (server.eventHub, server.natNotifyInfo) = (new EventHub(), new NativeNotificationInfo(_notificationCtl));
+        server.eventHub.notificationHandler.SetHandler(_notificationCtl.Handler);
+        foreach (var builder in ReminderBuilders)
+            server.eventHub.notificationHandler.AddListener(builder);
     }
 
     private void BindingGameState()
@@ -80,6 +86,9 @@ public sealed partial class GameControl
     private void OnSystemPause(bool pause)
     {
         Mixer.Paused = pause;
-        // TODO: if (pause) _notificationCtl.DispatchNotification(); else _notificationCtl.Reset();
+        if (pause)
+            _notificationCtl.DispatchNotification();
+        else
+            _notificationCtl.Reset();
     }
 }

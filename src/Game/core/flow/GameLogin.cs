@@ -15,7 +15,7 @@ public sealed class GameLogin(int id, GameControl control) : GameState(id, contr
         GameNotifycation.GetInstance().AddEventListener(ENUM_MSG_TYPE.MSG_UI_LOGIN_CLICK_ENTER, ReceiveClickEvent);
         CheckLanguage();
         // TODO: UIManager.GetInstance().Open("UILoginView", null);
-        // TODO: AdSystem.GetInstance().Init();
+        AdSystem.GetInstance().Init();
         // TODO: TaskSystem.GetInstance().Init();
         // TODO: SystemsManager.GetInstance().Init();
         PropertyManager.GetInstance().Init();
@@ -34,7 +34,7 @@ public sealed class GameLogin(int id, GameControl control) : GameState(id, contr
         base.Exit(owner, parameter);
         Logger.Log("GameLogin exit");
         // TODO: UIManager.GetInstance().Close("UILoginView");
-        // TODO: BIEventHelper.SendLoginEvent();
+        BIEventHelper.SendLoginEvent();
     }
 
     private void ReceiveClickEvent() => m_clickedEnterButton = true;

@@ -29,7 +29,7 @@ public sealed class GameRoot : Component
     protected override void OnFrame()
     {
         gameControl.Update();
-        // TODO: AdSystem.GetInstance().Update();
+        AdSystem.GetInstance().Update();
         EffectManager.GetInstance().Update();
         // TODO: UIManager.GetInstance().Update();
         CameraControl.GetInstance().Update();

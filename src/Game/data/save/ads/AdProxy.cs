@@ -40,7 +40,7 @@ public sealed class AdProxy() : SaveProxy<AdProxy, AdStorageData>(StorageKey)
     {
         remainder = "";
         int played = GetAdItemStorageData(adID).todayPlayTimes;
-        int? limit = null; // TODO: int? limit = AdSystem.GetInstance().GetAdTableData(adID)?.MaxTimes;
+        int? limit = AdSystem.GetInstance().GetAdTableData(adID)?.MaxTimes;
         if (limit is not >= 0)
             return limit is null;
 

@@ -20,6 +20,6 @@ public sealed class EquipmentProxy() : SaveProxy<EquipmentProxy, EquipmentStorag
 
         SetAndSave(ref slot, propID);
         // TODO: SystemsManager.GetInstance().EquipmentSystem.OnWearingEquipmentChanged();
-        // TODO: BIEventHelper.SendWearingEquipmentExchange();
+        BIEventHelper.SendWearingEquipmentExchange();
     }
 }

@@ -55,7 +55,8 @@ public sealed class TaskProxy : SaveProxy<TaskProxy, TaskStorageData>
         bool changed = !Record.dailyTaskID2Status.TryGetValue(dailyTaskID, out var before) || before != status;
         Record.dailyTaskID2Status[dailyTaskID] = status;
         SaveIf(changed && save);
-        // TODO: if (status is TaskStatusEnum.Completed or TaskStatusEnum.Collected) BIEventHelper.SendTaskEveryDay(dailyTaskID, status);
+        if (status is TaskStatusEnum.Completed or TaskStatusEnum.Collected)
+            BIEventHelper.SendTaskEveryDay(dailyTaskID, status);
     }
 
     public void AddEnemyDefeatNumber_Daily(int number)

@@ -199,6 +199,6 @@ public sealed class CoinProxy : SaveProxy<CoinProxy, CoinStorageData>
 
     private void Report(int type, string amount, CurrencyObtainPass pass)
     {
-        // TODO: BIEventHelper.SendCurrencyExchangeMsg(type, amount, pass, GetCountStr(type, isForUI: false)!);
+        BIEventHelper.SendCurrencyExchangeMsg(type, amount, pass, GetCountStr(type, isForUI: false)!);
     }
 }

@@ -1,0 +1,76 @@
+using static Rubblefoot.Game.Sdk.BIEventEnum;
+
+namespace Rubblefoot.Game.Sdk;
+
+/// <summary>One sender for each analytics event. They share one map, so no sender may run inside another.</summary>
+public static class BIEventHelper
+{
+    private static readonly PerRun<Dictionary<string, object>> m_customParameters = new(() => []);
+
+    public static void SendLoginEvent() => Send("Login");
+
+    public static void SendPassLevelEvent() => Send("PassLevel");
+
+    public static void SendPartnerEvent()
+    {
+        // TODO: "Partner" from the partner system's slots and owned partners
+    }
+
+    public static void SendShopEvent(int propType, int summonLevel, int price, int totalSummons) =>
+        Send("Shop", ("shop_typeid", propType), ("shop_lv", summonLevel), ("shop_Price", price), ("shop_summonnumber", totalSummons));
+
+    public static void SendWearingEquipmentExchange()
+    {
+        // TODO: "Equipment" from the worn items and the equipment table
+    }
+
+    public static void SendTaskEveryDay(int dailyTaskID, TaskStatusEnum status) => Send(
+        "TaskEveryDay",
+        ("daytask_id", dailyTaskID),
+        ("daytask_progress", 0f), // TODO: TaskSystem.GetInstance().GetDailyTaskProgress(dailyTaskID)
+        ("daytask_reward", status == TaskStatusEnum.Collected ? 1 : 0));
+
+    public static void SendOnHookMsg(OperationData gold, long seconds, IReadOnlyDictionary<int, int> props) => Send(
+        "HangUp",
+        ("hang_up_time", seconds),
+        ("hang_up_gold", gold.ToJson()),
+        ("hang_up_item", props.Select(prop => Entry(prop.Key, prop.Value)).ToList()));
+
+    public static void SendRouletteMsg(int awardId, int count) => Send("Turntable", ("item_id", awardId), ("rewardnum", count));
+
+    public static void SendBlessingStatusMsg(IReadOnlyDictionary<int, (bool active, long secondsLeft)> buffs) =>
+        Send("Blessing", ("buff", buffs.Select(buff => Entry(buff.Key, buff.Value.active ? 1 : 0)).ToList()));
+
+    public static void SendCurrencyExchangeMsg(int type, string amount, CurrencyObtainPass source, string total) =>
+        Send("Currency", ("currency_type", type), ("currency_amount", amount), ("currency_source", source), ("currency_total", total));
+
+    public static void SendMining(int dropId) => Send("Mining", ("dropId", dropId));
+
+    public static void SendShowAdEntranceMsg(int adId, bool adFree) =>
+        Send("RewardVideoEnterShow", ("ads_source_id", adId), ("ads_free", adFree ? 2 : 1));
+
+    public static void SendClickAdEntranceMsg(int adId, eClickAdEntranceResult result) =>
+        Send("RewardVideoEnterClick", ("ads_source_id", adId), ("ads_click_result", (int)result));
+
+    public static void SendPlayAdResultMsg(int adId, ePlayAdResult result, string platform, float ecpm, bool rewarded, int occupySeconds) =>
+        Send(
+            "RewardVideoResult",
+            ("ads_source_id", adId),
+            ("ads_result", (int)result),
+            ("ads_platform", platform),
+            ("ecpm", ecpm),
+            ("ads_reward_status", rewarded ? 1 : 2),
+            ("ads_occupy_time", occupySeconds));
+
+    /// <summary>An item of a list parameter, such as "id,level,count".</summary>
+    public static string Entry(params int[] numbers) => string.Join(',', numbers.Select(Invariant.ToText));
+
+    private static void Send(string name, params ReadOnlySpan<(string Key, object Value)> parameters)
+    {
+        var map = m_customParameters.Value;
+        map.Clear();
+        foreach (var (key, value) in parameters)
+            map.Add(key, value);
+        BISystem.GetInstance().SendBIEvent(name, map);
+    }
+}

@@ -8,6 +8,7 @@ public static class Builder
         new TextsStep(),
         new TreePackStep(),
         new FighterTablesStep(),
+        new FieldsStep(),
     ];
 
     public static List<DerivedFile> FindStale(ContentFolder content) =>

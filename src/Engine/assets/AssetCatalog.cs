@@ -6,6 +6,7 @@ public sealed class AssetCatalog
     private readonly Dictionary<(Type Kind, string Name), Func<object>> makers = [];
     private readonly Dictionary<Type, Func<string, object?>> loaders = [];
     private readonly Dictionary<(Type Kind, string Name), object> loaded = [];
+    private readonly List<string> passing = [];
 
     internal AssetCatalog(string folder)
     {
@@ -39,7 +40,19 @@ public sealed class AssetCatalog
         loaded.Remove((typeof(T), name));
     }
 
-    public void AddTemplate(string name, Func<Node> build) => Add(name, () => new Template(name, build));
+    /// <param name="keep">False for one of the many that a long run needs only once: it is dropped by <see cref="UnloadUnused"/>.</param>
+    public void AddTemplate(string name, Func<Node> build, bool keep = true)
+    {
+        Add(name, () => new Template(name, build));
+        if (!keep)
+            passing.Add(name);
+    }
+
+    public void UnloadUnused()
+    {
+        foreach (string name in passing)
+            loaded.Remove((typeof(Template), name));
+    }
 
     /// <summary>Registers how to find the assets of a kind that were not added one by one; it gives null for a missing one.</summary>
     public void AddLoader<T>(Func<string, T?> load) where T : class => loaders[typeof(T)] = load;

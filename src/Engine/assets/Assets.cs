@@ -10,6 +10,6 @@ public static class Assets
     public static T Require<T>(string name) where T : class =>
         Load<T>(name) ?? throw new InvalidOperationException($"There is no {typeof(T).Name} named \"{name}\".");
 
-    /// <summary>Assets are small descriptions and the renderer trims its own textures, so there is nothing to free.</summary>
-    public static void UnloadUnused() { }
+    /// <summary>Drops the templates that were not registered to be kept. The renderer trims its own textures.</summary>
+    public static void UnloadUnused() => Runtime.Current.Assets.UnloadUnused();
 }

@@ -11,5 +11,13 @@ public static class BuildingLogic
     public static void Init() => ids.Value ??=
         [.. TableRow.All("sprite").Where(row => row.Int("Type") == GameConstants.SPRITE_TYPE_BIOLOGY_LANDLORD).Select(row => row.Id)];
 
-    // TODO: CreateLoadlord (world)
+    /// <summary>Null when no landlord is known.</summary>
+    public static LandlordSprite? CreateLoadlord(Room room)
+    {
+        if (landlordTableIds is not { Count: > 0 } known)
+            return null;
+        var landlord = GameServer.GetInstance().SpriteHelper?.GenerateSprite(known[Rng.Range(0, known.Count)]) as LandlordSprite;
+        landlord?.OnAppear(room.br.Node.Position);
+        return landlord;
+    }
 }

@@ -93,7 +93,15 @@ public sealed class CameraControl : SingletonObject<CameraControl>, IChangeUser
         (startPosition, endPosition, onLerpDone) = (mainCamera.Node.Position, position, action);
     }
 
-    // TODO: LookAtSmooth(BaseSprite) (world)
+    /// <summary>Glides to a sprite, wherever it goes meanwhile, and follows it from then on. Without one, following just stops.</summary>
+    public void LookAtSmooth(BaseSprite? baseSprite, float time, Action? action)
+    {
+        var target = baseSprite?.SpriteTransform;
+        shakeTween?.Complete();
+        if (target.Exists())
+            LookAtSmooth(target.Position, time, action);
+        followTransform = target;
+    }
 
     public void UpdatePosition(Vector3 position) => mainCamera.Node.Position = mainCamera.Node.Position with { X = position.X };
 

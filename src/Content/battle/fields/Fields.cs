@@ -1,0 +1,20 @@
+using System.Collections.Concurrent;
+
+namespace Rubblefoot.Content;
+
+/// <summary>Registers a field for every plan.</summary>
+public sealed class Fields : IContentPack
+{
+    public const string FileName = "fields.jsonl";
+
+    private static readonly ConcurrentDictionary<string, FieldPlan[]> plansByFolder = new();
+
+    public static IReadOnlyList<FieldPlan> PlansIn(string contentFolder) => plansByFolder.GetOrAdd(
+        contentFolder, folder => [.. File.ReadLines(Path.Combine(folder, FileName)).Select(Json.Read<FieldPlan>)]);
+
+    public void Register(AssetCatalog assets)
+    {
+        foreach (var plan in PlansIn(assets.Folder))
+            assets.AddTemplate(plan.name, () => FieldLayout.Build(plan), keep: false);
+    }
+}

@@ -1,0 +1,79 @@
+using Rubblefoot.Platform;
+
+namespace Rubblefoot.Tests.Game.Sdk;
+
+public sealed class AnalyticsTests : GameTest
+{
+    private static readonly string[] CommonKeys =
+    [
+        "playerid", "deviceid", "time", "diamond", "glod", "ore", "pickaxe", "levelbig_id", "summonnumber", "atk_lv", "hp_lv",
+        "hprecovery_lv", "crt_lv", "crtdamage_lv", "aspd_lv", "combo_two", "combo_three", "task_id", "plots", "mining_mapid",
+    ];
+
+    private static IReadOnlyCollection<TrackedEvent> Events => DesktopServices.Current.Analytics.Events;
+
+    [Fact]
+    public void EnteringTheGameSendsALoginWithTheCommonKeysAndOpensNoConnection()
+    {
+        Game.Runtime.Services.Set<IWebClient>(new ForbiddenWeb());
+        Game.EnterGame();
+
+        var login = Assert.Single(Events, sent => sent.Name == "Login");
+        Assert.Equal(("CustomEvent", "{}"), (login.Action, login.Channels));
+        Assert.StartsWith("""{"id":"Login","name":"Login","params":{""", login.Json);
+        Assert.Equal(CommonKeys, login.Parameters.Select(member => member.Key));
+        Assert.Contains("\"ore\":\"0\"", login.Json);
+        Assert.Contains("\"diamond\":0", login.Json);
+    }
+
+    [Fact]
+    public void SendersPutTheirOwnParametersFirstInTheirWireForms()
+    {
+        Game.RunToLogin();
+        (Action Send, string Name, string Own)[] cases =
+        [
+            (() => CoinProxy.GetInstance().OperateCoin(1001, 5, MonitorOperation.Plus, false, CurrencyObtainPass.邮件), "Currency",
+                """ "currency_type":1001,"currency_amount":"5","currency_source":"邮件","currency_total":"5" """),
+            (() => BIEventHelper.SendOnHookMsg(default, 600, new Dictionary<int, int> { [11001] = 2 }), "HangUp",
+                """ "hang_up_time":600,"hang_up_gold":"{\"number\":0,\"power\":0}","hang_up_item":["11001,2"] """),
+            (() => BIEventHelper.SendShopEvent(1, 2, 500, 30), "Shop",
+                """ "shop_typeid":1,"shop_lv":2,"shop_Price":500,"shop_summonnumber":30 """),
+            (() => BIEventHelper.SendShowAdEntranceMsg(101, adFree: false), "RewardVideoEnterShow", """ "ads_source_id":101,"ads_free":1 """),
+        ];
+
+        foreach (var (send, name, own) in cases)
+        {
+            send();
+            Assert.Contains($"\"params\":{{{own.Trim()},\"playerid\"", Events.Last(sent => sent.Name == name).Json);
+        }
+    }
+
+    [Fact]
+    public void AKeyThatClashesOrAFailingBridgeDropsTheEventAndNothingElse()
+    {
+        Game.RunToLogin();
+        GameConstants.DEBUG_MODEL = true;
+
+        BISystem.GetInstance().SendBIEvent("Clash", new() { ["time"] = 1 });
+        DesktopServices.Current.Java.Script("trackEvent", _ => throw new JavaException("down"));
+        BISystem.GetInstance().SendBIEvent("Lost");
+
+        Assert.DoesNotContain(Events, sent => sent.Name is "Clash" or "Lost");
+        Assert.Collection(Game.TakeErrors(), line => Assert.Contains("name = Clash", line), line => Assert.Contains("name = Lost", line));
+    }
+
+    [Fact]
+    public void OnlyTheLatestEventsAreKept()
+    {
+        Game.RunToLogin();
+        for (var dropId = 1; dropId <= 300; dropId++)
+            BIEventHelper.SendMining(dropId);
+
+        Assert.Equal((AnalyticsSink.MostEventsKept, 300), (Events.Count, (int)Events.Last().Parameters["dropId"]!));
+    }
+
+    private sealed class ForbiddenWeb : IWebClient
+    {
+        public void Send(WebCall request, Action<WebReply> completed) => Log.Error($"The game asked for {request.Url}");
+    }
+}

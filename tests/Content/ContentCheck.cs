@@ -30,7 +30,8 @@ public abstract class ContentCheck : EngineTest
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }
 
-    protected List<ContentRow> Rows(string table) => [.. (TableDatas.GetIds(table) ?? []).Select(id => new ContentRow(table, id, faults.Add))];
+    protected List<ContentRow> Rows(string table) =>
+        [.. (TableDatas.GetIds(table) ?? []).Select(id => new ContentRow(table, id, faults.Add))];
 
     /// <summary>A row that must exist.</summary>
     protected ContentRow Row(string table, object id)

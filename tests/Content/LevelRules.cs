@@ -32,7 +32,7 @@ public sealed class LevelRules : ContentCheck
         {
             row.ExpectRowOf("level_type", "Type");
             row.ExpectTextKeys("LevelName");
-            row.Expect(LevelTableDataCenter.GetInstance().DateBackToOriginal(row.Id) is not null, "PreviousLevelID does not lead back to -1");
+            row.Expect(LevelTableDataCenter.GetInstance().DateBackToOriginal(row.Id) is not null, "its links do not lead back to -1");
             if (row.Int("Type") == LEVEL_TYPE_MAIN)
             {
                 row.Expect(row.Int("TimeLimit") == -1, "the main line has no TimeLimit");

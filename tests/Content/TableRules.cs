@@ -72,6 +72,6 @@ public sealed class TableRules : ContentCheck
         Row("baseconfig", 13).ExpectRowOf("level", "Parameter1");
         Row("baseconfig", 13).ExpectTextKeys("Parameter3");
         foreach (var row in Rows("baseconfig"))
-            row.Expect(row.Id is < COMBAT_ATTRIBUTE_HP or > COMBAT_ATTRIBUTE_MOVING_SPEED_RUN, "would set this attribute for every fighter");
+            row.Expect(row.Id is < COMBAT_ATTRIBUTE_HP or > COMBAT_ATTRIBUTE_MOVING_SPEED_RUN, "would set this for every fighter");
     }
 }

@@ -5,7 +5,8 @@ public sealed class ContentFolder(string root)
 {
     /// <summary>Looks upwards from the working folder, then from the program.</summary>
     public static ContentFolder Locate() =>
-        Above(Environment.CurrentDirectory) ?? Above(AppContext.BaseDirectory) ?? throw new ContentException("Run this inside the repository.");
+        Above(Environment.CurrentDirectory) ?? Above(AppContext.BaseDirectory)
+        ?? throw new ContentException("Run this inside the repository.");
 
     /// <summary>The matching files of a folder, sorted alike on every machine.</summary>
     public IEnumerable<string> List(string folder, string pattern) => Directory.Exists(FullPath(folder))
@@ -14,7 +15,8 @@ public sealed class ContentFolder(string root)
 
     public string ReadText(string path) => File.ReadAllText(FullPath(path));
 
-    public bool Holds(DerivedFile file) => File.Exists(FullPath(file.Path)) && File.ReadAllBytes(FullPath(file.Path)).SequenceEqual(file.Bytes);
+    public bool Holds(DerivedFile file) =>
+        File.Exists(FullPath(file.Path)) && File.ReadAllBytes(FullPath(file.Path)).SequenceEqual(file.Bytes);
 
     public void Write(DerivedFile file)
     {

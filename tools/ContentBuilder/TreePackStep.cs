@@ -4,11 +4,16 @@ using System.Text.Json.Nodes;
 
 namespace Rubblefoot.ContentBuilder;
 
-/// <summary>Packs the trees, JSON or outline, into the one file that the game loads: a count, an offset and a length for each tree, then their texts.</summary>
+/// <summary>
+/// Packs the trees, JSON or outline, into the one file that the game loads: a count, an offset and a length for each tree, then
+/// their texts.
+/// </summary>
 public sealed class TreePackStep : IBuildStep
 {
+    private const string PackFile = "Bina/behavior_tree_config.bytes";
+
     public IEnumerable<DerivedFile> Build(ContentFolder content) =>
-        [new("Bina/behavior_tree_config.bytes", Pack([.. content.List("trees", "*.json").Select(file => Compact(content, file)), .. Outlines(content)]))];
+        [new(PackFile, Pack([.. content.List("trees", "*.json").Select(file => Compact(content, file)), .. Outlines(content)]))];
 
     public static byte[] Pack(IReadOnlyList<string> trees)
     {

@@ -15,7 +15,7 @@ public sealed class GameServer : SingletonObject<GameServer>, IChangeUser
 
     // Set by the running level, so null before the first one and, but for the map, between two.
     public ISpriteHelper? SpriteHelper;
-    // TODO: public LevelHelper? LevelHelper;
+    public LevelHelper? LevelHelper;
     public RoleSprite? Protagonist;
     public PartnerSprite?[]? partners;
     public IMap? map;

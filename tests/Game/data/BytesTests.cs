@@ -72,7 +72,8 @@ public sealed class BytesTests : EngineTest
     }
 
     [Fact]
-    public void EnumMembersAreNamedInTheOrderOfTheirValues() => Assert.Equal(["Below", "The middle", "Above"], EnumNames<Height>.GetEnumNames());
+    public void EnumMembersAreNamedInTheOrderOfTheirValues() =>
+        Assert.Equal(["Below", "The middle", "Above"], EnumNames<Height>.GetEnumNames());
 
     private enum Height { Above = 1, [EnumAttirbute("The middle")] Middle = 0, Below = -1 }
 }

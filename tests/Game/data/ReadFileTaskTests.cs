@@ -47,7 +47,8 @@ public sealed class ReadFileTaskTests : EngineTest
         {
             using var client = await server.AcceptTcpClientAsync();
             _ = await client.GetStream().ReadAsync(new byte[1024]);
-            await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {promisedLength}\r\n\r\nfresh"));
+            var answer = $"HTTP/1.1 {status}\r\nContent-Length: {promisedLength}\r\n\r\nfresh";
+            await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(answer));
         });
 
         var task = Read(DownloadCacheStreaming, $"http://{server.LocalEndpoint}");
@@ -57,7 +58,8 @@ public sealed class ReadFileTaskTests : EngineTest
         Assert.Equal((text == "cached", task.downloadError ? 1 : 0), (task.downloadError, TakeErrors().Length));
     }
 
-    protected override RunOptions Configure(RunOptions options) => options with { ContentFolder = folder["content"], DataFolder = folder["data"] };
+    protected override RunOptions Configure(RunOptions options) =>
+        options with { ContentFolder = folder["content"], DataFolder = folder["data"] };
 
     private ReadFileTask Read(ReadFileTask.CacheStrategy strategy, string url, string hash = "")
     {

@@ -16,7 +16,8 @@ public sealed class TableTests : EngineTest
     public void ReadsTheDialect(string lines, string rows)
     {
         TableDatas.LoadCsv("t", $"ID,A,B\n{lines.Replace('\'', '"')}");
-        var read = TableDatas.GetIds("t")!.Select(id => $"{id}:{TableDatas.GetData("t", id, "A") ?? "?"}|{TableDatas.GetData("t", id, "B") ?? "?"}");
+        var read = TableDatas.GetIds("t")!
+            .Select(id => $"{id}:{TableDatas.GetData("t", id, "A") ?? "?"}|{TableDatas.GetData("t", id, "B") ?? "?"}");
         Assert.Equal(rows, string.Join(' ', read).Replace('"', '\''));
     }
 
@@ -37,7 +38,8 @@ public sealed class TableTests : EngineTest
     {
         string[] levels = ["3,1,2,-1,3", "1,1,-1,2,1", "2,1,1,3,2", "8,2,9,-1,2", "9,2,8,-1,3"];
         TableDatas.LoadCsv("level",
-            "ID,Type,PreviousLevelID,NextLevelID,ShowID,PreviousLevelID_Copy,NextLevelID_Copy,RewardType,RewardNum,RewardNumPower,TimeLimit,DropID"
+            "ID,Type,PreviousLevelID,NextLevelID,ShowID,PreviousLevelID_Copy,NextLevelID_Copy,"
+            + "RewardType,RewardNum,RewardNumPower,TimeLimit,DropID"
             + string.Concat(levels.Select(level => $"\n{level},0,0,0,0,0,0,0")));
         var center = LevelTableDataCenter.GetInstance();
         center.Init();

@@ -45,6 +45,8 @@ public sealed class Area
     /// <summary>An <see cref="AreaTypeEnum"/> value.</summary>
     public int type { get; }
 
+    public AreaTypeEnum Kind => (AreaTypeEnum)type;
+
     public bool isTimeLimit { get; }
 
     /// <summary>Seconds.</summary>

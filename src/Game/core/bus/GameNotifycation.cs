@@ -17,10 +17,10 @@ public sealed partial class GameNotifycation : SingletonObject<GameNotifycation>
 
     public void ChangeUser() => Logger.Log("GameNotification ChangeUser");
 
-    private void Add(ENUM_MSG_TYPE msgType, Delegate callback) =>
+    internal void Add(ENUM_MSG_TYPE msgType, Delegate callback) =>
         eventListeners[msgType] = Delegate.Combine(eventListeners.GetValueOrDefault(msgType), callback);
 
-    private void Remove(ENUM_MSG_TYPE msgType, Delegate callback)
+    internal void Remove(ENUM_MSG_TYPE msgType, Delegate callback)
     {
         if (Delegate.Remove(eventListeners.GetValueOrDefault(msgType), callback) is { } rest)
             eventListeners[msgType] = rest;

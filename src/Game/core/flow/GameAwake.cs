@@ -5,7 +5,8 @@ public sealed class GameAwake(int id, GameControl control) : GameState(id, contr
 {
     private bool _canTransToGameInitialize;
 
-    public override void BindStateTransiform() => LeadTo<GameInitialize>(GameConstants.GAME_STATE_INITIALIZE, () => _canTransToGameInitialize);
+    public override void BindStateTransiform() =>
+        LeadTo<GameInitialize>(GameConstants.GAME_STATE_INITIALIZE, () => _canTransToGameInitialize);
 
     public override void Entry(GameControl owner, object? parameter)
     {

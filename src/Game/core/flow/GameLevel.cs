@@ -3,7 +3,7 @@ namespace Rubblefoot.Game.Core;
 /// <summary>The game itself. No transition leads out of it.</summary>
 public sealed class GameLevel(int id, GameControl control) : GameState(id, control)
 {
-    // TODO: private LevelSystem _levelSystem = null!;
+    private LevelSystem _levelSystem = null!;
 
     public override void BindStateTransiform() { }
 
@@ -12,14 +12,16 @@ public sealed class GameLevel(int id, GameControl control) : GameState(id, contr
         base.Entry(owner, parameter);
         Logger.Log("@GameStatus Entry GameLevel!");
         // TODO: UIManagerExtension.GetInstance().OpenDefaultMainViews();
-        // TODO: _levelSystem = new LevelSystem(); _levelSystem.LoadArchive(); _levelSystem.Launch();
+        _levelSystem = new LevelSystem();
+        _levelSystem.LoadArchive();
+        // TODO: _levelSystem.Launch();
         SystemLogicUpdater.GetInstance().Init();
     }
 
     public override void Update(GameControl owner)
     {
         base.Update(owner);
-        // TODO: _levelSystem.Update();
+        _levelSystem.Update();
         SystemLogicUpdater.GetInstance().Update();
     }
 
@@ -27,7 +29,7 @@ public sealed class GameLevel(int id, GameControl control) : GameState(id, contr
     {
         base.Exit(owner, parameter);
         // TODO: UIManagerExtension.GetInstance().CloseDefaultMainViews();
-        // TODO: _levelSystem.Release();
+        _levelSystem.Release();
         SystemLogicUpdater.GetInstance().ReleaseComponents();
     }
 }

@@ -19,14 +19,14 @@ public sealed class Localization : SingletonObject<Localization>, IChangeUser
     public void Init()
     {
         _loaded = true;
-        foreach (var id in TableDatas.GetIds(LanguageList) ?? [])
-            _collectors.Add(new(Cell(LanguageList, id, "Language"), Cell(LanguageList, id, "Form"), Cell(LanguageList, id, "Abbreviation")));
+        foreach (var row in TableRow.All(LanguageList))
+            _collectors.Add(new(row.Text("Language"), row.Text("Form"), row.Text("Abbreviation")));
 
-        foreach (var id in TableDatas.GetIds(MasterTable) ?? [])
+        foreach (var row in TableRow.All(MasterTable))
         {
             try
             {
-                _identities.Add(Invariant.ParseInt(id), Cell(MasterTable, id, "TextKey"));
+                _identities.Add(Invariant.ParseInt(row.Key), row.Text("TextKey"));
             }
             catch (Exception error) when (error is FormatException or OverflowException or ArgumentException)
             {
@@ -118,8 +118,6 @@ public sealed class Localization : SingletonObject<Localization>, IChangeUser
                 language[key] = text;
         }
     }
-
-    private static string Cell(string table, string id, string field) => TableDatas.GetData(table, id, field) ?? "";
 
     // A float that is left to print itself shows 0.15f × 100 as 15.000001.
     private static ReadOnlySpan<object?> WithoutFloatNoise(ReadOnlySpan<object?> args) =>

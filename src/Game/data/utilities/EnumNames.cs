@@ -21,6 +21,8 @@ public static class EnumNames<T> where T : struct, Enum
 
     public static string GetEnumName(int index) => GetEnumNames().ElementAtOrDefault(index) ?? "";
 
-    public static string[] GetEnumNames() =>
-        [.. Members.Select(member => $"{member}").Select(name => typeof(T).GetField(name)?.GetCustomAttribute<EnumAttirbute>()?.name ?? name)];
+    public static string[] GetEnumNames() => Array.ConvertAll(Members, DisplayName);
+
+    private static string DisplayName(T member) =>
+        typeof(T).GetField($"{member}")?.GetCustomAttribute<EnumAttirbute>()?.name ?? $"{member}";
 }

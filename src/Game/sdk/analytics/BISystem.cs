@@ -69,7 +69,7 @@ public sealed class BISystem : SingletonObject<BISystem>, IChangeUser
         common["glod"] = coins.gold.ToString(2);
         common["ore"] = coins.Ore.ToText();
         common["pickaxe"] = coins.Pickaxe.ToText();
-        common["levelbig_id"] = -1; // TODO: GameServer.GetInstance().LevelHelper?.CurrentEpisodeID ?? -1;
+        common["levelbig_id"] = GameServer.GetInstance().LevelHelper?.CurrentEpisodeID ?? -1;
         common["summonnumber"] = SummonProxy.GetInstance().GetSummonBIString();
         common["atk_lv"] = LevelOf(GameConstants.COMBAT_ATTRIBUTE_ATTACK_POWER);
         common["hp_lv"] = LevelOf(GameConstants.COMBAT_ATTRIBUTE_HP_MAX);

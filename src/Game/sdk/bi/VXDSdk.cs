@@ -1,6 +1,7 @@
 using Vexlor.SDK.BI;
 using VXSDK.Plugin;
 using CustomParams = System.Collections.Generic.Dictionary<string, string>;
+using LevelEvent = Vexlor.SDK.BI.LevelEvent;
 
 /// <summary>The analytics SDK's earlier front, kept for callers that have not moved on.</summary>
 [Obsolete("VXDSdk is obsoleted, please use BISdk instead.")]

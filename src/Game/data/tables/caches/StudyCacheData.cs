@@ -15,7 +15,8 @@ public sealed class StudyCacheData : IStudyCacheData
 
     public StudyCacheData() => TableCache.ReadRows(tableName, Complaint, CachePreposition);
 
-    public int GetMaxLevel(int id) => GetSubIDs(id) is [.., var last] ? TableDatas.Get<int>(subsetTableName, last.ToText(), "StudyLevel") : 0;
+    public int GetMaxLevel(int id) =>
+        GetSubIDs(id) is [.., var last] ? TableDatas.Get<int>(subsetTableName, last.ToText(), "StudyLevel") : 0;
 
     public int GetSubIDByLevel(int id, int level) => GetSubIDs(id) is var ids && level >= 1 && level <= ids.Count ? ids[level - 1] : -1;
 

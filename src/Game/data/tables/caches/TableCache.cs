@@ -6,7 +6,9 @@ public sealed class TableCache
     public IEncyclopaediaCacheData EcCacheData { get; } = new EncyclopaediaCacheData();
     public IStudyCacheData StCacheData { get; } = new StudyCacheData();
 
-    /// <summary>Hands each row's id to <paramref name="read"/>. A broken row is left where it failed, and the others are still read.</summary>
+    /// <summary>
+    /// Hands each row's id to <paramref name="read"/>. A broken row is left where it failed, and the others are still read.
+    /// </summary>
     internal static void ReadRows(string table, string complaint, Action<int> read)
     {
         foreach (var id in TableDatas.GetIds(table) ?? [])

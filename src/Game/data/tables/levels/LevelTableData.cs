@@ -34,14 +34,16 @@ public sealed class LevelTableData
     public string? levelNumberShowing;
     public int dropID;
 
-    public static bool HasNull([NotNullWhen(false)] LevelTableData? ld, [NotNullWhen(false)] LevelTableData? rd) => ld is null || rd is null;
+    public static bool HasNull([NotNullWhen(false)] LevelTableData? ld, [NotNullWhen(false)] LevelTableData? rd) =>
+        ld is null || rd is null;
 
     public static bool AreEqualType(LevelTableData? ld, LevelTableData? rd) => !HasNull(ld, rd) && ld.levelType == rd.levelType;
 
     /// <summary>Compares the headlines alone, whatever the types.</summary>
     public static bool AreEqual(LevelTableData? ld, LevelTableData? rd) => !HasNull(ld, rd) && ld.levelHeadlineID == rd.levelHeadlineID;
 
-    public static bool operator <(LevelTableData? ld, LevelTableData? rd) => AreEqualType(ld, rd) && ld?.levelHeadlineID < rd?.levelHeadlineID;
+    public static bool operator <(LevelTableData? ld, LevelTableData? rd) =>
+        AreEqualType(ld, rd) && ld?.levelHeadlineID < rd?.levelHeadlineID;
 
     public static bool operator >(LevelTableData? ld, LevelTableData? rd) => rd < ld;
 

@@ -12,7 +12,7 @@ public sealed class RoleSprite : TeamSprite
     /// <summary>He meets a boss healed and with every skill ready, unless he fell while walking in.</summary>
     public override void OnBattleBegin()
     {
-        bool isBossArea = false; // TODO: bool isBossArea = GameServer.GetInstance().LevelHelper?.AreaData?.type == AreaTypeEnum.Boss;
+        bool isBossArea = GameServer.GetInstance().LevelHelper?.AreaData?.Kind == AreaTypeEnum.Boss;
         if (isBossArea && !IsDying)
         {
             skillManager?.Reset();

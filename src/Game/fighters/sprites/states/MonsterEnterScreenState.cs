@@ -21,7 +21,7 @@ public sealed class MonsterEnterScreenState() : SpriteState(SpriteStateConstants
         if (!needMove)
             return;
         hasArrived = false;
-        float middle = 0; // TODO: float middle = GameServer.GetInstance().LevelHelper?.AreaData is { } area ? (area.left + area.right) / 2 : 0;
+        float middle = GameServer.GetInstance().LevelHelper?.AreaData is { } area ? (area.left + area.right) / 2 : 0;
         aim = owner.SpriteTransform.Position with { X = monster.Begin.X > middle ? AimFromRight(monster) : AimFromLeft(monster) };
     }
 

@@ -1,0 +1,27 @@
+namespace Rubblefoot.Game.Battle;
+
+/// <summary>The rest of the game's live view of the level flow. Without a record the ids are -1.</summary>
+public sealed class LevelHelper(LevelData? levelData)
+{
+    private LevelInstrument? _instrument;
+
+    public int CurrentEpisodeID => levelData?.CurrentEpisodeID ?? -1;
+    public int CurrentEpisodeIDOfMainType => levelData?.CurrentEpisodeIDOfMainType ?? -1;
+    public int MaxEpisodeIDOfMainType => levelData?.MAXEpisodeIDOfMainType ?? -1;
+    public int CurrentEpisodeMode => levelData?.CurrentEpisodeMode ?? GameConstants.LEVEL_MODEL_SEQUENCE;
+
+    /// <summary>The running level's areas, not counting the teleport; 0 between two levels.</summary>
+    public int CurrentRealAreaCount => _instrument?.GetCountOfRealLevel() ?? 0;
+
+    /// <summary>The running level has been won or lost.</summary>
+    public bool IsDecided => _instrument?.IsDecided ?? false;
+
+    /// <summary>The current area; null between two levels.</summary>
+    public Area? AreaData { get; set; }
+
+    public ILevelReminderProxy LevelReminder { get; private set; } = new LevelReminder();
+
+    public void SetInstrument(LevelInstrument? instrument) => _instrument = instrument;
+
+    public void SetReminderProxy(ILevelReminderProxy reminder) => LevelReminder = reminder;
+}

@@ -1,0 +1,78 @@
+namespace SpawnRuntime;
+
+/// <summary>Reports births to its breeder, one at a time and each after a random wait.</summary>
+public abstract class Spawn(SpawnType type)
+{
+    private Breeder? _breeder;
+    private bool _isBusy;
+    private int _count;
+    private int _schedulerID;
+
+    public bool Enable { get; set; }
+    public SpawnType Type => type;
+    public SpawnData SpawnData { get; private set; } = null!;
+
+    public virtual void Create(SpawnData data, Breeder breeder)
+    {
+        (SpawnData, _breeder) = (data, breeder);
+        Reset();
+    }
+
+    public virtual void Launch()
+    {
+        Enable = true;
+        Hatch();
+    }
+
+    public virtual void Reset()
+    {
+        (_isBusy, _count) = (false, SpawnData.Count);
+        Scheduler.GetInstance().Unschedule(_schedulerID);
+    }
+
+    public virtual void Release()
+    {
+        Reset();
+        (Enable, _breeder) = (false, null);
+    }
+
+    public virtual bool CanHatch() => Enable && !_isBusy && (SpawnData.IgnoreCount || _count > 0);
+
+    public virtual bool HasFinished() => _count == 0;
+
+    /// <summary>Draws the table id of the next sprite.</summary>
+    public abstract int GetDerivant();
+
+    /// <summary>Starts the wait for the next birth, if there is to be one.</summary>
+    public void Hatch()
+    {
+        if (!CanHatch())
+            return;
+        OnBeginHatching();
+        _schedulerID = Scheduler.GetInstance().Schedule(RandomTime(), OnDue, null, TimeType.LocalTimeConsiderPause);
+    }
+
+    private long RandomTime() => Rng.Range((int)SpawnData.MinIntervalMillisecondTime, (int)SpawnData.MaxIntervalMillisecondTime);
+
+    private void OnDue(object? obj)
+    {
+        if (!Enable)
+            return;
+        OnHatching();
+        Hatch();
+    }
+
+    private void OnHatching()
+    {
+        // An endless spawn starts at 0 and counts down from there, so it never arrives.
+        _count--;
+        _breeder?.ReportMessage(Breeder.BreederMsg.Hatching, this);
+        OnFinishHatching();
+        if (_count == 0)
+            Enable = false;
+    }
+
+    private void OnBeginHatching() => _isBusy = true;
+
+    private void OnFinishHatching() => _isBusy = false;
+}

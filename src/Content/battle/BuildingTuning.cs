@@ -11,10 +11,32 @@ public sealed class BuildingTuning : IContentPack
         assets.AddTemplate("Square", BuildGround);
     }
 
+    /// <summary>
+    /// Small hits only crack, burn and chip the upper floors, so that most of the building still stands when it dies. Then a rattle of blows
+    /// takes out the lower floors and the rest comes down on them.
+    /// </summary>
     private static Fracture2DConfiguration Configure() => new()
     {
-        DrunkenSettings = { Techniques = [new(new(0, 0, 1, 0.5f), 1)] },
-        DamageSettings = { ElementStage = [0.9f, 0.75f, 0.6f, 0.45f, 0.15f], ExplodeCount = 1, ExplodeRangeOfTime = 0.1f, Ratio = 0.4f },
+        Damping = 0.27f,
+        Component = 320,
+        Direction = new(-0.35f, -1),
+        DestructivePower = 50,
+        DrunkenSettings =
+        {
+            rect = new(0, 0.72f, 1, 1),
+            Range = 1,
+            CriticalPoint = 0.9f,
+            Count = 13,
+            ResidueCount = 24,
+            Interval = 0.075f,
+            Techniques =
+            [
+                new(new(0, 0, 0.5f, 0.25f), 6),
+                new(new(0.5f, 0, 1, 0.2f), 4),
+                new(new(0.3f, 0.3f, 1, 0.8f), 1),
+            ],
+        },
+        DamageSettings = { ElementStage = [0.95f, 0.8f, 0.65f, 0.55f, 0.05f], ExplodeCount = 1, ExplodeRangeOfTime = 0.1f, Ratio = 0.35f },
     };
 
     private static Node BuildGround()

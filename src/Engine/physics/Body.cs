@@ -1,16 +1,18 @@
+using nkast.Aether.Physics2D;
 using Aether = nkast.Aether.Physics2D.Dynamics;
 
 namespace Rubblefoot.Engine;
 
 /// <summary>
 /// Makes the node's <see cref="BoxShape"/> a rigid body, which moves the node from then on; moving the node by hand teleports it.
-/// The settings, the shape and the layer are read when the body enters the simulation, which it is in while both components run.
+/// It is simulated while both components run. Their settings are read when that begins, and when the node's scale or layer changes.
 /// </summary>
 public sealed class Body : Component
 {
     private Pose previous;
     private Pose current;
     private (Matrix3x2 ToWorld, Pose Pose) shown;
+    private (Vector2 Scale, int LayerBit) fitted;
 
     /// <summary>Raised after the step in which another body began to touch this one; a listener may switch off or destroy either.</summary>
     public event Action<Collision>? Collided;
@@ -70,13 +72,14 @@ public sealed class Body : Component
     /// <summary>Enters or leaves the simulation, as the body's and its shape's state now ask.</summary>
     internal void Reconsider()
     {
-        var shape = IsRunning && Simulated && Node.Get<BoxShape>() is { IsRunning: true } running ? running : null;
-        if (shape is not null && Solid is null)
+        bool belongs = IsRunning && Simulated && Node.Get<BoxShape>() is { IsRunning: true };
+        if (belongs && Solid is null)
         {
-            Solid = Runtime.Current.Simulation.Add(this, shape);
+            Solid = Runtime.Current.Simulation.Add(this);
+            Fit();
             Teleport();
         }
-        else if (shape is null && Solid is not null)
+        else if (!belongs && Solid is not null)
         {
             Runtime.Current.Simulation.Remove(this);
             Solid = null;
@@ -85,8 +88,11 @@ public sealed class Body : Component
 
     internal void FollowNodeIfMoved()
     {
-        if (Node.ToWorld != shown.ToWorld)
-            Teleport();
+        if (Node.ToWorld == shown.ToWorld && Node.LayerBit == fitted.LayerBit)
+            return;
+        if (fitted != (Node.WorldScale.XY, Node.LayerBit))
+            Fit();
+        Teleport();
     }
 
     internal void RecordStep() => (previous, current) = (current, new Pose(Solid!.Position.ToOurs(), float.RadiansToDegrees(Solid.Rotation)));
@@ -112,6 +118,21 @@ public sealed class Body : Component
         {
             Log.Exception(failure);
         }
+    }
+
+    private void Fit()
+    {
+        fitted = (Node.WorldScale.XY, Node.LayerBit);
+        if (Solid!.FixtureList.Count > 0)
+            Solid.Remove(Solid.FixtureList[0]);
+
+        // The solver wraps each box in a skin. Without taking it off here, boxes laid edge to edge would start by shoving each other.
+        var (shape, skin) = (Node.Require<BoxShape>(), new Vector2(Settings.PolygonRadius));
+        Vector2 size = Vector2.Max(Vector2.Abs(shape.Size * fitted.Scale) - 2 * skin, skin);
+        var fixture = Solid.CreateRectangle(size.X, size.Y, Mass / (size.X * size.Y), (shape.Offset * fitted.Scale).ToAether());
+        fixture.Friction = Friction;
+        fixture.CollisionCategories = (Aether.Category)fitted.LayerBit;
+        fixture.CollidesWith = (Aether.Category)CollidesWith;
     }
 
     private void Teleport()

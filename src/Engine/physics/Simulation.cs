@@ -22,16 +22,9 @@ internal sealed class Simulation
 
     public int BodyCount => bodies.Count;
 
-    public Aether.Body Add(Body body, BoxShape shape)
+    public Aether.Body Add(Body body)
     {
-        // The solver wraps each box in a skin. Without taking it off here, boxes laid edge to edge would start by shoving each other.
-        Vector2 scale = body.Node.WorldScale.XY;
-        Vector2 size = Vector2.Max(Vector2.Abs(shape.Size * scale) - new Vector2(Settings.PolygonRadius * 2), new Vector2(Settings.PolygonRadius));
         var solid = world.CreateBody(bodyType: body.IsFixed ? Aether.BodyType.Static : Aether.BodyType.Dynamic);
-        var fixture = solid.CreateRectangle(size.X, size.Y, body.Mass / (size.X * size.Y), (shape.Offset * scale).ToAether());
-        fixture.Friction = body.Friction;
-        fixture.CollisionCategories = (Aether.Category)body.Node.LayerBit;
-        fixture.CollidesWith = (Aether.Category)body.CollidesWith;
         solid.Tag = body;
         bodies.Add(body);
         hasLooseJoints = true;
@@ -80,6 +73,7 @@ internal sealed class Simulation
             FastenJoints();
         isMoving = true;
         world.Step(Time.FixedStep, ref iterations);
+        world.ClearForces();
         foreach (var body in bodies)
             body.RecordStep();
         BreakJoints();

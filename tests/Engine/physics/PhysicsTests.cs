@@ -38,7 +38,8 @@ public class PhysicsTests : EngineTest
     public void ABodyFallsPastHitBoxesReportsItsLandingSleepsAndCanBeTeleported()
     {
         Layers.Define("Ghost");
-        var ground = Solid(0, -1, isFixed: true);
+        var ground = Solid(3, -1, isFixed: true);
+        ground.Node.LocalScale = new(8, 1, 1);
         Box(0, 2);
         Box(0, 3, "Ghost").Node.Add(new Body { IsFixed = true, CollidesWith = 0 });
         var crate = Solid(0, 5);
@@ -51,9 +52,18 @@ public class PhysicsTests : EngineTest
         Assert.Equal(0, crate.Node.Position.Y, 0.02f);
         Assert.False(crate.IsAwake);
 
-        crate.Node.Position = new(5, 0, 0);
+        crate.Node.Position = new(-5, 0, 0);
         Run(1);
         Assert.Equal(-Physics.Gravity / 2, crate.Node.Position.Y, 0.3f);
+    }
+
+    [Fact]
+    public void AForceLastsOneStep()
+    {
+        var body = Solid(0, 0);
+        body.AddForce(new(100, 0));
+        Run(1);
+        Assert.Equal(100 * Time.FixedStep, body.Velocity.X, 0.001f);
     }
 
     [Fact]

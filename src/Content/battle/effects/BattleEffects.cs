@@ -6,6 +6,9 @@ namespace Rubblefoot.Content;
 /// <summary>The effects of the level itself: burning and bursting rooms, the wind of the march, an upgrade and the victory.</summary>
 public sealed class BattleEffects : IContentPack
 {
+    /// <summary>A collapse throws up so much dust that it would hide the fight.</summary>
+    private const string BehindFighters = "MiddleSpoilLayer2";
+
     private static readonly Color[] Masonry = Rgb(0xE2835E, 0xD8CFC8, 0xB0A4B8, 0xC86A50, 0xF0DCC0);
 
     /// <summary>What falls from a building comes to lie on the pavement and the near edge of the road.</summary>
@@ -45,25 +48,25 @@ public sealed class BattleEffects : IContentPack
         OnStreet(Glass(5)) with { Trails = true }).SortedAt(BuildingStyle.SortingLayer, order: 4);
 
     private static Node RoomBlast() => Once(
-        Smoke(4) with { Delay = 0.12f, Size = (0.8f, 1.3f) },
-        Dust(2) with { Delay = 0.1f, Angle = (200, 340), Speed = (1, 3), Gravity = 1.5f, Life = (1.2f, 1.9f), Size = (1, 1.5f) },
+        Smoke(2) with { Delay = 0.12f, Life = (0.7f, 1.1f), Size = (0.6f, 1) },
+        Dust(1) with { Delay = 0.1f, Angle = (200, 340), Speed = (1, 3), Gravity = 1.5f, Life = (0.7f, 1.1f) },
         new ParticleStyle("fx_paper") { Burst = 1, Life = 2.2f, Angle = (50, 130), Speed = (4, 8), Drag = 3.5f, Gravity = 3, Sway = 0.25f, Size = 0.22f, Spin = (-200, 200) },
         OnStreet(Rubble(5)) with { Tints = Masonry },
         OnStreet(Glass(3)),
-        Fireball(5) with { Size = (0.6f, 0.95f) },
+        Fireball(4) with { Life = (0.3f, 0.5f), Size = (0.55f, 0.85f) },
         Sparks(0xFFB040, 4),
         new ParticleStyle("fx_blast") { Burst = 1, Life = 0.16f, Size = 1.5f, Scale = [0.4f, 1, 1.05f], Rotation = (0, 360), Alpha = [1, 1, 1, 0] },
-        Flash(0xB06028, 2.8f));
+        Flash(0x804018, 2.6f)).SortedAt(BehindFighters, order: 1);
 
     private static Node Crash() => Once(
-        Smoke(4) with { Delay = 0.15f, Size = (1.2f, 1.8f), Life = (1.3f, 2) },
-        Dust(7) with { Offset = new(0, -0.3f), Speed = (-8, 8), Life = (1.3f, 2.2f), Size = (1, 1.7f) },
+        Smoke(2) with { Delay = 0.2f, Size = (1.1f, 1.6f), Life = (1.5f, 2.6f) },
+        Dust(5) with { Offset = new(0, -0.3f), Speed = (-8, 8), Life = (1.3f, 2.2f), Size = (1, 1.7f) },
         OnStreet(Rubble(7)) with { Tints = Masonry, Speed = (4, 9.5f), Size = (0.2f, 0.46f) },
-        Fireball(7) with { Speed = (2.5f, 6) },
+        Fireball(6) with { Speed = (2.5f, 6), Life = (0.35f, 0.6f) },
         Ring(0xFFF0C0, 3.6f),
         Sparks(0xFFD23F, 7),
         new ParticleStyle("fx_blast") { Burst = 1, Life = 0.2f, Size = 2.1f, Scale = [0.4f, 1, 1.05f], Rotation = (0, 360), Alpha = [1, 1, 1, 0] },
-        Flash(0xB06028, 4));
+        Flash(0x804018, 3.6f)).SortedAt(BehindFighters, order: 1);
 
     /// <summary>Hangs on the camera, so its places count from the middle of the view.</summary>
     private static Node Wind() => Looping(

@@ -65,7 +65,15 @@ public sealed class Building
             room.graphic.onRoomBroken = callback;
     }
 
-    public void Remove() => SetRoomBrokenCallback(null);
+    /// <summary>
+    /// The building's sprite is gone. That happens at once when it was the area's last enemy, so the blows of its death are dealt without it.
+    /// </summary>
+    public void Remove()
+    {
+        SetRoomBrokenCallback(null);
+        if (feature.IsPunching)
+            bd.StartTask(FinishBlows());
+    }
 
     public IEnumerable<Room> GetUndamagedRooms() => allRooms.Where(room => !room.isBroken);
 
@@ -82,6 +90,15 @@ public sealed class Building
             room.Reset();
         foreach (var roof in roofs)
             roof.Reset();
+    }
+
+    private IEnumerator<Wait> FinishBlows()
+    {
+        while (feature.IsPunching)
+        {
+            yield return Wait.Frame;
+            Update();
+        }
     }
 
     private Vector3 PositionOf(int row, int column) => rooms[row, column].br.Node.Position;

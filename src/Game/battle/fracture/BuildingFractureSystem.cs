@@ -27,6 +27,9 @@ public sealed class BuildingFractureSystem : IDamageReceiver
         _master = new KungFuMaster(GameServer.GetInstance().Configuration!);
     }
 
+    /// <summary>A sequence of blows is under way.</summary>
+    public bool IsPunching => _master.IsPunching;
+
     private int _r => _objects.GetLength(0);
     private int _c => _objects.GetLength(1);
 

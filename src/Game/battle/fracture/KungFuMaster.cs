@@ -13,6 +13,8 @@ public sealed class KungFuMaster(Fracture2DConfiguration configuration)
     private double _time;
     private Rect _rect;
 
+    public bool IsPunching => _isPunching;
+
     /// <summary>A uniformly random point of a part of a building.</summary>
     public static Vector2 RandomPointInRect(Rect rectA, FractionRect rectB)
     {

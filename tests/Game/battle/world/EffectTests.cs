@@ -1,0 +1,70 @@
+namespace Rubblefoot.Tests.Game.Battle;
+
+public class EffectTests : WorldTest
+{
+    public EffectTests()
+    {
+        Runtime.Assets.AddTemplate("once", () => new Node("").Add(new ParticleEmitter { Delay = 0.5f, Duration = 1 }).Node);
+        Runtime.Assets.AddTemplate("loop", () => new Node("").Add(new ParticleEmitter { Loop = true }).Node);
+    }
+
+    [Fact]
+    public void OneShotsExpireByRealTimeAndComeBackFromThePoolWithAFreshLife()
+    {
+        var first = Effects.AddToWorld("once", Vector3.Zero)!;
+        Effects.AddToWorld("loop", Vector3.Zero);
+        Time.Scale = 0;
+        Run(1.4);
+        Assert.Equal(["once", "loop"], EffectNames());
+        Run(0.2);
+        Assert.Equal(["loop"], EffectNames());
+
+        Effects.RemoveFromWorld(first);
+        Assert.Same(first, Effects.AddToWorld("once", Vector3.One));
+        Assert.NotSame(first, Effects.AddToWorld("once", Vector3.One));
+        Run(1.4);
+        Assert.True(first.transform!.Active && first.particleSystem!.IsPlaying);
+    }
+
+    [Fact]
+    public void AnEffectorTakesItsEffectsOffADyingTargetUnturnedAndUnscaled()
+    {
+        var (effector, target) = (new Effector(), new Node("target") { Rotation = 40, LocalScale = new(-2, 2, 1) });
+        var effect = effector.AddEffect("loop", Vector3.UnitY, target)!;
+        target.Destroy();
+        effector.Release();
+        Step();
+        Assert.Same(effect, Effects.AddToWorld("loop", Vector3.Zero));
+        Assert.Equal((0f, Vector3.One), (effect.transform!.Rotation, effect.transform.WorldScale));
+    }
+
+    [Fact]
+    public void MissingAndDestroyedEffectsDoNoHarm()
+    {
+        Assert.Null(Effects.AddToWorld("", Vector3.Zero));
+        Assert.Null(Effects.AddToTarget("once", Vector3.Zero, null));
+        Effects.AddToWorld("nothing", Vector3.Zero);
+        Assert.Equal(["Can Not Load Asset nothing"], TakeErrors());
+
+        var target = new Node("target");
+        var lost = Effects.AddToTarget("loop", Vector3.Zero, target);
+        target.Destroy();
+        Step();
+        Assert.Empty(EffectNames());
+        Effects.RemoveFromTarget(lost);
+        Assert.NotNull(Effects.AddToWorld("loop", Vector3.Zero)!.transform);
+    }
+
+    [Fact]
+    public void AStruckSpriteFliesOnAnArcAndKeepsSpinningOneWay()
+    {
+        var node = new Node("sprite");
+        TweenTemplate.Parabola(node, new Vector3(7, 0, 0), 1);
+        TweenTemplate.SpinAroundLoop(node, 0.8f, Tween.Endless, isClosewise: true);
+        Run(0.5);
+        Assert.True(Vector3.Distance(new(3.5f, 5, 0), node.Position) < 0.01f);
+        Assert.Equal(135, MathF.IEEERemainder(node.Rotation, 360), 1f);
+        Run(0.5);
+        Assert.Equal(-90, MathF.IEEERemainder(node.Rotation, 360), 1f);
+    }
+}

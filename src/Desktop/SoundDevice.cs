@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
 using Microsoft.Xna.Framework.Audio;
 
 namespace Rubblefoot.Desktop;
@@ -5,10 +7,14 @@ namespace Rubblefoot.Desktop;
 /// <summary>Plays the engine's voices through the machine's sound device.</summary>
 internal sealed class SoundDevice : ISoundDevice, IDisposable
 {
-    /// <summary>More effects than this at once are only noise, and their sum would clip. Loops always play.</summary>
+    /// <summary>More effects than this at once are only noise. Loops always play.</summary>
     private const int MostVoices = 16;
 
-    private readonly Dictionary<string, SoundEffect?> effects = [];
+    /// <summary>One blow that fells five enemies would otherwise play five copies in step, as one at five times the level.</summary>
+    private static readonly TimeSpan ShortestRepeat = TimeSpan.FromMilliseconds(45);
+
+    private readonly Dictionary<(string File, float From), SoundEffect?> effects = [];
+    private readonly Dictionary<string, long> lastStarts = [];
     private readonly Dictionary<int, SoundEffectInstance> voices = [];
     private bool paused;
 
@@ -28,10 +34,12 @@ internal sealed class SoundDevice : ISoundDevice, IDisposable
         }
     }
 
-    public void Play(int voice, SoundClip clip, float volume, bool loop)
+    public void Play(int voice, SoundClip clip, float volume, bool loop, float from)
     {
-        if ((voices.Count >= MostVoices && !loop) || Load(clip) is not { } effect)
+        bool isRepeat = from == 0 && Stopwatch.GetElapsedTime(lastStarts.GetValueOrDefault(clip.File)) < ShortestRepeat;
+        if ((!loop && (isRepeat || voices.Count >= MostVoices)) || Load(clip, from) is not { } effect)
             return;
+        lastStarts[clip.File] = Stopwatch.GetTimestamp();
         var instance = voices[voice] = effect.CreateInstance();
         Adjust(voice, volume, loop);
         instance.Play();
@@ -73,18 +81,27 @@ internal sealed class SoundDevice : ISoundDevice, IDisposable
             effect?.Dispose();
     }
 
-    private SoundEffect? Load(SoundClip clip)
+    private SoundEffect? Load(SoundClip clip, float from)
     {
-        if (effects.TryGetValue(clip.File, out var effect))
+        if (effects.TryGetValue((clip.File, from), out var effect))
             return effect;
         try
         {
-            effect = SoundEffect.FromFile(clip.File);
+            effect = from == 0 ? SoundEffect.FromFile(clip.File) : RestOf(File.ReadAllBytes(clip.File), from);
         }
         catch (Exception failure)
         {
             Log.Error($"{clip.File} cannot be played. {failure.Message}");
         }
-        return effects[clip.File] = effect;
+        return effects[(clip.File, from)] = effect;
+    }
+
+    /// <summary>MonoGame cannot seek, so a clip that starts late is a clip of its own. The layout is that of ContentBuilder's files.</summary>
+    private static SoundEffect RestOf(byte[] wave, float from)
+    {
+        const int RateAt = 24, SizeAt = 40, SamplesAt = 44;
+        int rate = BinaryPrimitives.ReadInt32LittleEndian(wave.AsSpan(RateAt)), size = BinaryPrimitives.ReadInt32LittleEndian(wave.AsSpan(SizeAt));
+        int skipped = (int)(from * rate) * sizeof(short);
+        return new SoundEffect(wave[(SamplesAt + skipped)..(SamplesAt + size)], rate, AudioChannels.Mono);
     }
 }

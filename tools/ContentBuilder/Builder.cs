@@ -7,6 +7,7 @@ public static class Builder
     [
         new TextsStep(),
         new TreePackStep(),
+        new SoundsStep(),
         new FighterTablesStep(),
         new FieldsStep(),
     ];

@@ -15,6 +15,9 @@ public sealed class ContentFolder(string root)
 
     public string ReadText(string path) => File.ReadAllText(FullPath(path));
 
+    /// <summary>Empty when there is no such file.</summary>
+    public byte[] ReadBytesIfAny(string path) => File.Exists(FullPath(path)) ? File.ReadAllBytes(FullPath(path)) : [];
+
     public bool Holds(DerivedFile file) =>
         File.Exists(FullPath(file.Path)) && File.ReadAllBytes(FullPath(file.Path)).SequenceEqual(file.Bytes);
 

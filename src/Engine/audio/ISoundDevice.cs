@@ -7,7 +7,8 @@ namespace Rubblefoot.Engine;
 public interface ISoundDevice
 {
     /// <param name="volume">0 to 1; a muted voice plays on at 0.</param>
-    void Play(int voice, SoundClip clip, float volume, bool loop);
+    /// <param name="from">Seconds into the clip.</param>
+    void Play(int voice, SoundClip clip, float volume, bool loop, float from);
 
     void Adjust(int voice, float volume, bool loop);
 

@@ -32,15 +32,15 @@ public sealed class SoundSource : Component
 
     private float Loudness => Mute ? 0 : Volume;
 
-    /// <summary>Starts <see cref="Clip"/> from its beginning.</summary>
-    public void Play()
+    /// <summary>Starts <see cref="Clip"/> from its beginning, or so many seconds into it.</summary>
+    public void Play(float from = 0)
     {
         Stop();
-        if (Clip is null || !IsRunning)
+        if (Clip is null || !IsRunning || from >= Clip.Length)
             return;
         voice = Mixer.NewVoice();
-        secondsLeft = length = Clip.Length;
-        Mixer.Device?.Play(voice, Clip, Loudness, Loop);
+        (length, secondsLeft) = (Clip.Length, Clip.Length - from);
+        Mixer.Device?.Play(voice, Clip, Loudness, Loop, from);
     }
 
     public void Stop()

@@ -8,7 +8,7 @@ public sealed class RecordingSoundDevice : ISoundDevice
     public float[] Volumes => [.. voices.Values];
     public bool Paused { get; private set; }
 
-    public void Play(int voice, SoundClip clip, float volume, bool loop) => voices.Add(voice, volume);
+    public void Play(int voice, SoundClip clip, float volume, bool loop, float from) => voices.Add(voice, volume);
 
     public void Adjust(int voice, float volume, bool loop) => voices[voice] = volume;
 

@@ -14,7 +14,7 @@ public sealed class ReminderTests : GameTest
 
     private static OnHookProxy Idle => OnHookProxy.GetInstance();
     private static long Now => TimeHelper.GetTimeStamp(toMilliseconds: false);
-    private static long Cap => 0; // TODO: OnHookSystem.GetInstance().MaxTime_Second
+    private static long Cap => OnHookSystem.GetInstance().MaxTime_Second;
     private static LocalNotification[] Scheduled => [.. DesktopServices.Current.Notifications.Scheduled];
 
     [Fact]

@@ -15,7 +15,7 @@ public sealed partial class GameControl
         if (idle.timeStamp_StartTiming <= 0)
             return;
 
-        var fullAt = idle.timeStamp_StartTiming; // TODO: + OnHookSystem.GetInstance().MaxTime_Second
+        var fullAt = idle.timeStamp_StartTiming + OnHookSystem.GetInstance().MaxTime_Second;
         var title = Localization.GetInstance().Format("推送系统挂机满值名称key");
         var text = Localization.GetInstance().Format("推送系统挂机满值描述key", IdleGoldAt(fullAt).ToString(2));
         if (fullAt >= TimeHelper.GetTimeStamp(toMilliseconds: false))

@@ -17,7 +17,7 @@ public sealed class GameLogin(int id, GameControl control) : GameState(id, contr
         // TODO: UIManager.GetInstance().Open("UILoginView", null);
         AdSystem.GetInstance().Init();
         // TODO: TaskSystem.GetInstance().Init();
-        // TODO: SystemsManager.GetInstance().Init();
+        SystemsManager.GetInstance().Init();
         PropertyManager.GetInstance().Init();
         // TODO: SummonSystem.GetInstance().Init();
         // TODO: RouletteSystem.GetInstance().Init();
@@ -25,7 +25,7 @@ public sealed class GameLogin(int id, GameControl control) : GameState(id, contr
         // TODO: HUDManager.GetInstance();
         // TODO: SystemManagement.GetInstance().Check();
         SoundManager.GetInstance().PlayMusic("bgm");
-        // TODO: OnHookSystem.GetInstance().Init();
+        OnHookSystem.GetInstance().Init();
         // TODO: if (!Player.GetInstance().GetAgreePrivacyPolicyAndTermsOfUse()) UIManager.GetInstance().Open("UIAgreementView", null);
     }
 

@@ -58,7 +58,7 @@ public sealed class PropertiesProducer
 
     private static void Fill(PropertiesBase holder, int roleType, int attributeID, object? flexibleArgs)
     {
-        foreach (var system in Array.Empty<ICalculationAttribute>()) // TODO: SystemsManager.GetInstance().SystemsDic.Values
+        foreach (var system in SystemsManager.GetInstance().SystemsDic.Values)
         {
             if (system.GetAttributeFormulaParameters(roleType, attributeID, flexibleArgs) is { } parameters)
                 holder.AddParameters(attributeID, parameters);

@@ -10,15 +10,15 @@ public sealed class AttributeGrowthData()
     public Dictionary<int, OperationData> attributeValueDic { get; } = [];
     public Dictionary<int, OperationData> attributePriceDic { get; } = [];
 
-    // TODO: private static AttributeGrowthTableDatas Table => SystemsManager.GetInstance().AttributeGrowthSystem.tableDatas;
+    private static AttributeGrowthTableDatas Table => SystemsManager.GetInstance().AttributeGrowthSystem.tableDatas;
 
     public (int level, OperationData value, OperationData price) GetAttributeItem(int attributeID)
     {
         int level = attributeLvDic.GetOrAdd(attributeID, 1);
         if (!attributeValueDic.TryGetValue(attributeID, out var value))
-            attributeValueDic[attributeID] = value = default; // TODO: Table.GetAttributeValue(attributeID, level)
+            attributeValueDic[attributeID] = value = Table.GetAttributeValue(attributeID, level);
         if (!attributePriceDic.TryGetValue(attributeID, out var price))
-            attributePriceDic[attributeID] = price = default; // TODO: Table.GetPriceValue(attributeID, level)
+            attributePriceDic[attributeID] = price = Table.GetPriceValue(attributeID, level);
         return (level, value, price);
     }
 

@@ -19,7 +19,7 @@ public sealed class EquipmentProxy() : SaveProxy<EquipmentProxy, EquipmentStorag
             return;
 
         SetAndSave(ref slot, propID);
-        // TODO: SystemsManager.GetInstance().EquipmentSystem.OnWearingEquipmentChanged();
+        SystemsManager.GetInstance().EquipmentSystem.OnWearingEquipmentChanged();
         BIEventHelper.SendWearingEquipmentExchange();
     }
 }

@@ -21,7 +21,7 @@ public sealed class Buff : SkillProxy
 
     private void InitBuff(bool add)
     {
-        var buffs = new SkillBuffSystem(); // TODO: var buffs = SystemsManager.GetInstance().skillBuffSystem;
+        var buffs = SystemsManager.GetInstance().skillBuffSystem;
         if (add)
             buffs.AddSkillBuff(data.spriteType, data.attributeId, data.attributeType, data.attributeValue);
         else

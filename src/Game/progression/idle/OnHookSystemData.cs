@@ -1,0 +1,30 @@
+namespace Rubblefoot.Game.Progression;
+
+/// <summary>The table of idle rewards.</summary>
+public sealed class OnHookSystemData
+{
+    public const string TableName = "drop";
+
+    private readonly Dictionary<int, OnHookTableData> m_tableDatas = [];
+    private bool m_alreadyInit;
+
+    public void Init()
+    {
+        if (m_alreadyInit)
+            return;
+        foreach (var row in TableRow.All(TableName))
+            m_tableDatas[row.Id] = new(row);
+        m_alreadyInit = true;
+    }
+
+    public OnHookTableData? GetTableData(int dropID) => m_tableDatas.GetValueOrDefault(dropID);
+
+    /// <summary>One draw by weight; null when the row is missing or has no weight.</summary>
+    public OnHookTableData.AwardTableData? GetRamdomDropAward(int dropID)
+    {
+        if (GetTableData(dropID) is not { totleWeightSum: > 0 } row)
+            return null;
+        int roll = Rng.Range(1, row.totleWeightSum + 1);
+        return row.dropAwardDatas.Find(award => award.awardRandomWeight >= roll);
+    }
+}

@@ -15,11 +15,15 @@ public sealed class DrawList
     /// <summary>Multiplies the alpha of what is added next.</summary>
     public float Opacity { get; set; } = 1;
 
+    /// <summary>Takes the colour out of what is added next.</summary>
+    public bool IsGrey { get; set; }
+
     public void Clear()
     {
         commands.Clear();
         Clip = Screen.Bounds;
         Opacity = 1;
+        IsGrey = false;
     }
 
     /// <summary>The whole sprite stretched over <paramref name="area"/>; a null sprite fills the area.</summary>
@@ -40,8 +44,8 @@ public sealed class DrawList
             Corners = corners,
             Source = source,
             Magnification = stretch * toScreen.LargestScale,
-            Color = color.WithAlpha(color.A * Opacity),
-            Mode = mode,
+            Color = Shade(color),
+            Mode = IsGrey && mode == DrawMode.Normal ? DrawMode.Grey : mode,
             Clip = Clip,
         });
     }
@@ -81,7 +85,7 @@ public sealed class DrawList
             Glyph = glyph,
             ToScreen = Matrix3x2.CreateTranslation(pen) * toScreen,
             Magnification = toScreen.LargestScale,
-            Color = color.WithAlpha(color.A * Opacity),
+            Color = Shade(color),
             Clip = Clip,
         });
     }
@@ -89,4 +93,10 @@ public sealed class DrawList
     /// <summary>The area's units per unit of a sprite that is stretched over it.</summary>
     public static float Stretch(Sprite? sprite, Rect area) =>
         sprite is null ? 1 : MathF.Max(MathF.Abs(area.Width) / sprite.Size.X, MathF.Abs(area.Height) / sprite.Size.Y);
+
+    private Color Shade(Color color)
+    {
+        float light = 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;
+        return (IsGrey ? new Color(light, light, light) : color).WithAlpha(color.A * Opacity);
+    }
 }

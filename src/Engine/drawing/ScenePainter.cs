@@ -12,9 +12,7 @@ internal sealed class ScenePainter
     public void Paint(Scene scene, DrawList list)
     {
         list.Clear();
-        entries.Clear();
-        Collect(scene.Roots);
-        entries.Sort();
+        Gather(scene);
 
         foreach (var camera in Cameras)
         {
@@ -29,24 +27,45 @@ internal sealed class ScenePainter
         }
     }
 
-    private void Collect(IReadOnlyList<Node> nodes)
+    /// <summary>Appends the widgets under a screen point in the reverse of the order in which they are drawn.</summary>
+    public void CollectWidgetHits(Scene scene, Vector2 point, List<Hit> hits)
+    {
+        Gather(scene);
+        for (int c = Cameras.Count - 1; c >= 0; c--)
+        {
+            for (int i = entries.Count - 1; i >= 0; i--)
+            {
+                if (entries[i].Renderer is Canvas canvas && Cameras[c].Sees(entries[i].Z) && Cameras[c].ScreenRect.Contains(point))
+                    canvas.CollectHits(point, Cameras[c], hits);
+            }
+        }
+    }
+
+    private void Gather(Scene scene)
+    {
+        entries.Clear();
+        Collect(scene.Roots, drawnFromAbove: false);
+        entries.Sort();
+    }
+
+    // Below a renderer that draws its own subtree, only an inner canvas takes a place of its own.
+    private void Collect(IReadOnlyList<Node> nodes, bool drawnFromAbove)
     {
         for (int i = 0; i < nodes.Count; i++)
         {
             var node = nodes[i];
             if (!node.ActiveInHierarchy)
                 continue;
-            bool descend = true;
+            bool drawsSubtree = drawnFromAbove;
             for (int k = 0; k < node.Components.Count; k++)
             {
                 if (node.Components[k] is not Renderer renderer)
                     continue;
-                descend &= !renderer.DrawsSubtree;
-                if (renderer.IsRunning)
+                drawsSubtree |= renderer.DrawsSubtree;
+                if (renderer.IsRunning && (!drawnFromAbove || renderer is Canvas))
                     entries.Add(new Entry(renderer, SortingLayers.IndexOf(renderer.SortingLayer), node.Position.Z, entries.Count));
             }
-            if (descend)
-                Collect(node.Children);
+            Collect(node.Children, drawsSubtree);
         }
     }
 

@@ -62,6 +62,7 @@ public sealed class Runtime
             Simulation.Step();
         }
         Simulation.Show(Clock.StepFraction);
+        PointerSystem.DeliverInput();
 
         Scene.StartPending();
         Scene.FrameCalls.Run();
@@ -70,6 +71,7 @@ public sealed class Runtime
 
         Scene.StartPending();
         Scene.LateFrameCalls.Run();
+        Layout.Flush();
         Tasks.Resume(atFrameEnd: true);
 
         Scene.RemoveDestroyed();

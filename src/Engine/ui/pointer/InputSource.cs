@@ -1,0 +1,68 @@
+namespace Rubblefoot.Engine;
+
+/// <summary>One frame's share of the input queue. A subclass on the input module's node can stand in for the player.</summary>
+public class InputSource : Component
+{
+    private readonly List<Touch> touches = [];
+    private readonly List<InputEvent> mouseEvents = [];
+    private readonly List<InputEvent> keyEvents = [];
+
+    /// <summary>The fingers that are down or were lifted in this frame.</summary>
+    public virtual IReadOnlyList<Touch> Touches => touches;
+
+    public virtual IReadOnlyList<InputEvent> MouseEvents => mouseEvents;
+    public virtual IReadOnlyList<InputEvent> KeyEvents => keyEvents;
+
+    /// <summary>Takes events up to the first that one frame cannot tell apart from those before it; the rest wait.</summary>
+    internal void BeginFrame()
+    {
+        mouseEvents.Clear();
+        keyEvents.Clear();
+        touches.RemoveAll(static touch => touch.Released);
+        for (int i = 0; i < touches.Count; i++)
+            touches[i] = touches[i] with { Pressed = false };
+
+        var queue = Runtime.Current.Input;
+        while (queue.TryPeek(out var next) && Take(next))
+            queue.TryDequeue(out _);
+    }
+
+    internal void ForgetTouches() => touches.Clear();
+
+    private bool Take(in InputEvent input)
+    {
+        if (input.Kind is InputKind.Text or InputKind.Key)
+        {
+            // Keys are handled first in a frame, and these may be meant for the field that the pointer is about to select.
+            if (mouseEvents.Count > 0 || touches.Exists(static touch => touch.Pressed))
+                return false;
+            keyEvents.Add(input);
+        }
+        else if (input.Pointer == InputEvent.Mouse)
+        {
+            mouseEvents.Add(input);
+        }
+        else
+        {
+            return TakeFinger(input);
+        }
+        return true;
+    }
+
+    private bool TakeFinger(InputEvent input)
+    {
+        int index = touches.FindIndex(touch => touch.FingerId == input.Pointer);
+        if (index < 0)
+        {
+            if (input.Kind == InputKind.PointerDown)
+                touches.Add(new Touch(input.Pointer, input.Position, Pressed: true));
+            return true;
+        }
+
+        var touch = touches[index];
+        if (touch.Released || (touch.Pressed && touch.Position != input.Position))
+            return false;
+        touches[index] = touch with { Position = input.Position, Released = input.Kind == InputKind.PointerUp };
+        return true;
+    }
+}

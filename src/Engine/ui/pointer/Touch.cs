@@ -1,0 +1,5 @@
+namespace Rubblefoot.Engine;
+
+/// <summary>A finger in one frame. It may be both pressed and released in the same one.</summary>
+/// <param name="IsIndirect">On a pad rather than on the screen, so that its position means nothing.</param>
+public readonly record struct Touch(int FingerId, Vector2 Position, bool Pressed = false, bool Released = false, bool IsIndirect = false);

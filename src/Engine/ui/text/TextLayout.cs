@@ -1,0 +1,89 @@
+namespace Rubblefoot.Engine;
+
+/// <summary>A text broken into lines at one font size and width. Its lists are reused, so a changing number allocates nothing.</summary>
+internal sealed class TextLayout
+{
+    private const int SpacesPerTab = 4;
+
+    private readonly Markup markup = new();
+    private readonly List<float> advances = [];
+
+    public List<Letter> Letters { get; } = [];
+    public List<Line> Lines { get; } = [];
+    public float FontSize { get; private set; }
+
+    /// <summary>From the top of the first line's letters to the bottom of the last's, without leading around them.</summary>
+    public Vector2 Size { get; private set; }
+
+    /// <summary>A word was wider than the box and had to be cut.</summary>
+    public bool SplitsWord { get; private set; }
+
+    private static ITextMeasurer Measurer => EstimatedTextMeasurer.Fallback(Runtime.Current.Options.TextMeasurer);
+
+    public IEnumerable<int> MissingGlyphs =>
+        Letters.Where(letter => !letter.IsBlank && !Measurer.HasGlyph(letter.CodePoint)).Select(letter => letter.CodePoint).Distinct();
+
+    public void SetText(string text, bool readTags, float fontSize, bool bold)
+    {
+        markup.Read(text, readTags, fontSize, Letters);
+        advances.Clear();
+        var measurer = Measurer;
+        foreach (var letter in Letters)
+        {
+            advances.Add(letter.Scale * letter.CodePoint switch
+            {
+                '\n' => 0,
+                '\t' => SpacesPerTab * measurer.Advance(' ', bold),
+                var codePoint => measurer.Advance(codePoint, bold || letter.Bold),
+            });
+        }
+    }
+
+    public float Advance(int letter) => advances[letter] * FontSize;
+
+    /// <param name="lineSpacing">A line's height as a multiple of its largest letter.</param>
+    public void Break(float fontSize, float width, float lineSpacing)
+    {
+        (FontSize, Size, SplitsWord) = (fontSize, Vector2.Zero, false);
+        Lines.Clear();
+        for (int start = 0; start < Letters.Count; start = Lines[^1].End)
+        {
+            int end = FindLineEnd(start, width);
+            float pen = 0, inked = 0, height = 0;
+            for (int i = start; i < end; i++)
+            {
+                pen += Advance(i);
+                inked = Letters[i].IsBlank ? inked : pen;
+                height = MathF.Max(height, Letters[i].Scale * fontSize);
+            }
+
+            float top = Lines.Count == 0 ? 0 : Size.Y + (lineSpacing - 1) * (Lines[^1].Height + height) / 2;
+            Lines.Add(new Line(start, end, inked, top, height));
+            Size = new Vector2(MathF.Max(Size.X, inked), top + height);
+        }
+    }
+
+    private int FindLineEnd(int start, float width)
+    {
+        float pen = 0;
+        int lastChance = start;
+        for (int i = start; i < Letters.Count; i++)
+        {
+            if (Letters[i].CodePoint == '\n')
+                return i + 1;
+            if (i > start && LineBreaks.IsAllowed(Letters[i - 1], Letters[i]))
+                lastChance = i;
+            pen += Advance(i);
+            if (pen > width && i > start && !Letters[i].IsBlank)
+            {
+                SplitsWord |= lastChance == start;
+                return lastChance == start ? i : lastChance;
+            }
+        }
+        return Letters.Count;
+    }
+
+    /// <param name="Width">Without the blanks at its end.</param>
+    /// <param name="Top">Downwards from the top of the text.</param>
+    public readonly record struct Line(int Start, int End, float Width, float Top, float Height);
+}

@@ -120,7 +120,7 @@ public sealed class TreeOutline
             int.TryParse(value, out int number) ? (2, "intValue", number)
             : bool.TryParse(value, out bool flag) ? (5, "boolValue", flag)
             : (10, "stringValue", value);
-        return new JsonObject { ["parameterName"] = name, ["parameterType"] = typed.Kind, [typed.Slot] = typed.Value, ["compare"] = compare };
+        return new() { ["parameterName"] = name, ["parameterType"] = typed.Kind, [typed.Slot] = typed.Value, ["compare"] = compare };
     }
 
     /// <param name="RunsOnSuccess">True after "then", false after "else", null for a node that is no branch.</param>

@@ -29,9 +29,9 @@ public sealed class BuffEffects : IContentPack
         };
         assets.AddTemplate("buff_granite_skin", () => Looping(Onset(Granite), shell, plates).Behind(Aura(Granite)));
 
-        assets.AddTemplate("buff_titan_rage", () => Looping(Onset(Rage), Rising("fx_bolt", Rage, rate: 9) with { Rotation = (60, 120), Size = 0.8f })
-            .Behind(Aura(Rage))
-            .Behind(Looping(Blaze(width: 2.2f, height: 2.4f))));
+        var crackle = Rising("fx_bolt", Rage, rate: 9) with { Rotation = (60, 120), Size = 0.8f };
+        assets.AddTemplate("buff_titan_rage",
+            () => Looping(Onset(Rage), crackle).Behind(Aura(Rage)).Behind(Looping(Blaze(width: 2.2f, height: 2.4f))));
 
         assets.AddTemplate("buff_overheat", () => Looping(Onset(Ember), Rising("fx_dot", Ember, rate: 14) with { Size = (0.08f, 0.16f) })
             .Behind(Looping(Blaze(width: 2.4f, height: 2))));

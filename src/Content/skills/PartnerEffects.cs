@@ -12,7 +12,8 @@ public sealed class PartnerEffects : IContentPack
         Add("pip", 0xFFB762, Held("shot_seed", 0.5f) with { Spin = -600 }, Scatter("shot_seed", 3, 0.22f));
         Add("mossy", 0x8BE35A, Held("shot_leaf", 0.58f) with { Spin = -900 }, Scatter("shot_leaf", 3, 0.28f));
         Add("drip", 0x6FD3FF, Held("shot_water", 0.6f), Splash(0x6FD3FF, 6));
-        Add("shroom", 0xFF9DB0, Held("shot_spore", 0.48f) with { Spin = -300 }, Smoke(3) with { Size = 0.55f, Life = 0.6f, Tints = Rgb(0xE8A8FF, 0xFF9DB0) });
+        Add("shroom", 0xFF9DB0, Held("shot_spore", 0.48f) with { Spin = -300 },
+            Smoke(3) with { Size = 0.55f, Life = 0.6f, Tints = Rgb(0xE8A8FF, 0xFF9DB0) });
         Add("thorn", 0xD8F58E, Held("shot_needle", 0.7f), Sparks(0x8BE35A, 4));
         Add("zap", 0xFFE566, Held("shot_spark", 0.75f), Scatter("shot_spark", 3, 0.35f));
         Add("cinder", Ember, Held("skill_fireball", 0.7f), Fireball(3) with { Size = (0.35f, 0.55f) });

@@ -44,7 +44,8 @@ internal static class SkillParticles
     public static ParticleStyle Lasting(string picture, float size, float seconds)
     {
         const float keysPerSecond = 8;
-        return Held(picture, size) with { Life = seconds, Scale = [0, 1.15f, .. Enumerable.Repeat(1f, (int)(seconds * keysPerSecond) - 2), 0] };
+        var standing = Enumerable.Repeat(1f, (int)(seconds * keysPerSecond) - 2);
+        return Held(picture, size) with { Life = seconds, Scale = [0, 1.15f, .. standing, 0] };
     }
 
     public static ParticleStyle Sprout(string picture, float size) => Lasting(picture, size, seconds: 1);

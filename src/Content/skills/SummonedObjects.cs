@@ -12,11 +12,11 @@ public sealed class SummonedObjects : IContentPack
     public void Register(AssetCatalog assets)
     {
         assets.AddTemplate("summon_totem", Totem);
-        assets.AddEffect("ef_hit_totem", [.. Shifted(new(0, 0.6f), Flash(Spirit, 2.6f), Ring(Spirit, 2), Twinkles(Spirit, 6))]);
+        assets.AddEffect("ef_hit_totem", Shifted(new(0, 0.6f), Flash(Spirit, 2.6f), Ring(Spirit, 2), Twinkles(Spirit, 6)));
 
         assets.AddTemplate("summon_tornado", Tornado);
         assets.AddEffect("ef_hit_gust",
-            new ParticleStyle("fx_slash") { Burst = 2, Life = 0.25f, Offset = new(0, 0.6f), Size = 0.9f, Rotation = (0, 360), Spin = 700, Tints = Rgb(Wind) });
+            Impact(Wind, 0.9f) with { Pictures = ["fx_slash"], Burst = 2, Life = 0.25f, Offset = new(0, 0.6f), Spin = 700 });
 
         assets.AddTemplate("summon_crystal_turret", CrystalTurret);
         assets.AddLoop("bullet_amethyst", Streak(Amethyst, 0.22f), Held("skill_amethyst", 0.75f));
@@ -29,9 +29,11 @@ public sealed class SummonedObjects : IContentPack
     private static Node Totem()
     {
         var (foot, face) = (new Vector2(1.3f, 0.5f), new Vector2(1.3f, 2.5f));
-        var pulse = Ring(Spirit, 13) with { Burst = 0, Rate = 1, Delay = 0.85f, For = 6.5f, Life = 0.5f, Offset = face, Alpha = [0.9f, 0.4f, 0] };
-        return Once(pulse, Flash(Spirit, 2.6f) with { Burst = 0, Rate = 1, Delay = 0.85f, For = 6.5f, Life = 0.5f, Offset = face })
-            .Behind(Once([.. Shifted(foot, Crack(2), Lasting("skill_totem", 2.1f, seconds: 8), Dust(6), Rubble(6))]));
+        return Once(Pulsing(Ring(Spirit, 13)) with { Alpha = [0.9f, 0.4f, 0] }, Pulsing(Flash(Spirit, 2.6f)))
+            .Behind(Once(Shifted(foot, Crack(2), Lasting("skill_totem", 2.1f, seconds: 8), Dust(6), Rubble(6))));
+
+        ParticleStyle Pulsing(ParticleStyle style) =>
+            style with { Burst = 0, Rate = 1, Delay = 0.85f, For = 6.5f, Life = 0.5f, Offset = face };
     }
 
     /// <summary>A stack of whirls, each wider and swinging further than the one below.</summary>
@@ -91,6 +93,6 @@ public sealed class SummonedObjects : IContentPack
             rock,
             .. After(fallSeconds, Flash(Ember, 14), GroundRing(0xFFE566, 11), Smoke(9) with { Speed = (2, 6), Size = (1.2f, 2) },
                 Fireball(22) with { Angle = (0, 180), Speed = (3, 13), Size = (1.2f, 2.1f) }, Blast(4.5f), Sparks(Ember, 20), Rubble(16)),
-        ]).Behind(Once([.. After(fallSeconds, Crack(5.5f))]));
+        ]).Behind(Once(After(fallSeconds, Crack(5.5f))));
     }
 }

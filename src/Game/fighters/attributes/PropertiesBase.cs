@@ -62,8 +62,8 @@ public class PropertiesBase
         summary.Recycle();
         if (GameConstants.DEBUG_MODEL)
         {
-            Logger.Log(
-                $"__@PropertiesBase.CalculatePropertyValue(), type={type}, oldValue={oldValue.ToJson()}, newValue={property.value.ToJson()}");
+            var (before, after) = (oldValue.ToJson(), property.value.ToJson());
+            Logger.Log($"__@PropertiesBase.CalculatePropertyValue(), type={type}, oldValue={before}, newValue={after}");
         }
     }
 

@@ -45,7 +45,7 @@ public sealed class PropertyManager : SingletonObject<PropertyManager>, IChangeU
     public void ModifyPropertyParameters(int roleType, int attributeID, AttributeFormulaParameters parameters)
     {
         if (DEBUG_MODEL)
-            Logger.Log($"__@PropertyManager.ModifyPropertyParameters(), roleType={roleType}, attributeID={attributeID}, parameters={parameters}");
+            Logger.Log($"__@PropertyManager.ModifyPropertyParameters(), {Address(roleType, attributeID)}, parameters={parameters}");
 
         if (roleType == NonRoleProperty.RoleType)
         {
@@ -78,8 +78,10 @@ public sealed class PropertyManager : SingletonObject<PropertyManager>, IChangeU
         Hero[COMBAT_ATTRIBUTE_HP] = share * Hero[COMBAT_ATTRIBUTE_HP_MAX];
     }
 
+    private static string Address(int roleType, int attributeID) => $"roleType={roleType}, attributeID={attributeID}";
+
     private static string Refusal(int roleType, int attributeID) =>
-        $"@PropertyManager.ModifyPropertyParameters Error roleType={roleType}, attributeID={attributeID}";
+        $"@PropertyManager.ModifyPropertyParameters Error {Address(roleType, attributeID)}";
 
     private void ModifyHero(int attributeID, AttributeFormulaParameters parameters)
     {

@@ -8,7 +8,9 @@ public abstract class ActionBase : NodeAction, IDemoBTNode
     protected int ownerID = -1;
     protected BTBase btBase = null!;
 
-    /// <summary>Found on first use, because a tree is built before its sprite is registered. Trees run only for registered sprites.</summary>
+    /// <summary>
+    /// Found on first use, because a tree is built before its sprite is registered. Trees run only for registered sprites.
+    /// </summary>
     protected BaseSprite Owner => field ??= Sprites.GetSprite(ownerID)!;
 
     protected static ISpriteHelper Sprites => GameServer.GetInstance().SpriteHelper!;

@@ -1,6 +1,8 @@
 namespace Rubblefoot.Game.Fighters;
 
-/// <summary>The named points of a fighter or a summoned object at which skills aim, start and attach. The camera's are reached too.</summary>
+/// <summary>
+/// The named points of a fighter or a summoned object at which skills aim, start and attach. The camera's are reached too.
+/// </summary>
 public sealed class DummyConfig
 {
     /// <summary>At the feet. Every owner has one.</summary>

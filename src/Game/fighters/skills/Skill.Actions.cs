@@ -54,7 +54,8 @@ public sealed partial class Skill
 
     private BoxShape[] FindInScope() => FindInScope(DummyPosition(skillData.scopeDummy));
 
-    private BoxShape[] FindInScope(Vector2 point) => SkillScopeFactory.DoSelect(skillData.scopeType, point, skillData.scopeSize, skillData.targetMask);
+    private BoxShape[] FindInScope(Vector2 point) =>
+        SkillScopeFactory.DoSelect(skillData.scopeType, point, skillData.scopeSize, skillData.targetMask);
 
     private BoxShape[] ChooseTargets()
     {
@@ -67,13 +68,15 @@ public sealed partial class Skill
     private void OnBulletSkill(Node caster, Node? receiver)
     {
         var bullet = skillData.bulletData!;
-        var param = new ProxyParam(this, caster, receiver, bullet.lifeTime) { worldPosition = DummyPosition(skillData.scopeDummy).WithZ(0) };
+        var muzzle = DummyPosition(skillData.scopeDummy).WithZ(0);
+        var param = new ProxyParam(this, caster, receiver, bullet.lifeTime) { worldPosition = muzzle };
         skillManager.proxyManager.AddProxy(bullet.scriptName == "smart" ? new SmartBullet(param) : new CommonBullet(param));
     }
 
     private void OnBuffSkill(Node caster, Node? receiver)
     {
-        var param = new ProxyParam(this, caster, receiver, skillData.buffData!.lifeTime) { dummyTransform = dummyConfig.GetDummy(DummyConfig.Root) };
+        var feet = dummyConfig.GetDummy(DummyConfig.Root);
+        var param = new ProxyParam(this, caster, receiver, skillData.buffData!.lifeTime) { dummyTransform = feet };
         skillManager.proxyManager.AddProxy(new Buff(param));
     }
 

@@ -92,7 +92,9 @@ public sealed class SkillManager
     /// <summary>Whether a sequential skill is releasing or about to.</summary>
     public bool InSkillRelease() => curSkill is not null || nextSkill is not null;
 
-    /// <summary>The skills that the owner may start by itself now. With auto-release off, the hero's slotted skills wait for a tap.</summary>
+    /// <summary>
+    /// The skills that the owner may start by itself now. With auto-release off, the hero's slotted skills wait for a tap.
+    /// </summary>
     /// <param name="buffer">A list to empty and fill, for callers that ask every frame.</param>
     public List<int> GetUsableIds(ReleaseType releaseType, List<int>? buffer = null)
     {

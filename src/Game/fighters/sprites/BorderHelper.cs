@@ -4,7 +4,8 @@ namespace Rubblefoot.Game.Fighters;
 public static class BorderHelper
 {
     /// <summary>Whether the boxes overlap or touch along x, whatever their heights.</summary>
-    public static bool IsBorderXTouching(BaseSprite a, BaseSprite b) => Bounds(a).Left <= Bounds(b).Right && Bounds(a).Right >= Bounds(b).Left;
+    public static bool IsBorderXTouching(BaseSprite a, BaseSprite b) =>
+        Bounds(a).Left <= Bounds(b).Right && Bounds(a).Right >= Bounds(b).Left;
 
     /// <summary>The x of <paramref name="b"/>'s box that is nearest to the left edge of <paramref name="a"/>'s.</summary>
     public static float GetClosestX(BaseSprite a, BaseSprite b) => Math.Clamp(Bounds(a).Left, Bounds(b).Left, Bounds(b).Right);
@@ -20,11 +21,14 @@ public static class BorderHelper
 
     public static bool HasPointAtRightToPos(BaseSprite sprite, float x) => x < Bounds(sprite).Right;
 
-    public static float GetPivotXByAlignRight(float rightBorder, BaseSprite sprite) => rightBorder - (Bounds(sprite).Width + OffsetX(sprite)) / 2;
+    public static float GetPivotXByAlignRight(float rightBorder, BaseSprite sprite) =>
+        rightBorder - (Bounds(sprite).Width + OffsetX(sprite)) / 2;
 
-    public static float GetPivotXByAlignLeft(float leftBorder, BaseSprite sprite) => leftBorder + (Bounds(sprite).Width + OffsetX(sprite)) / 2;
+    public static float GetPivotXByAlignLeft(float leftBorder, BaseSprite sprite) =>
+        leftBorder + (Bounds(sprite).Width + OffsetX(sprite)) / 2;
 
-    private static Rect Bounds(BaseSprite sprite) => sprite.Border.box?.Bounds ?? new Rect(sprite.SpriteTransform.Position.XY, Vector2.Zero);
+    private static Rect Bounds(BaseSprite sprite) =>
+        sprite.Border.box?.Bounds ?? new Rect(sprite.SpriteTransform.Position.XY, Vector2.Zero);
 
     private static float OffsetX(BaseSprite sprite) => sprite.Border.box?.Offset.X ?? 0;
 }

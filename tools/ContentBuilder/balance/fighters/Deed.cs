@@ -38,6 +38,9 @@ internal sealed record Deed(int Action, object[] Parameters, bool NeedsTarget = 
         new(3, [seconds, 2, "summoner_1&summoner_2", helper.Id, template, 1], NeedsTarget: false) { Helper = helper };
 
     private static Deed Bullet(
-        string template, float speed, bool arcs = false, bool turns = true, bool onlyTarget = false, float? skyAngle = null, string script = "") =>
-        new(2, [Patience, speed, arcs ? 2 : 1, turns ? 1 : 0, skyAngle ?? 0, onlyTarget ? 1 : 0, template, script, "head", skyAngle is null ? 0 : 1]);
+        string template, float speed, bool arcs = false, bool turns = true, bool onlyTarget = false, float skyAngle = 0, string script = "")
+    {
+        var (path, start) = (arcs ? 2 : 1, skyAngle == 0 ? 0 : 1);
+        return new(2, [Patience, speed, path, turns ? 1 : 0, skyAngle, onlyTarget ? 1 : 0, template, script, "head", start]);
+    }
 }

@@ -16,7 +16,8 @@ internal enum SpriteType
 /// <param name="Speed">World units per second.</param>
 /// <param name="Tree">Its behaviour, an outline in content/trees.</param>
 internal sealed record EnemyKind(
-    int Number, SpriteType Type, string Template, double Health, double Attack, double Gold, float Speed, string Tree, params SkillRow[] Skills)
+    int Number, SpriteType Type, string Template, double Health, double Attack, double Gold, float Speed, string Tree,
+    params SkillRow[] Skills)
 {
     public bool IsBoss { get; init; }
     public (string Effect, string Sound) Death { get; init; } = ("ef_death_vehicle", "sfx_explosion");

@@ -13,20 +13,20 @@ internal static class EnemySkills
     private const float AcrossTheScreen = 12;
 
     public static SkillRow Rifle => Ranged(4001, Burst(1.6f, 2), 4, Shot("bullet_tracer", 16), "sfx_gunshot", "ef_hit_spark");
-    public static SkillRow MachineGun => Ranged(4002, Burst(0.9f, 4), 2, Shot("bullet_tracer", 18), "sfx_gunshot", "ef_hit_spark", pause: 1.6f);
+    public static SkillRow MachineGun =>
+        Ranged(4002, Burst(0.9f, 4), 2, Shot("bullet_tracer", 18), "sfx_gunshot", "ef_hit_spark", pause: 1.6f);
     public static SkillRow Cannon => Ranged(4003, Attack(2.4f), 3, Shot("bullet_shell", 14), "sfx_cannon", "ef_hit_blast");
-    public static SkillRow Rockets => Ranged(4004, Burst(3.5f, 3), AcrossTheScreen, Seeker("bullet_rocket", 16), "sfx_rocket", "ef_hit_blast");
+    public static SkillRow Rockets =>
+        Ranged(4004, Burst(3.5f, 3), AcrossTheScreen, Seeker("bullet_rocket", 16), "sfx_rocket", "ef_hit_blast");
     public static SkillRow ShieldBash => Melee(4005, Attack(1.5f), 1.1f);
     public static SkillRow Drill => Melee(4006, Burst(0.9f, 3), 1.3f);
     public static SkillRow Mortar => Ranged(4007, Attack(3), AcrossTheScreen, Lob("bullet_bomb", 7), "sfx_cannon", "ef_hit_blast");
     public static SkillRow Laser => Ranged(4008, Burst(1.5f, 2), 2.2f, Shot("bullet_laser", 20), "sfx_laser", "ef_hit_laser");
 
     public static SkillRow ChinGun => Ranged(4011, Burst(2, 3), AcrossTheScreen, Shot("bullet_tracer", 18), "sfx_gunshot", "ef_hit_spark");
-    public static SkillRow Strafe => Ranged(4012, Barrage(2, 0.25f), 3, Shot("bullet_rocket", 12), "sfx_rocket", "ef_hit_blast", pause: 2) with
-    {
-        Parallel = true,
-        Cooldown = 2,
-    };
+    public static SkillRow Strafe => Ranged(4012, Barrage(2, 0.25f), 3, Shot("bullet_rocket", 12), "sfx_rocket", "ef_hit_blast", pause: 2)
+        with
+    { Parallel = true, Cooldown = 2 };
     public static SkillRow Bombs => Ranged(4013, Attack(2.2f), 0.9f, Shot("bullet_bomb", 5), "sfx_throw", "ef_hit_blast");
 
     public static SkillRow BossBlow => Melee(4020, BossAttack(1.6f), 2.2f) with { Hit = ("ef_hit_boss_blow", "sfx_slam") };
@@ -65,11 +65,14 @@ internal static class EnemySkills
         };
 
     /// <summary>A boss's signature move, worth three seconds of its plain attack.</summary>
-    private static SkillRow Special(int id, Deed deed, string sound, string hit, int shots = 1) =>
-        new(id, BossSpecial with { Interval = shots > 1 ? 0.3f : BossSpecial.Interval, Count = shots }, Scope.Column(Scope.Hero, "mouse", 5), deed, 3f / shots)
+    private static SkillRow Special(int id, Deed deed, string sound, string hit, int shots = 1)
+    {
+        var timing = shots > 1 ? BossSpecial with { Interval = 0.3f, Count = shots } : BossSpecial;
+        return new(id, timing, Scope.Column(Scope.Hero, "mouse", 5), deed, 3f / shots)
         {
             Cooldown = 6,
             Sound = sound,
             Hit = (hit, shots > 1 ? "" : "sfx_rock"),
         };
+    }
 }

@@ -19,7 +19,8 @@ public sealed class FighterTablesStep : IBuildStep
                 "sprite_property",
                 "ID,SpriteID,Attack_num,Attack_power,HP_num,HP_power,HPRestore,Critical,CriticalHurt,AttackSpeed,MovingSpeed,RunSpeed",
                 fighters.Select(PropertyCells)),
-            DerivedFile.Table("monster", "ID,AI,Tag,BornMove,DeadRes,DropGold,Music", fighters.Where(f => f.Kind is not null).Select(MonsterCells)),
+            DerivedFile.Table(
+                "monster", "ID,AI,Tag,BornMove,DeadRes,DropGold,Music", fighters.Where(f => f.Kind is not null).Select(MonsterCells)),
         ];
     }
 
@@ -35,7 +36,8 @@ public sealed class FighterTablesStep : IBuildStep
 
     /// <summary>Their attack and attack speed come from the table "partner", and the rest from the hero.</summary>
     private static IEnumerable<Fighter> Partners =>
-        PartnerSkills.All.Select((partner, i) => new Fighter(FirstPartnerId + i, SpriteType.Partner, $"partner_{partner.Name}", [partner.Attack]));
+        PartnerSkills.All.Select(
+            (partner, i) => new Fighter(FirstPartnerId + i, SpriteType.Partner, $"partner_{partner.Name}", [partner.Attack]));
 
     /// <summary>The same civilians as on the street, but with nothing to do and nothing to drop.</summary>
     private static IEnumerable<Fighter> WindowCivilians => Roster.Kinds.Where(kind => kind.Type == SpriteType.Civilian)
@@ -56,7 +58,7 @@ public sealed class FighterTablesStep : IBuildStep
     private static object[] SkillCells(Fighter f) => [f.Id, string.Join('&', f.Skills.Select(skill => skill.Id))];
 
     private static object[] PropertyCells(Fighter f) =>
-        [f.Id, f.Id, .. BigNumber(f.Attack), .. BigNumber(f.Health), f.Recovery, 0, f.CritDamage, f.AttackSpeed, Math.Round(f.Speed, 2), Math.Round(f.Speed, 2)];
+        [f.Id, f.Id, .. BigNumber(f.Attack), .. BigNumber(f.Health), f.Recovery, 0, f.CritDamage, f.AttackSpeed, f.Speed, f.Speed];
 
     private static object[] MonsterCells(Fighter f) => f.Gold > int.MaxValue
         ? throw new ContentException($"Sprite {f.Id} would drop more gold than the column \"DropGold\" can hold.")

@@ -19,7 +19,10 @@ internal static class HeroSkills
         Basic(101, Attack(0.8f), 1.25f) with { Hit = ("ef_hit_punch", "sfx_punch") },
         Basic(102, Slam, 2.5f) with { Hit = ("ef_hit_slam", "sfx_slam") },
         Basic(103, Stomp, 3.75f) with { Hit = ("ef_hit_stomp", "sfx_slam"), Effect = ("ef_skill_stomp", "lag") },
-        new(104, Barrage(1, 0.1f), Street("Civilian", 2.2f, 3), Impact, 1) { Cooldown = 1.5f, Parallel = true, Hit = ("ef_hit_tread", "sfx_yelp") },
+        new(104, Barrage(1, 0.1f), Street("Civilian", 2.2f, 3), Impact, 1)
+        {
+            Cooldown = 1.5f, Parallel = true, Hit = ("ef_hit_tread", "sfx_yelp"),
+        },
     ];
 
     /// <summary>In rising quality. Each one's id is its item's.</summary>
@@ -34,7 +37,8 @@ internal static class HeroSkills
             Cooldown = 9, Effect = ("ef_skill_ground_pound", "lag"), Hit = ("ef_hit_slam", "sfx_slam"), Shake = 0.4f,
         }),
         Empower("stone_fury", 2003, seconds: 8, AttackPower, 0.5f, cooldown: 10),
-        Describe("fire_spit", new(2004, Roar with { Interval = 0.25f, Count = 3 }, Screen(Foes, "mouse"), Shot("bullet_fireball", 13), 1.75f)
+        Describe("fire_spit",
+            new(2004, Roar with { Interval = 0.25f, Count = 3 }, Screen(Foes, "mouse"), Shot("bullet_fireball", 13), 1.75f)
         {
             Cooldown = 9, Sound = "sfx_fire", Effect = ("ef_skill_fire_spit", "mouse"), Hit = ("ef_hit_fire", "sfx_explosion"),
         }),
@@ -80,9 +84,11 @@ internal static class HeroSkills
         {
             Cooldown = 17, Sound = "sfx_beam", Effect = ("ef_skill_eye_beam", "head"), Hit = ("ef_hit_eye_beam", ""),
         }),
-        Describe("starfall", new(2017, Barrage(16, 0.18f), Screen(Foes, "head") with { AtRandom = true }, FromTheSky("bullet_falling_star", 30, 115), 6)
+        Describe("starfall",
+            new(2017, Barrage(16, 0.18f), Screen(Foes, "head") with { AtRandom = true }, FromTheSky("bullet_falling_star", 30, 115), 6)
         {
-            Cooldown = 17, Parallel = true, Sound = "sfx_magic", Effect = ("ef_skill_starfall", "camera_center"), Hit = ("ef_hit_falling_star", "sfx_pop"),
+            Cooldown = 17, Parallel = true, Sound = "sfx_magic", Effect = ("ef_skill_starfall", "camera_center"),
+            Hit = ("ef_hit_falling_star", "sfx_pop"),
         }),
         Describe("earthshatter", new(2018, Slam, Screen(Foes, "root", 10), Impact, 70)
         {
@@ -98,7 +104,10 @@ internal static class HeroSkills
         new(2110, new Timing("", 3.8f, 0.35f, 10), Column(Foes, "root", 1.8f, 4), Impact, 1.5f) { Hit = ("ef_hit_gust", "") });
 
     private static SkillRow TurretShards => Helper("turret_shards", 2013,
-        new(2113, new Timing("", 8, 0.5f, 15), Screen(Foes, "mouse"), Shot("bullet_amethyst", 18), 1.25f) { Hit = ("ef_hit_amethyst", "") });
+        new(2113, new Timing("", 8, 0.5f, 15), Screen(Foes, "mouse"), Shot("bullet_amethyst", 18), 1.25f)
+        {
+            Hit = ("ef_hit_amethyst", ""),
+        });
 
     private static SkillRow MeteorBlast => Helper("meteor_blast", 2014,
         new(2114, new Timing("", 1, 0.6f), Circle(Foes, "root", 3, 6), Impact, 25) { Hit = ("ef_hit_fire", "sfx_explosion_big") });
@@ -107,14 +116,17 @@ internal static class HeroSkills
         new(id, timing, Column(Foes, "root", Reach), Impact, damage) { IsBasic = true, ScalesWithSpeed = true };
 
     /// <summary>The release lasts as long as the buff, so that the skill's button shows the time that is left.</summary>
-    private static SkillRow Empower(string name, int id, int seconds, int attribute, float bonus, float cooldown) =>
-        Describe(name, new(id, new Timing(Roar.Clip, seconds, 0, AtOnce: true), Screen(Foes, "root"), Buff($"buff_{name}", seconds, HeroType, attribute, bonus))
+    private static SkillRow Empower(string name, int id, int seconds, int attribute, float bonus, float cooldown)
+    {
+        var buff = Buff($"buff_{name}", seconds, HeroType, attribute, bonus);
+        return Describe(name, new(id, new Timing(Roar.Clip, seconds, 0, AtOnce: true), Screen(Foes, "root"), buff)
         {
             Cooldown = cooldown,
             Parallel = true,
             Sound = "sfx_power_up",
             Figures = [Figure.BuffSeconds],
         });
+    }
 
     private static SkillRow Helper(string name, int item, SkillRow skill) => Describe(name, skill) with { Item = item, Parallel = true };
 
@@ -123,6 +135,7 @@ internal static class HeroSkills
     {
         Item = skill.Id,
         Text = $"skill_{name}_effect",
-        Figures = skill.Figures is not [] ? skill.Figures : skill.Deed.Helper is null ? [Figure.Damage, Figure.Count] : [Figure.SummonSeconds],
+        Figures =
+            skill.Figures is not [] ? skill.Figures : skill.Deed.Helper is null ? [Figure.Damage, Figure.Count] : [Figure.SummonSeconds],
     };
 }

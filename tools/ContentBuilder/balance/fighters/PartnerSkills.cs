@@ -2,7 +2,9 @@ using static Rubblefoot.ContentBuilder.Deed;
 
 namespace Rubblefoot.ContentBuilder;
 
-/// <summary>Each partner's one attack. All deal the partner's attack once a second; their ranges differ so that partners spread out.</summary>
+/// <summary>
+/// Each partner's one attack. All deal the partner's attack once a second; their ranges differ so that partners spread out.
+/// </summary>
 internal static class PartnerSkills
 {
     private const int FirstSkill = 3101;
@@ -26,11 +28,15 @@ internal static class PartnerSkills
     ];
 
     /// <summary>In the order of the partners' ids.</summary>
-    public static IEnumerable<(string Name, SkillRow Attack)> All => Partners.Select((partner, i) => (partner.Name,
-        new SkillRow(FirstSkill + i, Timing.Attack(1), Scope.Column(Scope.Foes, "mouse", partner.Range), partner.Flight($"bullet_{partner.Name}", partner.Speed), 1)
+    public static IEnumerable<(string Name, SkillRow Attack)> All => Partners.Select((partner, i) =>
+    {
+        var scope = Scope.Column(Scope.Foes, "mouse", partner.Range);
+        var attack = new SkillRow(FirstSkill + i, Timing.Attack(1), scope, partner.Flight($"bullet_{partner.Name}", partner.Speed), 1)
         {
             IsBasic = true,
             ScalesWithSpeed = true,
             Hit = ($"ef_hit_{partner.Name}", ""),
-        }));
+        };
+        return (partner.Name, attack);
+    });
 }

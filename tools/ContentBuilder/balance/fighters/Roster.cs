@@ -34,7 +34,7 @@ internal static class Roster
         Boss(27, "gem_guard", 12, 3, 0, 1.2f, BossBlow, GemShards),
         Boss(28, "piggy_bank", 15, 2, 12, 1.2f, BossBlow, CoinSpray),
 
-        .. Civilians.Select((name, i) => Civilian(31 + i, name, speed: name == "granny" ? 1.3f : 1.7f + 0.15f * i)),
+        .. Civilians.Select((name, i) => Civilian(31 + i, name, speed: name == "granny" ? 1.3f : (17 + i) / 10f)),
 
         // A field may use each building's id only once, so there are four of each size.
         .. Buildings(51, health: 2.5, gold: 3),
@@ -51,13 +51,19 @@ internal static class Roster
     public static Strength StrengthAt(int step) =>
         new(step, Health: 20 * Math.Pow(1.25, step - 1), Attack: 2 * Math.Pow(1.22, step - 1), Gold: 6 * Math.Pow(1.15, step - 1));
 
-    private static EnemyKind Ground(int number, string name, double health, double attack, double gold, float speed, string tree, SkillRow skill) =>
+    private static EnemyKind Ground(
+        int number, string name, double health, double attack, double gold, float speed, string tree, SkillRow skill) =>
         new(number, SpriteType.Ground, $"enemy_{name}", health, attack, gold, speed, tree, skill);
 
-    private static EnemyKind Plane(int number, string name, double health, double attack, double gold, float speed, string tree, SkillRow skill) =>
-        new(number, SpriteType.Plane, $"plane_{name}", health, attack, gold, speed, tree, skill) { Death = ("ef_death_plane", "sfx_explosion") };
+    private static EnemyKind Plane(
+        int number, string name, double health, double attack, double gold, float speed, string tree, SkillRow skill) =>
+        new(number, SpriteType.Plane, $"plane_{name}", health, attack, gold, speed, tree, skill)
+        {
+            Death = ("ef_death_plane", "sfx_explosion"),
+        };
 
-    private static EnemyKind Boss(int number, string name, double health, double attack, double gold, float speed, params SkillRow[] skills) =>
+    private static EnemyKind Boss(
+        int number, string name, double health, double attack, double gold, float speed, params SkillRow[] skills) =>
         new(number, SpriteType.Ground, $"boss_{name}", health, attack, gold, speed, "Advancer", skills)
         {
             IsBoss = true,

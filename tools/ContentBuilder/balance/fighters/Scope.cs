@@ -17,7 +17,8 @@ internal sealed record Scope(int Shape, string Layers, string Dummy, float Width
     public static Scope None => new(0, "", "root", 0, 0, 1);
 
     /// <summary>Everything within <paramref name="reach"/> to either side, however high.</summary>
-    public static Scope Column(string layers, string dummy, float reach, int targets = 1) => new(0, layers, dummy, 2 * reach, FullHeight, targets);
+    public static Scope Column(string layers, string dummy, float reach, int targets = 1) =>
+        new(0, layers, dummy, 2 * reach, FullHeight, targets);
 
     /// <summary>Everything that stands on the street within <paramref name="reach"/> of the owner's feet.</summary>
     public static Scope Street(string layers, float reach, int targets) => new(0, layers, "lag", 2 * reach, 5, targets);

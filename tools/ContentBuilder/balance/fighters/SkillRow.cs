@@ -49,7 +49,8 @@ internal sealed record SkillRow(int Id, Timing Timing, Scope Scope, Deed Deed, f
         [
             Id, Deed.Helper?.Id ?? (object)"", Item, Text, Effect.Name, Effect.Dummy, Timing.Clip, Sound, IsBasic ? 1 : 2, Parallel ? 2 : 1,
             Flag(Scope.Layers != ""), Flag(Timing.AtOnce), Timing.Count, Cooldown, Timing.Length, Timing.Interval,
-            Scope.Dummy, Scope.Shape, Scope.Width, Scope.Height, Scope.Targets, Flag(Deed.NeedsTarget), Scope.Layers, Scope.AtRandom ? 2 : 1,
+            Scope.Dummy, Scope.Shape, Scope.Width, Scope.Height, Scope.Targets, Flag(Deed.NeedsTarget), Scope.Layers,
+                Scope.AtRandom ? 2 : 1,
             Deed.Action, .. Deed.Parameters, .. Enumerable.Repeat<object>(0, ParameterColumns - Deed.Parameters.Length),
             Round(Damage), Flag(ScalesWithSpeed), Hit.Effect, Hit.Sound, string.Join('&', Figures.Cast<int>()),
             grows ? (int)Figure.Damage : "", grows ? Round(Damage * GrowthPerLevel) : "",

@@ -2,7 +2,9 @@ using Slot = Rubblefoot.Game.Fighters.AttributeFormulaParameters.Type;
 
 namespace Rubblefoot.Game.Fighters;
 
-/// <summary>The one formula behind every attribute: (initial + basic values) × the product of (1 + each modifier) + the fixed value.</summary>
+/// <summary>
+/// The one formula behind every attribute: (initial + basic values) × the product of (1 + each modifier) + the fixed value.
+/// </summary>
 public static class AttributeCalculationFormula
 {
     public static OperationData Calculate(AttributeFormulaParameters parameters)

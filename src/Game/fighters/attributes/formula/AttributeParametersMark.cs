@@ -6,9 +6,9 @@ namespace Rubblefoot.Game.Fighters;
 public record struct AttributeParametersMark(int affectedRoleType, int affectedAttributeID, AttributeFormulaParameters.Type parameterType)
 {
     /// <summary>The attribute's name in the player's language.</summary>
-    public readonly string name => Localized(AttributeMsgTableData.GetNameKey(affectedAttributeID));
+    public readonly string name => Localized(AttributeMsgTableData.GetNameKey);
 
-    public readonly string icon => Localized(AttributeMsgTableData.GetIconName(affectedAttributeID));
+    public readonly string icon => Localized(AttributeMsgTableData.GetIconName);
 
     /// <summary>A malformed cell gives a mark that names no role type and no attribute.</summary>
     public static AttributeParametersMark ReadString(string? str, string splitChar) =>
@@ -20,5 +20,6 @@ public record struct AttributeParametersMark(int affectedRoleType, int affectedA
             ? new AttributeParametersMark(roleType, attribute, (AttributeFormulaParameters.Type)slot)
             : new AttributeParametersMark(-1, -1, AttributeFormulaParameters.Type.Min);
 
-    private readonly string Localized(string key) => affectedAttributeID <= 0 ? "" : Localization.GetInstance().Format(key);
+    private readonly string Localized(Func<int, string> keyOf) =>
+        affectedAttributeID <= 0 ? "" : Localization.GetInstance().Format(keyOf(affectedAttributeID));
 }

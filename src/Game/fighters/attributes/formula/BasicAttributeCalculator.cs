@@ -1,6 +1,8 @@
 namespace Rubblefoot.Game.Fighters;
 
-/// <summary>Growth over a step table, whose keys are the last levels of consecutive steps and whose values are the growth per level.</summary>
+/// <summary>
+/// Growth over a step table, whose keys are the last levels of consecutive steps and whose values are the growth per level.
+/// </summary>
 public sealed class BasicAttributeCalculator
 {
     public OperationData Calculate_stepped(IReadOnlyDictionary<int, OperationData> dic, int lv) =>

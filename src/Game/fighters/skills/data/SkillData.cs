@@ -105,7 +105,8 @@ public class SkillData
         impactEffectName = row.Text("ImpactEffectName");
         impactAudioName = row.Text("ImpactAudioName");
         descValues = [.. row.List("DescParam").Select(ParseVariable)];
-        levelParams = row.List("LevelParam").Select(ParseVariable).Zip(row.List("VariableValue").Select(Invariant.ParseFloat)).ToDictionary();
+        levelParams =
+            row.List("LevelParam").Select(ParseVariable).Zip(row.List("VariableValue").Select(Invariant.ParseFloat)).ToDictionary();
         shakeScreen = row.Flag("ShakeScreen");
         shakeDuration = row.Float("ShakeDuration");
         shakeStren = row.Float("ShakeStren");
@@ -126,7 +127,8 @@ public class SkillData
 
     public float GetDamagePercent(int level) => LevelFormula(VariableType.DAMAGE_PERCENT, baseDamage, level);
 
-    public float GetSummonerTime(int level) => summonerData is null ? 0 : LevelFormula(VariableType.SUMMONER_TIME, summonerData.lifeTime, level);
+    public float GetSummonerTime(int level) =>
+        summonerData is null ? 0 : LevelFormula(VariableType.SUMMONER_TIME, summonerData.lifeTime, level);
 
     public float GetBuffValue(int level) => buffData is null ? 0 : LevelFormula(VariableType.BUFF_VALUE, buffData.attributeValue, level);
 

@@ -3,7 +3,9 @@ namespace Rubblefoot.Game.Fighters;
 /// <summary>Geometry for proxies.</summary>
 public static class ProxyHelper
 {
-    /// <summary>A dummy point of the sprite whose collider is on <paramref name="transform"/>; the origin when there is no such sprite.</summary>
+    /// <summary>
+    /// A dummy point of the sprite whose collider is on <paramref name="transform"/>; the origin when there is no such sprite.
+    /// </summary>
     public static Vector2 DummyPosition(Node? transform, string dummyName) =>
         GameServer.GetInstance().SpriteHelper?.GetSprite(transform?.Parent)?.dummyConfig.GetDummpPos(dummyName) ?? Vector2.Zero;
 

@@ -42,7 +42,8 @@ public sealed class SmartBullet : Bullet
     {
         var start = param.originSkill.DummyPosition(SkillData.scopeDummy).WithZ(0);
         var end = param.originSkill.DummyPosition(data.hoverDummy).WithZ(0);
-        instanceGo.Position = ProxyHelper.BezierPoint(start, start + vDir * radiusV, end + hDir * radiusH, end, age % freeTime / freeTime).WithZ(0);
+        instanceGo.Position =
+            ProxyHelper.BezierPoint(start, start + vDir * radiusV, end + hDir * radiusH, end, age % freeTime / freeTime).WithZ(0);
     }
 
     private void Search()

@@ -16,13 +16,10 @@ public sealed class BoxSelector : ISkillScopeSelector
 /// <summary>All that the battle camera sees, wherever the point is.</summary>
 public sealed class ScreenSelector : ISkillScopeSelector
 {
-    private Camera? camera;
-
     public BoxShape[] DoSelect(Vector2 point, Vector2 size, int mask)
     {
-        if (!camera.Exists())
-            camera = Camera.Main;
-        return camera is null ? [] : Physics.OverlapBox(camera.Node.Position.XY, camera.WorldRect.Size, mask);
+        var camera = CameraControl.GetInstance().mainCamera;
+        return Physics.OverlapBox(camera.Node.Position.XY, camera.WorldRect.Size, mask);
     }
 }
 

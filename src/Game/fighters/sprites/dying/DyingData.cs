@@ -12,7 +12,8 @@ public sealed class DyingData
     /// <summary>The kinds that occur at most once.</summary>
     public Dictionary<PerformanceEnum, PerformanceData> SingleData { get; } = [];
 
-    public void CreateEffect(string name, Vector3 pos) => Data.Add(new(PerformanceEnum.Effect) { StringParameter = name, Vector3Parameter = pos });
+    public void CreateEffect(string name, Vector3 pos) =>
+        Data.Add(new(PerformanceEnum.Effect) { StringParameter = name, Vector3Parameter = pos });
 
     public void CreateFollowingEffect(string name, Vector3 offset) =>
         Data.Add(new(PerformanceEnum.FollowingEffect) { StringParameter = name, Vector3Parameter = offset });

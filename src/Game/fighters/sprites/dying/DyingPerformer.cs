@@ -39,7 +39,8 @@ internal static class DyingPerformer
         float whole = MathF.Truncate(count * bonus.ToFloat());
         var amount = float.IsFinite(whole) ? OperationData.ToOperationData(whole) : bonus * count;
         if (amount >= 1)
-            CoinProxy.GetInstance().AddCoinWithAnimation(GameConstants.CURRENCY_TYPE_GOLD, amount, position, false, CurrencyObtainPass.击杀怪物);
+            CoinProxy.GetInstance().AddCoinWithAnimation(
+                GameConstants.CURRENCY_TYPE_GOLD, amount, position, false, CurrencyObtainPass.击杀怪物);
     }
 
     private static void Fly(BaseSprite sprite, bool toRight, float seconds)

@@ -56,5 +56,6 @@ public sealed class NormalBuildingSprite : BuildingSprite
         StateMachine.Connect(StateID_Dying, StateID_End, dying.ShouldToEnd);
     }
 
-    private void OnRoomBroken(int roomId) => GameNotifycation.GetInstance().Notify(ENUM_MSG_TYPE.MSG_BUILDING_ROOM_BROKEN, SpriteID, roomId);
+    private void OnRoomBroken(int roomId) =>
+        GameNotifycation.GetInstance().Notify(ENUM_MSG_TYPE.MSG_BUILDING_ROOM_BROKEN, SpriteID, roomId);
 }

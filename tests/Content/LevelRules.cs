@@ -36,7 +36,7 @@ public sealed class LevelRules : ContentCheck
             if (row.Int("Type") == LEVEL_TYPE_MAIN)
             {
                 row.Expect(row.Int("TimeLimit") == -1, "the main line has no TimeLimit");
-                // TODO: row.ExpectRowOf("drop", "DropID");
+                row.ExpectRowOf("drop", "DropID");
                 continue;
             }
             row.Expect(row.Int("TimeLimit") > 0, "a dungeon needs a TimeLimit");

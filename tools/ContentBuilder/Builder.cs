@@ -9,6 +9,7 @@ public static class Builder
         new TreePackStep(),
         new SoundsStep(),
         new FighterTablesStep(),
+        new GrowthTablesStep(),
         new FieldsStep(),
     ];
 

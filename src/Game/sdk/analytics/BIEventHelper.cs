@@ -13,7 +13,10 @@ public static class BIEventHelper
 
     public static void SendPartnerEvent()
     {
-        // TODO: "Partner" from the partner system's slots and owned partners
+        var partners = SystemsManager.GetInstance().Partner;
+        var slots = partners.presences.Select((member, i) => ($"partner{i + 1}_id", (object)member.tableId));
+        var owned = partners.all.Where(member => member.possess).Select(member => Entry(member.tableId, member.level, member.count));
+        Send("Partner", [.. slots, ("partner_have", string.Join('&', owned))]);
     }
 
     public static void SendShopEvent(int propType, int summonLevel, int price, int totalSummons) =>
@@ -21,7 +24,21 @@ public static class BIEventHelper
 
     public static void SendWearingEquipmentExchange()
     {
-        // TODO: "Equipment" from the worn items and the equipment table
+        var systems = SystemsManager.GetInstance();
+        var props = PropProxy.GetInstance();
+        var worn = EquipmentProxy.GetInstance();
+        var owned =
+            from id in systems.EquipmentSystem.tableDatas.EquipmentTableDatas.Keys
+            where systems.PropGrowthSystem.OwnOneProp(id)
+            let piece = props.GetPropLevel_CountItem(id)
+            select Entry(id, piece.level, piece.count);
+        Send(
+            "Equipment",
+            ("weapon_id", worn.CurrentEquippedWeaponID),
+            ("weapon_lv", props.GetPropLevel(worn.CurrentEquippedWeaponID)),
+            ("armor_id", worn.CurrentEquippedShieldID),
+            ("armor_lv", props.GetPropLevel(worn.CurrentEquippedShieldID)),
+            ("equipment_have", owned.ToList()));
     }
 
     public static void SendTaskEveryDay(int dailyTaskID, TaskStatusEnum status) => Send(

@@ -49,7 +49,7 @@ public sealed class CameraControl : SingletonObject<CameraControl>, IChangeUser
     {
         mainCamera = Camera.Main ?? throw new InvalidOperationException("The scene has no main camera.");
         cameraEffect = mainCamera.Node.Get<CameraEffect>();
-        // TODO: cameraEffect?.Init(Scene.Find(SplashPath)?.Get<Picture>(), OnColor, OffColor);
+        cameraEffect?.Init(Scene.Find(SplashPath)?.Get<Picture>(), OnColor, OffColor);
         InitCamerDummy();
     }
 

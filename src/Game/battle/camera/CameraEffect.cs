@@ -3,13 +3,13 @@ namespace Rubblefoot.Game.Battle;
 /// <summary>On the battle camera: fades the whole screen to a colour and back.</summary>
 public sealed class CameraEffect : Component
 {
-    // TODO: public Picture? splashImage;
+    public Picture? splashImage;
     public Color onColor;
     public Color offColor;
 
     private FrameTask? splash;
 
-    // TODO: public void Init(Picture? image, Color on, Color off) => (splashImage, onColor, offColor) = (image, on, off);
+    public void Init(Picture? image, Color on, Color off) => (splashImage, onColor, offColor) = (image, on, off);
 
     /// <summary>Times are seconds. A splash that is still running starts over.</summary>
     public void SplashEffect(float onTime, float waitTime, float offTime)
@@ -30,7 +30,7 @@ public sealed class CameraEffect : Component
         for (float elapsed = 0; elapsed < seconds;)
         {
             elapsed += Time.Delta;
-            // TODO: splashImage?.Color = Color.Lerp(from, to, MathF.Min(elapsed / seconds, 1));
+            splashImage?.Color = Color.Lerp(from, to, MathF.Min(elapsed / seconds, 1));
             yield return Wait.Frame;
         }
     }

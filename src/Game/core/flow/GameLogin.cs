@@ -22,7 +22,7 @@ public sealed class GameLogin(int id, GameControl control) : GameState(id, contr
         // TODO: SummonSystem.GetInstance().Init();
         // TODO: RouletteSystem.GetInstance().Init();
         CoinProxy.GetInstance().LoadData();
-        // TODO: HUDManager.GetInstance();
+        HUDManager.GetInstance();
         // TODO: SystemManagement.GetInstance().Check();
         SoundManager.GetInstance().PlayMusic("bgm");
         OnHookSystem.GetInstance().Init();

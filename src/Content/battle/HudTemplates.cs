@@ -1,0 +1,80 @@
+namespace Rubblefoot.Content;
+
+/// <summary>The health bar and the damage number. Lengths are world units.</summary>
+public sealed class HudTemplates : IContentPack
+{
+    private const string Layer = "HUD";
+
+    /// <summary>The dark rim around a bar's fill.</summary>
+    private const float Rim = 0.045f;
+
+    private static readonly Color Ink = Color.Rgb(0x231833);
+    private static readonly Color EnemyHealth = Color.Rgb(0xFF5470);
+
+    /// <summary>Where numbers drift to; the spread keeps a volley's numbers apart.</summary>
+    private static readonly Vector2[] NumberEnds = [new(-1, 0.5f), new(-0.6f, 1.1f), new(-0.15f, 1.5f), new(0.1f, 0.75f), new(0.5f, 1.25f), new(0.85f, 0.45f)];
+
+    public void Register(AssetCatalog assets)
+    {
+        assets.AddTemplate("HUD_HpBar", HealthBar);
+        assets.AddTemplate("HUD_IconAndText", DamageNumber);
+    }
+
+    private static Node HealthBar()
+    {
+        var root = new Node("HUD_HpBar");
+        root.Add<HUDComponent>();
+
+        var small = new Node("Small", root) { LocalPosition = new(0, 0.15f, 0) };
+        var fill = Slider(small, new(1.15f, 0.21f)).SliderFill!;
+        small.Add(new HUDSideStyle { fill = fill, heroColor = Color.Rgb(0x7BE85A), heroScale = new(1.55f, 1.2f, 1) });
+
+        var big = new Node("Big", root) { LocalPosition = new(0, 0.25f, 0), Active = false };
+        Slider(big, new(3, 0.42f));
+        Show(new Node("badge", big) { LocalPosition = new(-1.55f, 0, 0), LocalScale = new(1.2f) }, "hud_boss_badge", order: 3);
+        Text("text", big, size: 28, outline: 4, order: 3);
+        return root;
+    }
+
+    private static HUDSlider Slider(Node parent, Vector2 size)
+    {
+        var node = new Node("slider", parent);
+        var back = Show(node, "hud_bar_back", order: 0);
+        back.SlicedSize = size;
+        Vector2 inner = size - new Vector2(2 * Rim);
+        var trailing = node.Add(new HUDSlider_FillFollowing { followingFill = Fill("trail", Color.Rgb(0xFFF3B0), order: 1) });
+        return node.Add(new HUDSlider { SliderBg = back, SliderFill = Fill("fill", EnemyHealth, order: 2), FillWidth = inner.X, Value = 1, fillFollowing = trailing });
+
+        SpriteRenderer Fill(string name, Color color, int order)
+        {
+            var fill = Show(new Node(name, node) { LocalPosition = new(-inner.X / 2, 0, 0) }, "hud_bar_fill", order);
+            (fill.SlicedSize, fill.Color) = (inner, color);
+            return fill;
+        }
+    }
+
+    private static Node DamageNumber()
+    {
+        var root = new Node("HUD_IconAndText");
+        root.Add<HUDComponent>();
+
+        // The rise moves this part and not the root, whose place is set anew for every number.
+        var part = new Node("FloatPart", root) { LocalPosition = new(0, -0.3f, 0) };
+        new Node("img_SharedIcon", part) { Active = false }.Add(new SpriteRenderer { SortingLayer = Layer, Order = 4 });
+        Text("text_Desc", part, size: 52, outline: 6, order: 5);
+
+        var ends = NumberEnds.Select(end => new Node("end", root) { LocalPosition = end.WithZ(0) });
+        root.Add(new RasingCurveRandomEnd { TargetTrans = part, TweenTime = 0.6f, EndPosArray = [.. ends] });
+        root.Add(new PopOutAndFadeAway { m_tragetTrans = part, m_PopOutTime = 0.08f, m_HoverTime = 0.5f, m_CloseTime = 0.22f });
+        return root;
+    }
+
+    private static SpriteRenderer Show(Node node, string sprite, int order) =>
+        node.Add(new SpriteRenderer { Sprite = Assets.Require<Sprite>(sprite), SortingLayer = Layer, Order = order });
+
+    private static void Text(string name, Node parent, float size, float outline, int order)
+    {
+        var label = Label.InWorld(name, parent, size);
+        (label.Bold, label.Outline, label.OutlineColor, label.SortingLayer, label.Order) = (true, outline, Ink, Layer, order);
+    }
+}

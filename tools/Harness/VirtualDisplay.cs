@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Rubblefoot.Harness;
 
@@ -27,11 +28,51 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>The value for DISPLAY.</summary>
     public string Name { get; }
 
+    /// <summary>Windows that this process opens from now on appear here.</summary>
+    public void UseInThisProcess()
+    {
+        // Native libraries do not see what .NET sets in its own copy of the environment.
+        _ = SetEnvironment("DISPLAY", Name, overwrite: 1);
+        _ = SetEnvironment("SDL_VIDEODRIVER", "x11", overwrite: 1);
+    }
+
+    /// <summary>Starts a program on this display, with its output redirected.</summary>
+    public Process Start(string program, params IEnumerable<string> arguments) => Process.Start(new ProcessStartInfo(program, arguments)
+    {
+        Environment = { ["DISPLAY"] = Name, ["SDL_VIDEODRIVER"] = "x11" },
+        RedirectStandardOutput = true,
+        RedirectStandardError = true,
+    })!;
+
+    /// <summary>Runs xdotool, which makes real X input, and gives what it printed.</summary>
+    /// <param name="commands">Its arguments, separated by spaces.</param>
+    public string Xdotool(string commands)
+    {
+        using var tool = Start("xdotool", commands.Split(' '));
+        if (!tool.WaitForExit(TimeSpan.FromSeconds(60)))
+            tool.Kill();
+        tool.WaitForExit();
+        return tool.ExitCode == 0 ? tool.StandardOutput.ReadToEnd().Trim() : throw new PlayFailure($"xdotool {commands} failed.");
+    }
+
+    /// <summary>Asks a process to end, as a desktop does at logout. <see cref="Process.Kill()"/> would give it no say.</summary>
+    public static void Terminate(Process process)
+    {
+        const int Sigterm = 15;
+        if (!process.HasExited)
+            _ = Signal(process.Id, Sigterm);
+    }
+
     public void Dispose()
     {
-        // Asked rather than killed, so that it removes its socket.
-        Process.Start("sh", ["-c", $"kill {server.Id} 2>/dev/null"]).WaitForExit();
+        Terminate(server);
         server.WaitForExit();
         server.Dispose();
     }
+
+    [DllImport("libc", EntryPoint = "setenv")]
+    private static extern int SetEnvironment(string name, string value, int overwrite);
+
+    [DllImport("libc", EntryPoint = "kill")]
+    private static extern int Signal(int process, int signal);
 }

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Runtime.InteropServices;
 using Rubblefoot.Desktop;
 using SkiaSharp;
 
@@ -16,9 +15,7 @@ internal sealed class Stage : IDisposable
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
             display = new VirtualDisplay(size.Width, size.Height);
-            // Native libraries do not see what .NET sets in its own copy of the environment.
-            _ = SetEnvironment("DISPLAY", display.Name, overwrite: 1);
-            Environment.SetEnvironmentVariable("DISPLAY", display.Name);
+            display.UseInThisProcess();
         }
         Window = new GameWindow(AssetCatalog.FindContentFolder(), size, waitForRefresh: false);
     }
@@ -56,7 +53,4 @@ internal sealed class Stage : IDisposable
         Window.Dispose();
         display?.Dispose();
     }
-
-    [DllImport("libc", EntryPoint = "setenv")]
-    private static extern int SetEnvironment(string name, string value, int overwrite);
 }

@@ -1,0 +1,70 @@
+using System.Diagnostics;
+using Rubblefoot.Desktop;
+using Rubblefoot.Harness;
+
+namespace Rubblefoot.Tests.Desktop;
+
+/// <summary>The game as a player starts it: a process of its own, with the save on disk.</summary>
+public sealed class ExecutableTests : IDisposable
+{
+    private static readonly string Program = typeof(GameWindow).Assembly.Location;
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("rubblefoot-run-");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [XFact]
+    public void ItKeepsASecondGameOutAndSavesWhenAskedToEnd()
+    {
+        using var display = new VirtualDisplay(800, 1000);
+        using var game = display.Start("dotnet", Program, "--data-dir", folder.FullName);
+        try
+        {
+            string log = Path.Combine(folder.FullName, "game.log");
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(log) && File.ReadAllText(log).Contains("GameInitialize exit"), Patience));
+            AssertRefuses(display.Start("dotnet", Program, "--data-dir", folder.FullName), folder.FullName);
+
+            VirtualDisplay.Terminate(game);
+            Assert.True(game.WaitForExit(Patience));
+            Assert.Equal(0, game.ExitCode);
+            Assert.DoesNotMatch(@"\[(Error|Exception)\]", File.ReadAllText(log));
+        }
+        finally
+        {
+            game.Kill();
+        }
+
+        using var store = new SqliteStore(folder.FullName);
+        Assert.NotEmpty(store.Load());
+    }
+
+    [XFact]
+    public void WhatKeepsItFromStartingIsSaidInOneLine()
+    {
+        string file = Path.Combine(folder.FullName, "a file");
+        File.WriteAllText(file, "");
+
+        AssertRefuses(StartWithoutDisplay("--fast"), "--fast");
+        AssertRefuses(StartWithoutDisplay("--data-dir", Path.Combine(file, "save")), file);
+        AssertRefuses(StartWithoutDisplay("--data-dir", folder.FullName), "no display");
+    }
+
+    private static Process StartWithoutDisplay(params string[] arguments) => Process.Start(new ProcessStartInfo("dotnet", [Program, .. arguments])
+    {
+        Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = null },
+        RedirectStandardError = true,
+    })!;
+
+    private static void AssertRefuses(Process game, string reason)
+    {
+        using (game)
+        {
+            bool exited = game.WaitForExit(Patience);
+            game.Kill();
+            Assert.True(exited);
+            Assert.NotEqual(0, game.ExitCode);
+            Assert.Contains(reason, Assert.Single(game.StandardError.ReadToEnd().TrimEnd().Split('\n')));
+        }
+    }
+}

@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using Rubblefoot.Desktop;
+using Rubblefoot.Harness;
+using Rubblefoot.Tests.Engine;
+using SkiaSharp;
+
+namespace Rubblefoot.Tests.Desktop;
+
+public sealed class GameWindowTests : EngineTest
+{
+    // One test, because MonoGame ties itself for good to the first thread that opens a window.
+    [XFact]
+    public void TheRealWindowTakesRealInputAndDraws()
+    {
+        using var display = new VirtualDisplay(800, 1000);
+        display.UseInThisProcess();
+        using var window = new GameWindow(Runtime.Assets.Folder, (540, 960), waitForRefresh: false);
+        string id = display.Xdotool($"search --sync --onlyvisible --name {GameWindow.Title}");
+
+        TwentyQuickClicksArriveAsTwenty(display, window, id);
+        PicturesSurviveTheEmptyingOfAFullAtlas(window);
+    }
+
+    private void TwentyQuickClicksArriveAsTwenty(VirtualDisplay display, GameWindow window, string id)
+    {
+        display.Xdotool($"mousemove --window {id} 100 900 click --repeat 20 --delay 1 1 click 4");
+
+        // The wheel comes last, so nothing can be on its way once that is here.
+        var waited = Stopwatch.StartNew();
+        while (!Runtime.Input.Any(input => input.Kind == InputKind.Wheel) && waited.Elapsed.TotalSeconds < 20)
+            window.PumpEvents(Runtime);
+
+        InputEvent[] click = [new(InputKind.PointerDown, new Vector2(201, 119)), new(InputKind.PointerUp, new Vector2(201, 119))];
+        Assert.Equal(
+            Enumerable.Repeat(click, 20).SelectMany(pair => pair),
+            Runtime.Input.Where(input => input.Kind is InputKind.PointerDown or InputKind.PointerUp));
+    }
+
+    private void PicturesSurviveTheEmptyingOfAFullAtlas(GameWindow window)
+    {
+        new Node("Camera").Add(new Camera { Background = Color.Red });
+        new Node("Coin").Add(new SpriteRenderer { Sprite = Assets.Require<Sprite>("icon_gold") });
+        using var before = window.Capture(Runtime, 540, 960);
+        Assert.Equal(SKColors.Red, before.GetPixel(0, 0));
+        Assert.NotEqual(SKColors.Red, before.GetPixel(270, 480));
+
+        var flood = new Node("Flood").Add<GlyphFlood>();
+        using var during = window.Capture(Runtime, 540, 960);
+        Assert.InRange(window.Renderer.CachedPictures, 1, GlyphFlood.Count / 2);
+
+        flood.Enabled = false;
+        using var after = window.Capture(Runtime, 540, 960);
+        Assert.Equal(1, window.Renderer.DrawCalls);
+        foreach (var picture in new[] { during, after })
+        {
+            Assert.All(
+                Enumerable.Range(240, 60), x => Assert.InRange(picture.GetPixel(x, 480).Green - before.GetPixel(x, 480).Green, -3, 3));
+        }
+    }
+
+    /// <summary>Several pages' worth of different glyphs, in a corner.</summary>
+    private sealed class GlyphFlood : Renderer
+    {
+        public const int Count = 600;
+
+        public override void Draw(DrawList list, in Matrix3x2 worldToScreen)
+        {
+            for (int i = 0; i < Count; i++)
+                list.AddGlyph(new Glyph('丁' + i, 280, Bold: true), new Vector2(0, 100), Matrix3x2.Identity, Color.White);
+        }
+    }
+}

@@ -59,6 +59,9 @@ internal sealed class SoundDevice : ISoundDevice, IDisposable
             return;
         instance.Stop();
         instance.Dispose();
+
+        // Only this makes MonoGame forget stopped instances, and it refuses to play once it knows of a few hundred.
+        Xna.FrameworkDispatcher.Update();
     }
 
     public void SetPaused(bool paused)

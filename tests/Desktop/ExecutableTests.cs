@@ -52,7 +52,7 @@ public sealed class ExecutableTests : IDisposable
 
     private static Process StartWithoutDisplay(params string[] arguments) => Process.Start(new ProcessStartInfo("dotnet", [Program, .. arguments])
     {
-        Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = null },
+        Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null },
         RedirectStandardError = true,
     })!;
 

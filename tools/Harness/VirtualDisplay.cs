@@ -31,6 +31,8 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Windows that this process opens from now on appear here.</summary>
     public void UseInThisProcess()
     {
+        Environment.SetEnvironmentVariable("DISPLAY", Name);
+
         // Native libraries do not see what .NET sets in its own copy of the environment.
         _ = SetEnvironment("DISPLAY", Name, overwrite: 1);
         _ = SetEnvironment("SDL_VIDEODRIVER", "x11", overwrite: 1);

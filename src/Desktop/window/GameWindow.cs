@@ -29,7 +29,7 @@ public sealed class GameWindow : IDisposable
         try
         {
             host = new Xna.Game { IsMouseVisible = true };
-            DeviceManager(host, width, height, waitForRefresh).CreateDevice();
+            DeviceManager(host, waitForRefresh).CreateDevice();
         }
         catch (Exception failure)
         {
@@ -42,6 +42,8 @@ public sealed class GameWindow : IDisposable
         host.Window.Title = Title;
         host.Window.AllowUserResizing = true;
         Sdl.SetWindowMinimumSize(Handle, Screen.Width / 8, Screen.Height / 8);
+        Sdl.SetWindowSize(Handle, width, height);
+        Sdl.SetWindowPosition(Handle, Sdl.Centered, Sdl.Centered);
         if (ArtLibrary.Open(artFolder).FindSprite(IconSprite) is { } icon)
             SetIcon(icon);
         Sdl.ShowWindow(Handle);
@@ -126,12 +128,10 @@ public sealed class GameWindow : IDisposable
         Sdl.FreeSurface(surface);
     }
 
-    private static Xna.IGraphicsDeviceManager DeviceManager(Xna.Game host, int width, int height, bool waitForRefresh) =>
+    private static Xna.IGraphicsDeviceManager DeviceManager(Xna.Game host, bool waitForRefresh) =>
         new Xna.GraphicsDeviceManager(host)
         {
             GraphicsProfile = GraphicsProfile.HiDef,
-            PreferredBackBufferWidth = width,
-            PreferredBackBufferHeight = height,
             PreferredDepthStencilFormat = DepthFormat.None,
             SynchronizeWithVerticalRetrace = waitForRefresh,
         };
@@ -144,9 +144,12 @@ public sealed class GameWindow : IDisposable
         Sdl.SetHint("SDL_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR", "0");
         Sdl.SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
 
-        // Without a display SDL falls back to a driver that draws for nobody.
-        if (Sdl.Init(Sdl.InitVideo) != 0 || Sdl.VideoDriver is "offscreen" or "dummy" or "evdev")
+        // Left to search for a display, SDL prints complaints of its own and then falls back to a driver that draws for nobody.
+        bool noneIsNamed = OperatingSystem.IsLinux() && !Names("DISPLAY") && !Names("WAYLAND_DISPLAY");
+        if (noneIsNamed || Sdl.Init(Sdl.InitVideo) != 0 || Sdl.VideoDriver is "offscreen" or "dummy" or "evdev")
             throw new StartFailure("There is no display to open a window on.");
+
+        static bool Names(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
     }
 
     private static (int Width, int Height) FitDesktop()

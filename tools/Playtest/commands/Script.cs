@@ -12,6 +12,9 @@ internal sealed class Script
         new("enter", "", "go on into the level", (game, _, _) => game.EnterGame()),
         new("wait", "SECONDS", "", (game, _, with) => game.Run(Number(with[0]))),
         new("until", "PATH[,SECONDS]", "wait for a node to show", (game, _, with) => game.WaitFor(with[0], Number(with, 1, 30))),
+        new("tap", "PATH", "names joined by /; levels may be skipped", (game, _, with) => game.Tap(with[0])),
+        new("hold", "PATH,SECONDS", "", (game, _, with) => game.Hold(with[0], Number(with[1]))),
+        new("swipe", "PATH,DX,DY", "drag from a node", (game, _, with) => game.Drag(with[0], Point(with, 1))),
         new("click", "X,Y", "screen units from the bottom left", (game, _, with) => game.Tap(Point(with, 0))),
         new("drag", "X,Y,X,Y[,SECONDS]", "", (game, _, with) => game.Drag(Point(with, 0), Point(with, 2), Number(with, 4, 0.25f))),
         new("type", "TEXT", "", (game, _, with) => game.Type(string.Join(',', with))),
@@ -20,6 +23,7 @@ internal sealed class Script
         new("spawn", "TEMPLATE[,X,Y]", "put a template into the world", (_, _, with) => Spawn(with)),
         new("restart", "[HOURS]", "quit, stay away, start again", (game, _, with) => game.Restart(TimeSpan.FromHours(Number(with, 0, 0)))),
         new("tree", "[PATH]", "print the nodes on show", (game, _, with) => PrintTree(with is [var path] ? [game.Find(path)] : Scene.Current.Roots, "")),
+        new("check", "", "print the tour's complaints", (_, _, _) => ScreenCheck.Faults().ForEach(Console.WriteLine)),
         new("shot", "FILE", "write a picture", (game, stage, with) => Write(stage.Photograph(game), with[0])),
         new("strip", "FILE[,COUNT[,FRAMES]]", "write 8 or COUNT pictures, 4 or FRAMES frames apart, as one", Strip),
     ];
@@ -72,7 +76,8 @@ internal sealed class Script
     {
         foreach (var node in nodes.Where(node => node.ActiveInHierarchy))
         {
-            Console.WriteLine($"{indent}{node.Name}  {string.Join(' ', node.Components.Select(component => $"<{component.GetType().Name}>"))}");
+            var parts = node.Components.Select(component => component is Label label ? $"\"{label.PlainText}\"" : $"<{component.GetType().Name}>");
+            Console.WriteLine($"{indent}{node.Name}  {string.Join(' ', parts)}");
             PrintTree(node.Children, indent + "  ");
         }
     }

@@ -74,7 +74,7 @@ internal sealed class TourCommand : Command
         }
 
         var picture = stage.Photograph(game);
-        // TODO: faults.AddRange(ScreenCheck.Faults());
+        faults.AddRange(ScreenCheck.Faults());
         game.Runtime.Quit();
         faults.AddRange(game.TakeErrors().Distinct());
         return (picture, faults);

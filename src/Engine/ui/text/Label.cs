@@ -52,6 +52,9 @@ public sealed class Label : Widget, IPreferredSize
     /// <summary>The room that the text takes as it is drawn.</summary>
     public Vector2 TextSize => Fitted.Size;
 
+    /// <summary>What the player reads: the text without its markup.</summary>
+    public string PlainText => string.Concat(Read().Letters.Select(letter => new Rune(letter.CodePoint)));
+
     /// <summary>The lines as they are drawn, without markup.</summary>
     public IEnumerable<string> Lines => Fitted.Lines.Select(line =>
         string.Concat(Fitted.Letters[line.Start..line.End].Select(letter => new Rune(letter.CodePoint))).TrimEnd());

@@ -24,7 +24,11 @@ public sealed class FieldRules : ContentCheck
         foreach (var look in Looks.All)
         {
             BuildingPlan[] buildings = [.. look.Styles.Select((_, i) => new BuildingPlan { columns = 4, rows = 5, variant = i })];
-            var field = new Template(look.Name, () => FieldLayout.Build(new FieldPlan { look = look.Name, areas = [new() { buildings = buildings }] }));
+            var field = new Template(look.Name, () => FieldLayout.Build(new FieldPlan
+            {
+                look = look.Name,
+                areas = [new() { buildings = buildings }]
+            }));
             field.Root.GetAllBelow<BuildingData>().ForEach(building => CheckBuilding(building, look.Name));
             foreach (string picture in look.Weather.Pictures)
                 Expect(Assets.Load<Sprite>(picture) is not null, look.Name, $"there is no picture {picture}");
@@ -38,7 +42,8 @@ public sealed class FieldRules : ContentCheck
         foreach (string name in looping.Concat(["ef_victory_01", "ef_grumvald_buff01", "ef_boon_00", "ef_boon_3d4df"]))
         {
             var root = Assets.Require<Template>(name).Root;
-            Expect(root.Get<ParticleEmitter>()?.Loop == looping.Contains(name), name, "the root's emitter must loop exactly when the effect does");
+            Expect(root.Get<ParticleEmitter>()?.Loop == looping.Contains(name), name,
+                "the root's emitter must loop exactly when the effect does");
             foreach (string picture in root.GetAllBelow<ParticleEmitter>().SelectMany(emitter => emitter.Style?.Pictures ?? []))
                 Expect(Assets.Load<Sprite>(picture) is not null, name, $"there is no picture {picture}");
         }
@@ -47,7 +52,8 @@ public sealed class FieldRules : ContentCheck
         var stages = config.DamageSettings.ElementStage;
         Expect(stages.Count == 5 && stages.SequenceEqual(stages.OrderDescending()), "BuildingConfig", "needs five falling stages");
         Expect(config.DrunkenSettings.Techniques.Sum(technique => technique.Proportion) > 0, "BuildingConfig", "needs a technique");
-        Expect(Assets.Require<Template>("Square").Root.Get<Body>() is { IsFixed: true, Mass: > 0 }, "Square", "needs a fixed body with a mass");
+        Expect(Assets.Require<Template>("Square").Root.Get<Body>() is { IsFixed: true, Mass: > 0 }, "Square",
+            "needs a fixed body with a mass");
     }
 
     private void CheckField(string name, int levelType)
@@ -60,7 +66,8 @@ public sealed class FieldRules : ContentCheck
 
         var configs = root.GetAllBelow<ConfigComponent>().ToLookup(config => config.id, config => config.Node);
         var stages = root.Require<FieldData>().stages;
-        if (!Expect(stages.All(stage => configs[stage.id].Count() == 1) && stages.DistinctBy(stage => stage.id).Count() == stages.Count, name, "each area needs its own id and one configuration"))
+        if (!Expect(stages.All(stage => configs[stage.id].Count() == 1) && stages.DistinctBy(stage => stage.id).Count() == stages.Count,
+            name, "each area needs its own id and one configuration"))
             return;
 
         var settings = stages.ConvertAll(stage => configs[stage.id].Single().GetAllBelow<AreaCommonComp>().Single());
@@ -80,7 +87,8 @@ public sealed class FieldRules : ContentCheck
             CheckArea(stage, configs[stage.id].Single(), settings[index], index, $"{name}, area {index}");
 
         var monsters = root.GetAllBelow<SpawnRule>().SelectMany(rule => rule.monsterIds);
-        Expect(levelType != LEVEL_TYPE_GOLDCOIN || monsters.Any(id => Row("monster", id).Int("Tag") == 1), name, "the gold dungeon needs a boss");
+        Expect(levelType != LEVEL_TYPE_GOLDCOIN || monsters.Any(id => Row("monster", id).Int("Tag") == 1), name,
+            "the gold dungeon needs a boss");
 
         var buildings = root.GetAllBelow<BuildingData>();
         Expect(buildings.DistinctBy(building => building.tableId).Count() == buildings.Count, name, "two buildings share an id");
@@ -97,7 +105,8 @@ public sealed class FieldRules : ContentCheck
     {
         Expect(MathF.Abs(stage.rightX - stage.leftX - BattleCamera.ViewWidth) < 0.5f, place, "must be one view wide");
         var locations = config.GetAllBelow<LocationComp>().ToLookup(location => location.type, location => location.Node.Position.X);
-        Expect(locations[LocationCompType.ProtagonistStart].Any(x => x - PartnerReach > stage.leftX), place, "needs a start with the partners in view");
+        Expect(locations[LocationCompType.ProtagonistStart].Any(x => x - PartnerReach > stage.leftX), place,
+            "needs a start with the partners in view");
         Expect(index > 0 || locations.Contains(LocationCompType.ProtagonistBirth), place, "needs the hero's birthplace");
         Expect(locations.Contains(LocationCompType.CameraStart) == (index == 0), place, "the first area, and no other, places the camera");
 
@@ -110,34 +119,44 @@ public sealed class FieldRules : ContentCheck
         }
 
         // TODO: Expect(settings.type != AreaTypeEnum.Boss || Assets.Load<Atlas>("Bossimage")?.Find(settings.bossName) is not null, place, $"\"{settings.bossName}\" is no boss portrait");
-        Expect(buildings.All(building => building.Node.Require<BoxShape>().Bounds is var box && box.Left > stage.leftX && box.Right < stage.rightX), place, "a building is out of view");
+        Expect(buildings.All(building => building.Node.Require<BoxShape>().Bounds is var box && box.Left > stage.leftX
+            && box.Right < stage.rightX), place, "a building is out of view");
         foreach (int id in config.GetAllBelow<CivilianSpawn>().SelectMany(spawn => spawn.civilianArray))
             ExpectSprite(id, place, SPRITE_TYPE_BIOLOGY_CIVILIAN);
-        if (!Expect(rules is [{ spawnCount: > 0 } only] && only.monsterIds.Count >= only.spawnCount, place, "needs one spawn rule with an id for each birth"))
+        if (!Expect(rules is [{ spawnCount: > 0 } only] && only.monsterIds.Count >= only.spawnCount, place,
+            "needs one spawn rule with an id for each birth"))
             return;
 
         foreach (int id in rules[0].monsterIds)
         {
             bool flies = ExpectSprite(id, place, SPRITE_TYPE_BIOLOGY_ENEMY_NOMAL, SPRITE_TYPE_BIOLOGY_PLANE) == SPRITE_TYPE_BIOLOGY_PLANE;
-            var nests = config.GetAllBelow<SpawnPointComp>().FindAll(nest => nest.valid && (flies ? nest is PlaneSpawn : nest is MonsterSpawn));
+            var nests = config.GetAllBelow<SpawnPointComp>().FindAll(nest => nest.valid
+                && (flies ? nest is PlaneSpawn : nest is MonsterSpawn));
             Expect(nests.Count > 0, place, $"{id} has nowhere to be born");
-            Expect(nests.All(nest => nest.endPoint.Position is var end && end.X > stage.leftX && end.X < stage.rightX - 1 && MathF.Abs(end.Y) < 4), place, $"{id} may stop out of the hero's reach");
+            Expect(nests.All(nest => nest.endPoint.Position is var end && end.X > stage.leftX && end.X < stage.rightX - 1
+                && MathF.Abs(end.Y) < 4), place, $"{id} may stop out of the hero's reach");
         }
     }
 
     private void CheckBuilding(BuildingData building, string place)
     {
         var (node, (columns, rows)) = (building.Node, building.buildingSize);
-        Expect(node is { Active: true, Layer: Layers.Default } && node.Get<BoxShape>() is not null, place, $"{node} must be active, on the default layer, with a box");
+        Expect(node is { Active: true, Layer: Layers.Default } && node.Get<BoxShape>() is not null, place,
+            $"{node} must be active, on the default layer, with a box");
 
         var bricks = node.GetAllBelow<BrickData>();
         var cells = from y in Enumerable.Range(0, rows) from x in Enumerable.Range(0, columns) select new GridPoint(x, y);
         Expect(bricks.Select(brick => brick.position).SequenceEqual(cells), place, $"{node} needs one brick per cell");
-        Expect(bricks.All(brick => brick.spriteRenderer.WorldBounds is var box && Vector2.Distance(box.Size, Vector2.One) < 0.001f && MathF.Abs(box.Bottom - FieldLayout.GroundY - brick.position.Y) < 0.001f), place, $"{node}'s bricks must be unit squares stacked on the ground");
-        Expect(bricks.All(brick => brick.Node.Find("glass")?.Get<SpriteRenderer>()?.Sprite?.Name is "img_multiple_loufang_4" or "img_multiple_loufang_5" or "img_multiple_loufang_14"), place, $"{node} has a brick without a whole pane");
+        Expect(bricks.All(brick => brick.spriteRenderer.WorldBounds is var box && Vector2.Distance(box.Size, Vector2.One) < 0.001f
+            && MathF.Abs(box.Bottom - FieldLayout.GroundY - brick.position.Y) < 0.001f), place,
+            $"{node}'s bricks must be unit squares stacked on the ground");
+        var panes = bricks.Select(brick => brick.Node.Find("glass")?.Get<SpriteRenderer>()?.Sprite?.Name);
+        Expect(panes.All(pane => pane is "img_multiple_loufang_4" or "img_multiple_loufang_5" or "img_multiple_loufang_14"), place,
+            $"{node} has a brick without a whole pane");
 
         var roofs = node.GetAllBelow<RoofData>().ConvertAll(roof => roof.Node.Require<SpriteRenderer>().WorldBounds.X);
-        Expect(roofs.Count == columns && roofs.SequenceEqual(roofs.Order()), place, $"{node} needs one roof piece per column, left to right");
+        Expect(roofs.Count == columns && roofs.SequenceEqual(roofs.Order()), place,
+            $"{node} needs one roof piece per column, left to right");
     }
 
     /// <returns>The sprite's type.</returns>

@@ -16,7 +16,13 @@ public static class BattleCamera
     public static void AddTo(Node scene)
     {
         var camera = new Node("Main Camera", scene) { Tag = Camera.MainTag, LocalPosition = new(0, Y, -10) };
-        camera.Add(new Camera { Size = Size, Viewport = new(0, 1 - ShareOfScreen, 1, ShareOfScreen), Far = 20, Background = Color.Rgb(0x231833) });
+        camera.Add(new Camera
+        {
+            Size = Size,
+            Viewport = new(0, 1 - ShareOfScreen, 1, ShareOfScreen),
+            Far = 20,
+            Background = Color.Rgb(0x231833),
+        });
         camera.Add<CameraEffect>();
         foreach (var (name, _) in CameraControl.DummyPlaces)
             _ = new Node(name, camera);

@@ -12,7 +12,8 @@ public sealed class BuildingTuning : IContentPack
     }
 
     /// <summary>
-    /// Small hits only crack, burn and chip the upper floors, so that most of the building still stands when it dies. Then a rattle of blows
+    /// Small hits only crack, burn and chip the upper floors, so that most of the building still stands when it dies. Then a rattle of
+    /// blows
     /// takes out the lower floors and the rest comes down on them.
     /// </summary>
     private static Fracture2DConfiguration Configure() => new()

@@ -12,7 +12,8 @@ public sealed class HudTemplates : IContentPack
     private static readonly Color EnemyHealth = Color.Rgb(0xFF5470);
 
     /// <summary>Where numbers drift to; the spread keeps a volley's numbers apart.</summary>
-    private static readonly Vector2[] NumberEnds = [new(-1, 0.5f), new(-0.6f, 1.1f), new(-0.15f, 1.5f), new(0.1f, 0.75f), new(0.5f, 1.25f), new(0.85f, 0.45f)];
+    private static readonly Vector2[] NumberEnds =
+        [new(-1, 0.5f), new(-0.6f, 1.1f), new(-0.15f, 1.5f), new(0.1f, 0.75f), new(0.5f, 1.25f), new(0.85f, 0.45f)];
 
     public void Register(AssetCatalog assets)
     {
@@ -43,7 +44,14 @@ public sealed class HudTemplates : IContentPack
         back.SlicedSize = size;
         Vector2 inner = size - new Vector2(2 * Rim);
         var trailing = node.Add(new HUDSlider_FillFollowing { followingFill = Fill("trail", Color.Rgb(0xFFF3B0), order: 1) });
-        return node.Add(new HUDSlider { SliderBg = back, SliderFill = Fill("fill", EnemyHealth, order: 2), FillWidth = inner.X, Value = 1, fillFollowing = trailing });
+        return node.Add(new HUDSlider
+        {
+            SliderBg = back,
+            SliderFill = Fill("fill", EnemyHealth, order: 2),
+            FillWidth = inner.X,
+            Value = 1,
+            fillFollowing = trailing,
+        });
 
         SpriteRenderer Fill(string name, Color color, int order)
         {

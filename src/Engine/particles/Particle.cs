@@ -18,7 +18,8 @@ internal readonly record struct Particle(int Picture, Vector2 Position, float Ro
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(style.Angle.Draw(random)));
         var direction = new Vector2(cos, sin);
         var scatter = new Vector2(random.Range(-0.5f, 0.5f), random.Range(-0.5f, 0.5f));
-        var start = new Flight(style.Offset + style.Area * scatter + direction * style.Radius.Draw(random), direction * style.Speed.Draw(random), 0);
+        var start = new Flight(style.Offset + style.Area * scatter + direction * style.Radius.Draw(random),
+            direction * style.Speed.Draw(random), 0);
         var flight = style.Floor is { } floor && style.Gravity > 0
             ? start.Bounce(age, style.Gravity, floor.Draw(random) + (style.FloorInWorld ? worldZero : 0))
             : start.Fly(age, style.Gravity, style.Drag);

@@ -95,7 +95,8 @@ public sealed class Body : Component
         Teleport();
     }
 
-    internal void RecordStep() => (previous, current) = (current, new Pose(Solid!.Position.ToOurs(), float.RadiansToDegrees(Solid.Rotation)));
+    internal void RecordStep() =>
+        (previous, current) = (current, new Pose(Solid!.Position.ToOurs(), float.RadiansToDegrees(Solid.Rotation)));
 
     /// <summary>Puts the node between the last two steps, because frames and steps do not keep the same beat.</summary>
     internal void Show(float fraction)

@@ -1,9 +1,13 @@
 namespace Rubblefoot.Engine;
 
-/// <summary>A box that <see cref="Physics"/> queries find. It pushes and is pushed only when its node also has a <see cref="Body"/>.</summary>
+/// <summary>
+/// A box that <see cref="Physics"/> queries find. It pushes and is pushed only when its node also has a <see cref="Body"/>.
+/// </summary>
 public sealed class BoxShape : Component
 {
-    /// <summary>In the node's own units. Left at zero, the box takes the measures of the node's sprite when it wakes, or is 1 x 1.</summary>
+    /// <summary>
+    /// In the node's own units. Left at zero, the box takes the measures of the node's sprite when it wakes, or is 1 x 1.
+    /// </summary>
     public Vector2 Size { get; set; }
 
     /// <summary>From the node to the box's centre, in the node's own units.</summary>

@@ -25,7 +25,7 @@ public static class Physics
         Find(mask, Rect.Around(center, Vector2.Abs(size)), static (box, area) => box.Overlaps(area));
 
     public static BoxShape[] OverlapCircle(Vector2 center, float radius, int mask = Layers.Everything) =>
-        Find(mask, (center, radius), static (box, circle) => Vector2.Distance(box.ClosestPoint(circle.center), circle.center) <= circle.radius);
+        Find(mask, (center, radius), static (box, disc) => Vector2.Distance(box.ClosestPoint(disc.center), disc.center) <= disc.radius);
 
     public static BoxShape[] OverlapPoint(Vector2 point, int mask = Layers.Everything) =>
         Find(mask, point, static (box, spot) => box.Contains(spot));

@@ -1,6 +1,8 @@
 namespace Rubblefoot.Content;
 
-/// <summary>Builds an effect from particle styles, back to front: a root that keeps the time, and an emitter below it for each style.</summary>
+/// <summary>
+/// Builds an effect from particle styles, back to front: a root that keeps the time, and an emitter below it for each style.
+/// </summary>
 public static class Effect
 {
     public const string SortingLayer = "Effects";
@@ -38,7 +40,13 @@ public static class Effect
         float duration = styles.Max(style => style.TotalTime);
         root.Add(new ParticleEmitter { Loop = loop, Duration = duration });
         foreach (var style in styles)
-            new Node(style.Pictures[0], root).Add(new ParticleEmitter { Style = style, Loop = loop, Duration = duration, SortingLayer = SortingLayer });
+            new Node(style.Pictures[0], root).Add(new ParticleEmitter
+            {
+                Style = style,
+                Loop = loop,
+                Duration = duration,
+                SortingLayer = SortingLayer,
+            });
         return root;
     }
 }

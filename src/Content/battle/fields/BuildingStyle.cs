@@ -54,13 +54,15 @@ public sealed record BuildingStyle(string Name, int GlassColor, bool WideWindows
 
     private void AddRoom(Node brick, GridPoint cell, string wall, RandomSequence random)
     {
-        // A fire turns the brick's own picture nearly black. So that picture is only soot, unseen until then, over a wall that keeps its colour.
+        // A fire turns the brick's own picture nearly black. So that picture is only soot, unseen until then, over a wall that keeps its
+        // colour.
         var soot = Show(brick, "building_soot", WallOrder);
         soot.Color = Color.Clear;
         Show(new Node("wall", brick) { LocalPosition = new(0, 0, 0.01f) }, Picture(wall), WallOrder);
         Show(new Node("room", brick), $"building_room_{random.Range(1, 4)}", RoomOrder);
 
-        var glass = Show(new Node("glass", brick), wall == "door" ? DoorPane : wall == "shop" || WideWindows ? WidePane : TallPane, GlassOrder);
+        var glass = Show(new Node("glass", brick), wall == "door" ? DoorPane : wall == "shop" || WideWindows ? WidePane : TallPane,
+            GlassOrder);
         glass.Color = wall == "door" ? DoorColor : Color.Rgb(GlassColor);
         brick.Add(new BrickData { position = cell, spriteRenderer = soot, glassSR = glass });
     }

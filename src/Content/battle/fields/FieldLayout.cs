@@ -33,7 +33,13 @@ public static class FieldLayout
             float middle = index * AreaWidth;
             var objects = Place($"area_{index}", field, new(middle, 0));
             var config = Place($"cfg_{index}", field, new(middle, 0)).Add(new ConfigComponent { id = index + 1 });
-            stages.Add(new FieldStageData { id = config.id, leftX = middle - AreaWidth / 2, rightX = middle + AreaWidth / 2, objects = [objects] });
+            stages.Add(new FieldStageData
+            {
+                id = config.id,
+                leftX = middle - AreaWidth / 2,
+                rightX = middle + AreaWidth / 2,
+                objects = [objects],
+            });
 
             AddSettings(config.Node, area, isFirst: index == 0);
             if (area.kind == AreaTypeEnum.Teleport)
@@ -52,7 +58,13 @@ public static class FieldLayout
 
     private static void AddSettings(Node config, AreaPlan area, bool isFirst)
     {
-        new Node("config", config).Add(new AreaCommonComp { type = area.kind, isTimeLimit = area.limit > 0, limitTime = area.limit, bossName = area.boss });
+        new Node("config", config).Add(new AreaCommonComp
+        {
+            type = area.kind,
+            isTimeLimit = area.limit > 0,
+            limitTime = area.limit,
+            bossName = area.boss,
+        });
         Place("start", config, HeroStart).Add(new LocationComp { type = LocationCompType.ProtagonistStart });
 
         // The camera cuts to a boss area, and the team walks into the picture as it does at the start.
@@ -85,12 +97,15 @@ public static class FieldLayout
             spawnTimeMaxMillisecondTime = area.interval * 5 / 4,
         });
         foreach (var lane in area is { kind: AreaTypeEnum.Boss, monsters.Length: 1 } ? BossLanes : GroundLanes)
-            AddSpawn(config, "monster_sp", new MonsterSpawn(), lane with { X = OffScreen + (area.kind == AreaTypeEnum.Boss ? 1 : 0) }, lane);
+            AddSpawn(config, "monster_sp", new MonsterSpawn(), lane with { X = OffScreen + (area.kind == AreaTypeEnum.Boss ? 1 : 0) },
+                lane);
         foreach (var lane in AirLanes)
             AddSpawn(config, "plane_sp", new PlaneSpawn(), lane with { X = OffScreen }, lane);
     }
 
-    /// <summary>They flee along both sides of the street. None is born before the camera has arrived, or it would appear in plain view.</summary>
+    /// <summary>
+    /// They flee along both sides of the street. None is born before the camera has arrived, or it would appear in plain view.
+    /// </summary>
     private static void AddCivilians(Node config, int[] ids)
     {
         if (ids.Length == 0)

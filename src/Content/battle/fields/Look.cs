@@ -17,7 +17,13 @@ public sealed record Look(string Name, BuildingStyle[] Styles, ParticleStyle Wea
         Strip(pace: CloudDrift > 0 ? 0.05f : 0.3f, "clouds").drift = CloudDrift;
         Strip(pace: 0.15f, "far");
         Strip(pace: 0.4f, "mid");
-        new Node("weather", root).Add(new ParticleEmitter { Style = Weather, Loop = true, Delay = -Weather.Life.Max, SortingLayer = SortingLayers.Default });
+        new Node("weather", root).Add(new ParticleEmitter
+        {
+            Style = Weather,
+            Loop = true,
+            Delay = -Weather.Life.Max,
+            SortingLayer = SortingLayers.Default,
+        });
         Strip(pace: 1, "near_1", "near_2");
         var street = Strip(pace: 1, "street");
         (street.SortingLayer, street.Order) = (BuildingStyle.SortingLayer, StreetOrder);

@@ -21,7 +21,12 @@ public static class Looks
         Alpha = [0, 0.9f, 0.9f, 0],
     };
 
-    private static readonly ParticleStyle Glitter = Motes with { Pictures = ["fx_twinkle"], Size = (0.14f, 0.3f), Scale = [0, 1, 0.4f, 1, 0] };
+    private static readonly ParticleStyle Glitter = Motes with
+    {
+        Pictures = ["fx_twinkle"],
+        Size = (0.14f, 0.3f),
+        Scale = [0, 1, 0.4f, 1, 0],
+    };
 
     public static IReadOnlyList<Look> All { get; } =
     [
@@ -32,15 +37,23 @@ public static class Looks
         }),
         new("harbour", [new("boathouse", 0xD8F8FF), new("warehouse", DayGlass, WideWindows: true), new("customs", DayGlass)],
             Glitter with { Offset = new(0, 1.3f), Area = new(13, 1), Life = (0.6f, 1.2f), Speed = 0, Sway = 0 }, CloudDrift: 0.12f),
-        new("neon_market", [new("arcade", 0x8CF4FF, WideWindows: true), new("noodles", LitGlass), new("capsules", 0xFFB4EC, WideWindows: true)], Motes with
+        new("neon_market", [new("arcade", 0x8CF4FF, WideWindows: true), new("noodles", LitGlass),
+            new("capsules", 0xFFB4EC, WideWindows: true)], Motes with
         {
-            Pictures = ["fx_streak"], Rate = 60, Life = 0.35f, Offset = new(0.5f, 5.5f), Angle = 258, Speed = (10, 13), Size = (0.6f, 1), Sway = 0,
+            Pictures = ["fx_streak"], Rate = 60, Life = 0.35f, Offset = new(0.5f, 5.5f), Angle = 258, Speed = (10, 13), Size = (0.6f, 1),
+                Sway = 0,
             FacesMotion = true, Tints = Rgb(0xB8C8FF), Alpha = [0, 0.6f, 0],
         }),
         new("ironworks", [new("foundry", 0xFFC070, WideWindows: true), new("boiler", 0xFFC070), new("shed", 0xC8E8C0, WideWindows: true)],
-            Motes with { Rate = 9, Offset = new(0, 2), Area = new(13, 4), Angle = (80, 120), Speed = (0.5f, 1.1f), Colors = Rgb(0xFFE890, 0xFF7A2E) }),
+            Motes with
+            {
+                Rate = 9, Offset = new(0, 2), Area = new(13, 4), Angle = (80, 120), Speed = (0.5f, 1.1f), Colors = Rgb(0xFFE890, 0xFF7A2E),
+            }),
         new("frost_heights", [new("cabin", LitGlass), new("lodge", LitGlass), new("keep", 0xD8F8FF)],
-            Motes with { Pictures = ["fx_dot", "fx_flake"], Rate = 20, Offset = new(0, 5), Angle = (240, 262), Speed = (0.7f, 1.3f), Size = (0.07f, 0.16f), Spin = (-60, 60) }),
+            Motes with
+            {
+                Pictures = ["fx_dot", "fx_flake"], Rate = 20, Offset = new(0, 5), Angle = (240, 262), Speed = (0.7f, 1.3f), Size = (0.07f, 0.16f), Spin = (-60, 60),
+            }),
         new("sky_capitol", [new("senate", 0x9CC8FF), new("palace", DayGlass), new("observatory", 0xFFF0C0, WideWindows: true)],
             Glitter with { Rate = 3, Tints = Rgb(0xFFFFFF, 0xFFF0B0) }, CloudDrift: 0.18f),
         new("crystal_cave", [new("geode", 0x8CF4FF)], Glitter with { Tints = Rgb(0x8CF4FF, 0xE8B0FF) }, CloudDrift: 0),

@@ -66,7 +66,8 @@ public sealed class Building
     }
 
     /// <summary>
-    /// The building's sprite is gone. That happens at once when it was the area's last enemy, so the blows of its death are dealt without it.
+    /// The building's sprite is gone. That happens at once when it was the area's last enemy, so the blows of its death are dealt without
+    /// it.
     /// </summary>
     public void Remove()
     {

@@ -2,7 +2,9 @@ using Construction.Fracture2D;
 
 namespace Rubblefoot.Game.Battle;
 
-/// <summary>Shows a room's damage: its glass cracks and falls out, it burns, darkens and blows up, and enough blasts shake the camera.</summary>
+/// <summary>
+/// Shows a room's damage: its glass cracks and falls out, it burns, darkens and blows up, and enough blasts shake the camera.
+/// </summary>
 public sealed class RoomGraphic : Component, IDamageReceiver
 {
     private const string GlassSheet = "img_multiple_loufang";

@@ -68,7 +68,8 @@ public sealed class CameraControl : SingletonObject<CameraControl>, IChangeUser
     public Vector2 GetCameraDummyPos(string dummyName) => dummyName switch
     {
         "camera_center" => PlaceOf(dummyName),
-        "camera_leftup" or "camera_leftdown" => Vector2.Lerp(PlaceOf($"{dummyName}_min"), PlaceOf($"{dummyName}_max"), Rng.Range(0, 11) * 0.1f),
+        "camera_leftup" or "camera_leftdown" =>
+            Vector2.Lerp(PlaceOf($"{dummyName}_min"), PlaceOf($"{dummyName}_max"), Rng.Range(0, 11) * 0.1f),
         _ => Vector2.Zero,
     };
 

@@ -1,6 +1,8 @@
 namespace Rubblefoot.Game.Battle;
 
-/// <summary>Plays effects by name from pools. Those in the world that do not loop go back by themselves; all others are the caller's to remove.</summary>
+/// <summary>
+/// Plays effects by name from pools. Those in the world that do not loop go back by themselves; all others are the caller's to remove.
+/// </summary>
 public sealed class EffectManager : SingletonObject<EffectManager>, IChangeUser
 {
     private readonly List<EffectEntity> entities = [];

@@ -4,7 +4,8 @@ namespace Rubblefoot.Game.Battle;
 public sealed class Area
 {
     /// <summary>From the hero to each partner slot.</summary>
-    private static readonly Vector3[] offset = [new(-4.55f, 0, 0), new(-3.95f, 1.4f, 0), new(-1.5f, 1.4f, 0), new(-4.4f, -1.95f, 0), new(-1.5f, -1.95f, 0)];
+    private static readonly Vector3[] offset =
+        [new(-4.55f, 0, 0), new(-3.95f, 1.4f, 0), new(-1.5f, 1.4f, 0), new(-4.4f, -1.95f, 0), new(-1.5f, -1.95f, 0)];
 
     private readonly OrderedDictionary<int, Building> buildingsById = [];
     private readonly AreaCommonComp? commonConfig;

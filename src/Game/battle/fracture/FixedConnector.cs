@@ -11,7 +11,14 @@ public sealed class FixedConnector(float damping, float frequency, float torque)
             return;
 
         // Bricks rest on each other, so that the joints of a standing building carry no load.
-        _joint = male.Node.Add(new BreakableJoint { Other = female, DampingRatio = damping, Frequency = frequency, BreakTorque = torque, BodiesCollide = true });
+        _joint = male.Node.Add(new BreakableJoint
+        {
+            Other = female,
+            DampingRatio = damping,
+            Frequency = frequency,
+            BreakTorque = torque,
+            BodiesCollide = true,
+        });
     }
 
     public void Detach()

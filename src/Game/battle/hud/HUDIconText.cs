@@ -3,6 +3,11 @@ namespace Rubblefoot.Game.Battle;
 /// <summary>A damage number: it pops out, rises, fades and goes back to the pool.</summary>
 public sealed class HUDIconText : HUDViewBase
 {
+    private static readonly Color DarkOutline = Color.Rgb(0x231833);
+
+    /// <summary>Pure red is too dark to read inside a dark outline.</summary>
+    private static readonly Color PaleOutline = Color.Rgb(0xFFF6E3);
+
     private Node? m_goIconShared;
     private Label? m_textDesc;
     private RasingCurveRandomEnd? m_rasingCurveRandonEnd;
@@ -38,6 +43,7 @@ public sealed class HUDIconText : HUDViewBase
     private void Switch2DamageNumber(HUDModelBase model)
     {
         m_textDesc?.Color = model.bool_1 ? Color.Red : Color.White;
+        m_textDesc?.OutlineColor = model.bool_1 ? PaleOutline : DarkOutline;
         SetDesc(model.operationData_1.ToString(2));
     }
 

@@ -1,6 +1,8 @@
 namespace Rubblefoot.Game.Battle;
 
-/// <summary>Marks a breakable building: one <see cref="BrickData"/> per cell and one <see cref="RoofData"/> per column lie below it.</summary>
+/// <summary>
+/// Marks a breakable building: one <see cref="BrickData"/> per cell and one <see cref="RoofData"/> per column lie below it.
+/// </summary>
 public sealed class BuildingData : Component
 {
     public Sprite? brick;

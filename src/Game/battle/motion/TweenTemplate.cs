@@ -5,7 +5,8 @@ public static class TweenTemplate
 {
     private const float ParabolaHeight = 5;
 
-    public static Tween MoveToOutSin(Node transform, Vector3 target, float time) => transform.TweenPosition(target, time).Eased(Ease.OutSine);
+    public static Tween MoveToOutSin(Node transform, Vector3 target, float time) =>
+        transform.TweenPosition(target, time).Eased(Ease.OutSine);
 
     public static Tween MoveTo(Node transform, Vector3 target, float time) => transform.TweenPosition(target, time).Eased(Ease.Linear);
 
@@ -24,7 +25,8 @@ public static class TweenTemplate
     public static Tween ScaleTo(Node transform, Vector3 scale, float time) => transform.TweenScale(scale, time);
 
     public static Tween ScaleLoopFromCenter(Node transform, float origin, float min, float max, float time) =>
-        Endless(Scale(transform, origin, 0), Scale(transform, max, time / 2), Scale(transform, min, time), Scale(transform, origin, time / 2));
+        Endless(Scale(transform, origin, 0), Scale(transform, max, time / 2), Scale(transform, min, time),
+            Scale(transform, origin, time / 2));
 
     public static Tween ScaleLoop(Node transform, float origin, float to, float time)
     {
@@ -44,22 +46,26 @@ public static class TweenTemplate
         return Sequence(Scale(transform, origin * max, maxTime)).ThenWait(waitTime).Then(Scale(transform, origin * min, minTime));
     }
 
-    public static Tween PosShake(Node transform, float duration) => transform.ShakePosition(duration, new Vector3(0.25f, 0.1f, 0), vibrato: 100);
+    public static Tween PosShake(Node transform, float duration) =>
+        transform.ShakePosition(duration, new Vector3(0.25f, 0.1f, 0), vibrato: 100);
 
     public static Tween RotationYoyo(Node transform, float maxDegree, float minDegree, float duration) => Endless(
-        Turn(transform, maxDegree, duration / 2), Turn(transform, minDegree, duration), Turn(transform, transform.LocalRotation, duration / 2));
+        Turn(transform, maxDegree, duration / 2), Turn(transform, minDegree, duration),
+        Turn(transform, transform.LocalRotation, duration / 2));
 
     public static Tween FadeLoop(Node transform, float duration)
     {
         var picture = transform.Require<SpriteRenderer>();
-        Tween Fade(float end) => Tween.To(() => picture.Color.A, alpha => picture.Color = picture.Color.WithAlpha(alpha), end, duration / 2).For(picture);
+        Tween Fade(float end) =>
+            Tween.To(() => picture.Color.A, alpha => picture.Color = picture.Color.WithAlpha(alpha), end, duration / 2).For(picture);
         return Endless(Fade(0), Fade(1));
     }
 
     public static Tween Parabola(Node transform, Vector3 target, float time)
     {
         Vector3 start = transform.Position;
-        return Tween.Value(0, 1, time, t => transform.Position = EMath.Parabola(start, target, ParabolaHeight, t)).Eased(Ease.Linear).For(transform);
+        return Tween.Value(0, 1, time, t => transform.Position = EMath.Parabola(start, target, ParabolaHeight, t))
+            .Eased(Ease.Linear).For(transform);
     }
 
     /// <param name="loopTimes">-1 for ever.</param>

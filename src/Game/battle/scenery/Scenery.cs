@@ -1,6 +1,8 @@
 namespace Rubblefoot.Game.Battle;
 
-/// <summary>Keeps its node in front of the battle camera and measures the way that the <see cref="SceneryStrip"/>s below it scroll by.</summary>
+/// <summary>
+/// Keeps its node in front of the battle camera and measures the way that the <see cref="SceneryStrip"/>s below it scroll by.
+/// </summary>
 public sealed class Scenery : Component
 {
     private Node? camera;

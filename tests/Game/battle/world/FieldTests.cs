@@ -31,7 +31,8 @@ public class FieldTests : WorldTest
         Assert.Equal(["没有找到小关卡7的配置，使用默认值", "A building in area 7 has no table id"], TakeErrors());
         Assert.Empty(area.buildings);
         Assert.Equal([2, 3, 10, 1], area.GetLocationConfig().Select(location => location.Node.Position.X));
-        Assert.Equal((new Vector3(8.5f, 1.4f, 0), new Vector3(1.5f, -1.95f, 0)), (area.partnerStartPositions![2], area.partnerBirthPositions![4]));
+        Assert.Equal((new Vector3(8.5f, 1.4f, 0), new Vector3(1.5f, -1.95f, 0)),
+            (area.partnerStartPositions![2], area.partnerBirthPositions![4]));
     }
 
     [Fact]

@@ -11,7 +11,8 @@ public class HudTests : GameTest
         Game.RunToLogin();
         GameServer.GetInstance().SpriteHelper = new SpriteManager();
         foreach (string name in new[] { "hero", "enemy_trooper", "plane_helicopter", "boss_dozer" })
-            Game.Runtime.Assets.AddTemplate(name, () => new Node("top", new Node(name).Add<BoxShape>().Node) { LocalPosition = new(0, 3, 0) }.Parent!);
+            Game.Runtime.Assets.AddTemplate(name, () =>
+                new Node("top", new Node(name).Add<BoxShape>().Node) { LocalPosition = new(0, 3, 0) }.Parent!);
     }
 
     private static List<Node> Numbers => [.. Scene.Current.Roots.Where(node => node.Name == "HUD_IconAndText")];
@@ -50,7 +51,8 @@ public class HudTests : GameTest
         {
             hero.SpriteTransform.Position = new(x, 0, 0);
             foreach (var (damage, critical) in new[] { (0f, false), (12f, false), (34.5f, true) })
-                GameNotifycation.GetInstance().Notify<int, OperationData, bool>(ENUM_MSG_TYPE.MSG_HUD_ON_CAUSING_DAMAGE, hero.SpriteID, damage, critical);
+                GameNotifycation.GetInstance().Notify<int, OperationData, bool>(
+                    ENUM_MSG_TYPE.MSG_HUD_ON_CAUSING_DAMAGE, hero.SpriteID, damage, critical);
             Game.Run(0.5);
 
             var labels = Numbers.ConvertAll(number => number.GetBelow<Label>()!).OrderBy(label => label.Text);

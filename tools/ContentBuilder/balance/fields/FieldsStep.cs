@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Rubblefoot.ContentBuilder;
 
-/// <summary>Writes a field for every stage: "Street_001" and on for the main line, "Cave_001" and "Vault_001" and on for the dungeons.</summary>
+/// <summary>
+/// Writes a field for every stage: "Street_001" and on for the main line, "Cave_001" and "Vault_001" and on for the dungeons.
+/// </summary>
 public sealed class FieldsStep : IBuildStep
 {
     private const string Fallback = "Street_Day_01";
@@ -47,8 +49,11 @@ public sealed class FieldsStep : IBuildStep
         return new FieldRow(name, stage.Look, index * 3, [.. Roster.Civilians.Select(civilian => Id(stage, civilian))], areas);
     }
 
-    private static FieldRow Dungeon(string name, Stage stage, int index) => new(
-        name, stage.Look, index, [], [Fight(stage, $"{stage.Areas.Single()} {stage.Boss}", index, []) with { Kind = "Boss", Boss = $"boss_{stage.Boss}" }]);
+    private static FieldRow Dungeon(string name, Stage stage, int index)
+    {
+        var fight = Fight(stage, $"{stage.Areas.Single()} {stage.Boss}", index, built: []);
+        return new FieldRow(name, stage.Look, index, Civilians: [], [fight with { Kind = "Boss", Boss = $"boss_{stage.Boss}" }]);
+    }
 
     /// <param name="built">The field's buildings so far; each needs an id of its own.</param>
     private static AreaRow Fight(Stage stage, string area, int index, List<BuildingRow> built)
@@ -66,6 +71,7 @@ public sealed class FieldsStep : IBuildStep
 
     /// <param name="name">A kind's template without its prefix.</param>
     private static int Id(Stage stage, string name) =>
-        (Roster.Kinds.FirstOrDefault(kind => kind.Template.Split('_', 2)[^1] == name) ?? throw new ContentException($"A stage names \"{name}\", which is not in the roster."))
+        (Roster.Kinds.FirstOrDefault(kind => kind.Template.Split('_', 2)[^1] == name)
+            ?? throw new ContentException($"A stage names \"{name}\", which is not in the roster."))
         .IdAt(Roster.StrengthAt(stage.Strength));
 }

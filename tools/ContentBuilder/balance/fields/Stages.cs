@@ -14,10 +14,14 @@ internal static class Stages
         new(4, "old_town", "dozer", "middle trooper trooper tank", "large trooper jeep helicopter"),
         new(5, "old_town", "dozer", "small trooper trooper jeep jeep", "middle trooper tank helicopter", "large trooper trooper tank"),
         new(6, "old_town", "dozer", "middle trooper trooper mortar", "small small jeep jeep helicopter", "middle trooper mortar tank"),
-        new(7, "old_town", "dozer", "large trooper trooper shield_bot", "small jeep mortar helicopter helicopter", "middle trooper tank tank"),
-        new(8, "old_town", "dozer", "small small trooper jeep rocket_truck", "middle trooper shield_bot mortar", "large jeep tank helicopter"),
-        new(9, "old_town", "dozer", "middle trooper trooper drill jeep", "large trooper rocket_truck jet", "small small shield_bot tank mortar"),
-        new(10, "old_town", "dozer", "large trooper trooper tank jet", "small small jeep drill rocket_truck", "large shield_bot tank blimp"),
+        new(7, "old_town", "dozer", "large trooper trooper shield_bot", "small jeep mortar helicopter helicopter",
+            "middle trooper tank tank"),
+        new(8, "old_town", "dozer", "small small trooper jeep rocket_truck", "middle trooper shield_bot mortar",
+            "large jeep tank helicopter"),
+        new(9, "old_town", "dozer", "middle trooper trooper drill jeep", "large trooper rocket_truck jet",
+            "small small shield_bot tank mortar"),
+        new(10, "old_town", "dozer", "large trooper trooper tank jet", "small small jeep drill rocket_truck",
+            "large shield_bot tank blimp"),
     ];
 
     /// <summary>A dungeon is one fight, under its level's time limit, in which the boss comes among the others.</summary>

@@ -23,7 +23,8 @@ public sealed class DesktopNotifications(Runtime runtime) : INotificationService
         var fireTime = DateTime.SpecifyKind(notification.FireTime, DateTimeKind.Unspecified);
         var wait = new DateTimeOffset(fireTime, clock.LocalTimeZone.GetUtcOffset(fireTime)) - clock.GetUtcNow();
         var period = notification.RepeatInterval ?? Timeout.InfiniteTimeSpan;
-        scheduled.Add((notification, clock.CreateTimer(_ => Show(notification), null, wait > TimeSpan.Zero ? wait : TimeSpan.Zero, period)));
+        var timer = clock.CreateTimer(_ => Show(notification), null, wait > TimeSpan.Zero ? wait : TimeSpan.Zero, period);
+        scheduled.Add((notification, timer));
     }
 
     public void CancelAll()
@@ -47,12 +48,12 @@ public sealed class DesktopNotifications(Runtime runtime) : INotificationService
     {
         if (OperatingSystem.IsMacOS())
         {
-            return launcher.TryStart(
-                "osascript", "-e", "on run argv", "-e", "display notification (item 2 of argv) with title (item 1 of argv)", "-e", "end run",
-                "--", title, text);
+            const string script = "on run argv\ndisplay notification (item 2 of argv) with title (item 1 of argv)\nend run";
+            return launcher.TryStart("osascript", "-e", script, "--", title, text);
         }
 
         var iconFile = Path.Combine(runtime.Options.ContentFolder, "icons", icon + ".svg");
-        return OperatingSystem.IsLinux() && launcher.TryStart("notify-send", "--app-name=Rubblefoot", "--icon=" + iconFile, "--", title, text);
+        return OperatingSystem.IsLinux()
+            && launcher.TryStart("notify-send", "--app-name=Rubblefoot", "--icon=" + iconFile, "--", title, text);
     }
 }

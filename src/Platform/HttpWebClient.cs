@@ -10,7 +10,8 @@ public sealed class HttpWebClient : IWebClient
 
     public HttpWebClient(Runtime runtime) => runtime.FrameStarting += HandOver;
 
-    public void Send(WebCall request, Action<WebReply> completed) => Task.Run(async () => finished.Enqueue((completed, await Fetch(request))));
+    public void Send(WebCall request, Action<WebReply> completed) =>
+        Task.Run(async () => finished.Enqueue((completed, await Fetch(request))));
 
     private static HttpRequestMessage ToMessage(WebCall request)
     {

@@ -69,7 +69,8 @@ public sealed class AdNetwork(JavaThread java)
     public void LoadBanner(string space, string position, string size) => Report("onAdFailedToLoad", space, "There are no banners");
     public void DisplayBanner(string space, string position, JavaActivity activity) { }
     public void HideBanner(string space) { }
-    public void GetBannerHeight(JavaActivity activity, string space, JavaProxy callback) => java.Post(callback, "onBannerHeightCallback", 0);
+    public void GetBannerHeight(JavaActivity activity, string space, JavaProxy callback) =>
+        java.Post(callback, "onBannerHeightCallback", 0);
 
     public void DisplayTestView(JavaActivity activity) => Log.Info("The ad test view was asked for; the house ad has none.");
 

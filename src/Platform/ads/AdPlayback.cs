@@ -1,3 +1,5 @@
+using Rubblefoot.Content;
+
 namespace Rubblefoot.Platform;
 
 /// <summary>One showing of the house ad. The reward is earned when the countdown ends, and the ad closes by itself soon after.</summary>
@@ -8,11 +10,13 @@ public sealed class AdPlayback
     private const double ThanksSeconds = 1;
 
     private readonly Action onClosed;
+    private readonly Node card = Assets.Require<Template>(HouseAdCard.TemplateName).Instantiate();
     private bool isClosed;
 
     internal AdPlayback(JavaThread java, Action onRewardEarned, Action onClosed)
     {
         this.onClosed = onClosed;
+        card.Require<HouseAdCard>().Play(RewardSeconds, Close);
         java.After(RewardSeconds, () =>
         {
             if (!isClosed)
@@ -27,6 +31,7 @@ public sealed class AdPlayback
         if (isClosed)
             return;
         isClosed = true;
+        card.Destroy();
         onClosed();
     }
 }

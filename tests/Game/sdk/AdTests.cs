@@ -64,6 +64,25 @@ public sealed class AdTests : GameTest
     }
 
     [Fact]
+    public void TheCardCoversTheGameCountsDownAndIsLeftByItsCloseButton()
+    {
+        Login();
+        if (PointerSystem.Current is null)
+            new Node("Pointer").Add<PointerSystem>();
+
+        Ads.PlayAd(Mail, Record);
+        Game.Run(2.5);
+        Assert.Equal("Reward in 3", Game.TextAt("HouseAd/Panel/text_Status"));
+        foreach (var point in (Vector2[])[Vector2.One, Screen.Size / 2, Screen.Size - Vector2.One])
+            Assert.Equal("Backdrop", HitTest.Top(point)?.Node.Name);
+
+        Game.Tap("HouseAd/Panel/btn_Close");
+        Game.Run(10);
+        Assert.Equal([(Mail, false, null)], outcomes);
+        Assert.False(Game.IsShown("HouseAd"));
+    }
+
+    [Fact]
     public void EveryAdGoesGreyDuringOneAndIsAnnouncedAgainAfterIt()
     {
         Login();

@@ -30,15 +30,22 @@ public sealed class AnalyticsTests : GameTest
     public void SendersPutTheirOwnParametersFirstInTheirWireForms()
     {
         Game.RunToLogin();
+        foreach (var (id, count) in ((int, int)[])[(11003, 1), (12001, 4), (3002, 2), (3005, 1)])
+            PropProxy.GetInstance().AddPropCount(id, count, save: false);
         (Action Send, string Name, string Own)[] cases =
         [
             (() => CoinProxy.GetInstance().OperateCoin(1001, 5, MonitorOperation.Plus, false, CurrencyObtainPass.邮件), "Currency",
                 """ "currency_type":1001,"currency_amount":"5","currency_source":"邮件","currency_total":"5" """),
             (() => BIEventHelper.SendOnHookMsg(default, 600, new Dictionary<int, int> { [11001] = 2 }), "HangUp",
                 """ "hang_up_time":600,"hang_up_gold":"{\"number\":0,\"power\":0}","hang_up_item":["11001,2"] """),
+            (() => EquipmentProxy.GetInstance().CurrentEquippedWeaponID = 11003, "Equipment",
+                """ "weapon_id":11003,"weapon_lv":1,"armor_id":0,"armor_lv":0,"equipment_have":["11003,1,1","12001,1,4"] """),
+            (BIEventHelper.SendPartnerEvent, "Partner",
+                """ "partner1_id":0,"partner2_id":0,"partner3_id":0,"partner4_id":0,"partner5_id":0,"partner_have":"3002,1,2&3005,1,1" """),
             (() => BIEventHelper.SendShopEvent(1, 2, 500, 30), "Shop",
                 """ "shop_typeid":1,"shop_lv":2,"shop_Price":500,"shop_summonnumber":30 """),
-            (() => BIEventHelper.SendShowAdEntranceMsg(101, adFree: false), "RewardVideoEnterShow", """ "ads_source_id":101,"ads_free":1 """),
+            (() => BIEventHelper.SendShowAdEntranceMsg(101, adFree: false), "RewardVideoEnterShow",
+                """ "ads_source_id":101,"ads_free":1 """),
         ];
 
         foreach (var (send, name, own) in cases)

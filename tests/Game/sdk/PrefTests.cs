@@ -21,7 +21,8 @@ public sealed class PrefTests : EngineTest
         Assert.Equal(6, Store.Values.Count);
         Restart();
 
-        Assert.Equal((7, 0.1 + 0.2, true), (new IntPrefData("int").Value, new DoublePrefData("double").Value, new BoolPrefData("bool").Value));
+        Assert.Equal((7, true), (new IntPrefData("int").Value, new BoolPrefData("bool").Value));
+        Assert.Equal(0.1 + 0.2, new DoublePrefData("double").Value);
         Assert.Equal(date, new DatePrefData("date"));
         Assert.Equal([1, 0, 0, 3], new StringArrayPrefData("list").IntArray);
         Assert.Equal("ore", new ObjPrefData<Crate>("obj").Value!.Label);

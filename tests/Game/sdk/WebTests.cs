@@ -45,9 +45,9 @@ public sealed class WebTests : SdkTest
         foreach (var (send, type, body) in cases)
         {
             Assert.Equal((true, "ok"), Outcome(send));
-            var request = server.Requests.Last();
-            Assert.Equal(("1", "2", type), (request.Headers["X-One"], request.Headers["X-Two"], request.Headers["Content-Type"]?.Split(';')[0]));
-            Assert.Contains(body, request.Body);
+            var (_, seen, seenBody) = server.Requests.Last();
+            Assert.Equal(("1", "2", type), (seen["X-One"], seen["X-Two"], seen["Content-Type"]?.Split(';')[0]));
+            Assert.Contains(body, seenBody);
         }
     }
 
@@ -57,7 +57,7 @@ public sealed class WebTests : SdkTest
         server.Answer = _ => LoopbackServer.Text("gone", 404);
 
         Assert.Equal((false, "HTTP/1.1 404 Not Found"), Outcome(done => VXWebRequest.GetWithCallback(server.Url, done)));
-        Assert.False(Outcome(done => VXWebRequest.PostWithCallback(LoopbackServer.UnusedUrl(), RequestPostType.Json, "{}", done)).Succeeded);
+        Assert.False(Outcome(done => VXWebRequest.PostWithCallback(LoopbackServer.UnusedUrl(), new WebForm(), done)).Succeeded);
         Assert.False(Outcome(done => VXWebRequest.GetWithCallback("no address", done)).Succeeded);
         Assert.Throws<ArgumentException>(() => VXWebRequest.Get(server.Url, (RequestGetType)9));
     }
@@ -105,7 +105,8 @@ public sealed class WebTests : SdkTest
             server.Url, RequestPostType.Json, HttpSecurity.MakeEncryptHttpReqJson("ping"), done, HttpSecurity.MakeHeaders()));
 
         var (_, headers, body) = server.Requests.Last();
-        string?[] signed = [headers["Vexlor-App-ID"], Settings.UniSdkToken, headers["Vexlor-Sdk-ID"], headers["timestamp"], headers["random"]];
+        string?[] signed =
+            [headers["Vexlor-App-ID"], Settings.UniSdkToken, headers["Vexlor-Sdk-ID"], headers["timestamp"], headers["random"]];
         Array.Sort(signed, string.CompareOrdinal);
         Assert.Equal(Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(string.Concat(signed)))), headers["sign"]);
         Assert.NotEqual(exchange.Headers["random"], headers["random"]);

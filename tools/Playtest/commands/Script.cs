@@ -10,6 +10,7 @@ internal sealed class Script
     [
         new("login", "", "run to the login screen", (game, _, _) => game.RunToLogin()),
         new("enter", "", "go on into the level", (game, _, _) => game.EnterGame()),
+        new("ad", "[ID]", "play a rewarded ad", (_, _, with) => AdSystem.GetInstance().PlayAd((int)Number(with, 0, 101), null)),
         new("wait", "SECONDS", "", (game, _, with) => game.Run(Number(with[0]))),
         new("until", "PATH[,SECONDS]", "wait for a node to show", (game, _, with) => game.WaitFor(with[0], Number(with, 1, 30))),
         new("tap", "PATH", "names joined by /; levels may be skipped", (game, _, with) => game.Tap(with[0])),

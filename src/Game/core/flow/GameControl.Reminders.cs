@@ -20,7 +20,8 @@ public sealed partial class GameControl
         var text = Localization.GetInstance().Format("推送系统挂机满值描述key", IdleGoldAt(fullAt).ToString(2));
         if (fullAt >= TimeHelper.GetTimeStamp(toMilliseconds: false))
         {
-            body.AddMsg(new() { title = title, message = text, dateTime = TimeHelper.ConvertTimeStamp2DateTime(fullAt, isMilliseconds: false) });
+            var moment = TimeHelper.ConvertTimeStamp2DateTime(fullAt, isMilliseconds: false);
+            body.AddMsg(new() { title = title, message = text, dateTime = moment });
             return;
         }
 

@@ -104,7 +104,8 @@ public sealed partial class AdSystem : SingletonObject<AdSystem>, IChangeUser
 
     public void NotifyBI_PlayedDone(int adId, ePlayAdResult result, bool earnReward, PelAd ad)
     {
-        var ecpm = Invariant.TryParse(PELIXO.getInstance().fetchAdEcpm(ad.positionId), out float value) && float.IsFinite(value) ? value : 0;
+        var ecpmText = PELIXO.getInstance().fetchAdEcpm(ad.positionId);
+        var ecpm = Invariant.TryParse(ecpmText, out float value) && float.IsFinite(value) ? value : 0;
         BIEventHelper.SendPlayAdResultMsg(adId, result, ad.platformDesc ?? "", ecpm, earnReward, GetAdsOccupyTime());
     }
 

@@ -13,10 +13,16 @@ public static class BIEventHelper
 
     public static void SendPartnerEvent()
     {
-        var partners = SystemsManager.GetInstance().Partner;
-        var slots = partners.presences.Select((member, i) => ($"partner{i + 1}_id", (object)member.tableId));
-        var owned = partners.all.Where(member => member.possess).Select(member => Entry(member.tableId, member.level, member.count));
-        Send("Partner", [.. slots, ("partner_have", string.Join('&', owned))]);
+        try
+        {
+            var partners = SystemsManager.GetInstance().Partner;
+            var slots = partners.presences.Select((member, index) => ($"partner{(index + 1).ToText()}_id", (object)member.tableId));
+            Send("Partner", [.. slots, ("partner_have", string.Join('&', Owned(partners.all.Select(member => member.tableId))))]);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e);
+        }
     }
 
     public static void SendShopEvent(int propType, int summonLevel, int price, int totalSummons) =>
@@ -24,21 +30,16 @@ public static class BIEventHelper
 
     public static void SendWearingEquipmentExchange()
     {
-        var systems = SystemsManager.GetInstance();
-        var props = PropProxy.GetInstance();
         var worn = EquipmentProxy.GetInstance();
-        var owned =
-            from id in systems.EquipmentSystem.tableDatas.EquipmentTableDatas.Keys
-            where systems.PropGrowthSystem.OwnOneProp(id)
-            let piece = props.GetPropLevel_CountItem(id)
-            select Entry(id, piece.level, piece.count);
         Send(
             "Equipment",
             ("weapon_id", worn.CurrentEquippedWeaponID),
-            ("weapon_lv", props.GetPropLevel(worn.CurrentEquippedWeaponID)),
+            ("weapon_lv", LevelOf(worn.CurrentEquippedWeaponID)),
             ("armor_id", worn.CurrentEquippedShieldID),
-            ("armor_lv", props.GetPropLevel(worn.CurrentEquippedShieldID)),
-            ("equipment_have", owned.ToList()));
+            ("armor_lv", LevelOf(worn.CurrentEquippedShieldID)),
+            ("equipment_have", Owned(SystemsManager.GetInstance().EquipmentSystem.tableDatas.EquipmentTableDatas.Keys)));
+
+        static int LevelOf(int propId) => propId == 0 ? 0 : PropProxy.GetInstance().GetPropLevel(propId);
     }
 
     public static void SendTaskEveryDay(int dailyTaskID, TaskStatusEnum status) => Send(
@@ -81,6 +82,15 @@ public static class BIEventHelper
 
     /// <summary>An item of a list parameter, such as "id,level,count".</summary>
     public static string Entry(params int[] numbers) => string.Join(',', numbers.Select(Invariant.ToText));
+
+    /// <summary>"id,level,count" of each of these props that the player owns.</summary>
+    public static List<string> Owned(IEnumerable<int> propIds) =>
+    [
+        .. from id in propIds
+           where SystemsManager.GetInstance().PropGrowthSystem.OwnOneProp(id)
+           let prop = PropProxy.GetInstance().GetPropLevel_CountItem(id)
+           select Entry(id, prop.level, prop.count),
+    ];
 
     private static void Send(string name, params ReadOnlySpan<(string Key, object Value)> parameters)
     {

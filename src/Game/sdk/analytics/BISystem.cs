@@ -21,7 +21,7 @@ public sealed class BISystem : SingletonObject<BISystem>, IChangeUser
     }
 
     /// <summary>
-    /// Adds the common parameters to the caller's map and sends it. Never throws: a key that clashes, or any other failure, drops the event.
+    /// Adds the common parameters to the caller's map and sends it. Never throws: a clashing key or any other failure drops the event.
     /// </summary>
     public void SendBIEvent(string name, Dictionary<string, object>? parameters = null)
     {

@@ -40,7 +40,8 @@ public static class PELIXOAndroid
 
     public static void loadBanner(string adSpaceId, string position, string size) => Main.Call("loadBanner", adSpaceId, position, size);
 
-    public static void displayBannerAd(string adSpaceId, string position) => Main.Call("displayBanner", adSpaceId, position, currentActivity);
+    public static void displayBannerAd(string adSpaceId, string position) =>
+        Main.Call("displayBanner", adSpaceId, position, currentActivity);
 
     public static void hideBanner(string adSpaceId) => Main.Call("hideBanner", adSpaceId);
 

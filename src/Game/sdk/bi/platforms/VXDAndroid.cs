@@ -59,7 +59,8 @@ public sealed class VXDAndroid : IPlatformAPI
 
     public void SensorsProfileSet(Dictionary<string, object> properties) => Sdk.Call("sensorsProfileSet", Util.dic2json(properties));
 
-    public void SensorsProfileSetOnce(Dictionary<string, object> properties) => Sdk.Call("sensorsProfileSetOnce", Util.dic2json(properties));
+    public void SensorsProfileSetOnce(Dictionary<string, object> properties) =>
+        Sdk.Call("sensorsProfileSetOnce", Util.dic2json(properties));
 
     public void SensorsProfileIncrementNumber(Dictionary<string, decimal> properties) =>
         Sdk.Call("sensorsProfileIncrementNumber", PlainJson.Write(properties));

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Pelixo.Ios;
 
-/// <summary>Receives the iOS native side's messages by method name, on the main thread, and calls the slots of <see cref="PELIXO"/>.</summary>
+/// <summary>Receives the iOS native side's messages by method name, on the main thread, and calls the ad SDK's slots.</summary>
 public sealed class PelixoIOSMessage : Component
 {
     private static readonly PerRun<Action<int>?> bannerHeightCallback = new();
@@ -70,7 +70,13 @@ public sealed class PelixoIOSMessage : Component
     };
 
     private static PelAd ToLoadedAd(PELIosAdConvertBean bean) => bean is { adType: "NATIVE", nativeAdJSON.Length: > 0 }
-        ? new PelNativeAd { adType = PelAdType.NATIVEAD, platformId = bean.adId, positionId = bean.placementId, nativeAd = bean.nativeAdJSON }
+        ? new PelNativeAd
+        {
+            adType = PelAdType.NATIVEAD,
+            platformId = bean.adId,
+            positionId = bean.placementId,
+            nativeAd = bean.nativeAdJSON,
+        }
         : ToAd(bean);
 
     private static PelAd ToFailedAd(PELIosAdConvertBean bean)

@@ -36,7 +36,8 @@ public static class PrefUtil
 
     public static void SetString(string key, string? val) => Preferences.SetString(key, val);
 
-    public static DateTime GetDate(string key, DateTime? defVal = null) => DateUtil.StringToDate(GetString(key), defVal ?? DateTime.MinValue);
+    public static DateTime GetDate(string key, DateTime? defVal = null) =>
+        DateUtil.StringToDate(GetString(key), defVal ?? DateTime.MinValue);
 
     public static void SetDate(string key, DateTime val) => SetString(key, val.ToString(CultureInfo.InvariantCulture));
 

@@ -29,7 +29,8 @@ public static class TypeUtil
 
     public static List<Type> GetTypeOfBase<TBase>() => GetTypeOfBase(typeof(TBase));
 
-    public static List<object> GetObjectOfBase(Type? baseType) => GetTypeOfBase(baseType).ConvertAll(type => Activator.CreateInstance(type)!);
+    public static List<object> GetObjectOfBase(Type? baseType) =>
+        GetTypeOfBase(baseType).ConvertAll(type => Activator.CreateInstance(type)!);
 
     public static List<TBase> GetObjectOfBase<TBase>() => [.. GetObjectOfBase(typeof(TBase)).Cast<TBase>()];
 

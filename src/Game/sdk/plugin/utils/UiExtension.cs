@@ -8,7 +8,8 @@ public static class UiExtension
 
     public static void SetParentActive(this Component component, bool active) => component.Node.Parent!.Active = active;
 
-    // TODO: SetVisible(this CanvasGroup group, bool visible): opacity 1 or 0, interactable and blocks-hits = visible
+    public static void SetVisible(this WidgetGroup group, bool visible) =>
+        (group.Alpha, group.Interactable, group.TakesPointer) = (visible ? 1 : 0, visible, visible);
 
     /// <summary>Destroys the children at the end of the frame.</summary>
     public static void DestroyAll(this Node node)

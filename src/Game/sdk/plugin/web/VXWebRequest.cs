@@ -54,7 +54,8 @@ public static class VXWebRequest
         string url, Action<bool, string>? callback, Headers? headers = null, RequestGetType type = RequestGetType.Text) =>
         Get(url, type, headers).ReportTo(callback);
 
-    public static void PostWithCallback(string url, List<WebFormSection> sections, Action<bool, string>? callback, Headers? headers = null) =>
+    public static void PostWithCallback(
+        string url, List<WebFormSection> sections, Action<bool, string>? callback, Headers? headers = null) =>
         Post(url, sections, headers).ReportTo(callback);
 
     public static void PostWithCallback(string url, WebForm form, Action<bool, string>? callback, Headers? headers = null) =>

@@ -14,7 +14,8 @@ public sealed class StaticStateTests
     private static readonly string[] ProcessCaches = ["ConcurrentDictionary`2", "ConditionalWeakTable`2"];
 
     private static IEnumerable<FieldInfo> StaticFields =>
-        from type in new[] { typeof(Runtime), typeof(GameRoot), typeof(GameContent), typeof(DesktopServices) }.SelectMany(t => t.Assembly.GetTypes())
+        from type in new[] { typeof(Runtime), typeof(GameRoot), typeof(GameContent), typeof(DesktopServices) }
+            .SelectMany(t => t.Assembly.GetTypes())
         where type != typeof(PerRun) && !type.IsDefined(typeof(CompilerGeneratedAttribute)) && !type.FullName!.Contains('<')
         from found in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
         where !found.IsLiteral
@@ -32,7 +33,8 @@ public sealed class StaticStateTests
         foreach (var assembly in StaticFields.Select(field => field.Module.Assembly).Distinct())
             context.LoadFromAssemblyPath(assembly.Location);
 
-        AssertNone(StaticFields.Where(field => IsGrowable(field.FieldType) && !field.DeclaringType!.ContainsGenericParameters && StartsEmpty(field)));
+        AssertNone(StaticFields.Where(
+            field => IsGrowable(field.FieldType) && !field.DeclaringType!.ContainsGenericParameters && StartsEmpty(field)));
         context.Unload();
 
         bool StartsEmpty(FieldInfo field)
@@ -43,7 +45,8 @@ public sealed class StaticStateTests
     }
 
     private static bool IsGrowable(Type type) =>
-        type.IsAssignableTo(typeof(IEnumerable)) && !type.IsInterface && type.GetMethod("Clear", []) is not null && !ProcessCaches.Contains(type.Name);
+        type.IsAssignableTo(typeof(IEnumerable)) && !type.IsInterface && type.GetMethod("Clear", []) is not null
+            && !ProcessCaches.Contains(type.Name);
 
     private static void AssertNone(IEnumerable<FieldInfo> fields)
     {

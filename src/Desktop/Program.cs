@@ -6,7 +6,8 @@ var dataFolder = new Option<string>("--data-dir")
     Description = "The folder for the save and the log.",
     HelpName = "DIR",
     DefaultValueFactory = _ => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), GameWindow.Title),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), GameWindow.Title),
 };
 var debug = new Option<bool>("--debug") { Description = "Turn on the debug log, the GM console and instant ads." };
 var command = new RootCommand("A stone giant and his small partners stomp through a city.") { dataFolder, debug };

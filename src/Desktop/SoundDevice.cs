@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using System.Diagnostics;
 using Microsoft.Xna.Framework.Audio;
 
@@ -99,11 +98,13 @@ internal sealed class SoundDevice : ISoundDevice, IDisposable
         return effects[(clip.File, from)] = effect;
     }
 
-    /// <summary>MonoGame cannot seek, so a clip that starts late is a clip of its own. The layout is that of ContentBuilder's files.</summary>
+    /// <summary>
+    /// MonoGame cannot seek, so a clip that starts late is a clip of its own. The layout is that of ContentBuilder's files.
+    /// </summary>
     private static SoundEffect RestOf(byte[] wave, float from)
     {
         const int RateAt = 24, SizeAt = 40, SamplesAt = 44;
-        int rate = BinaryPrimitives.ReadInt32LittleEndian(wave.AsSpan(RateAt)), size = BinaryPrimitives.ReadInt32LittleEndian(wave.AsSpan(SizeAt));
+        int rate = BitConverter.ToInt32(wave, RateAt), size = BitConverter.ToInt32(wave, SizeAt);
         int skipped = (int)(from * rate) * sizeof(short);
         return new SoundEffect(wave[(SamplesAt + skipped)..(SamplesAt + size)], rate, AudioChannels.Mono);
     }

@@ -4,7 +4,8 @@ namespace Rubblefoot.Tests.ContentBuilder;
 
 public sealed class SoundsStepTests : IDisposable
 {
-    private const string Recipes = "instrument pipe\n  sine\nphrase tune : A4 -\nsound song\n  play pipe : tune\nsound hiss\n  noise len=0.1\n";
+    private const string Recipes =
+        "instrument pipe\n  sine\nphrase tune : A4 -\nsound song\n  play pipe : tune\nsound hiss\n  noise len=0.1\n";
 
     private readonly DirectoryInfo root = Directory.CreateTempSubdirectory("rubblefoot-sounds-");
 

@@ -72,13 +72,14 @@ public sealed class DrawingTests : EngineTest
         Assert.True(fonts.Advance('i', bold: true) < fonts.Advance('W', bold: true));
         Assert.Equal(1, fonts.Advance('強', bold: false), tolerance: 0.01f);
 
-        using SKPath japanese = fonts.Shape('直', bold: true, HanForms.Japanese), chinese = fonts.Shape('直', bold: true, HanForms.Chinese);
+        using var japanese = fonts.Shape('直', bold: true, HanForms.Japanese);
+        using var chinese = fonts.Shape('直', bold: true, HanForms.Chinese);
         Assert.NotEqual(japanese.Points, chinese.Points);
     }
 
     private SKBitmap Render(string body)
     {
-        Save("palette.svg", """<defs><linearGradient id="shared"><stop stop-color="red"/><stop offset="1" stop-color="red"/></linearGradient></defs>""");
+        Save("palette.svg", """<linearGradient id="shared"><stop stop-color="red"/><stop offset="1" stop-color="red"/></linearGradient>""");
         Save("Atlas/sheet.svg", $"""
             <symbol id="block" viewBox="100 0 10 20"><rect x="100" width="10" height="20"/></symbol>
             <symbol id="subject" viewBox="-10 -10 20 20">{body}</symbol>

@@ -45,12 +45,12 @@ public sealed class ExecutableTests : IDisposable
         string file = Path.Combine(folder.FullName, "a file");
         File.WriteAllText(file, "");
 
-        AssertRefuses(StartWithoutDisplay("--fast"), "--fast");
-        AssertRefuses(StartWithoutDisplay("--data-dir", Path.Combine(file, "save")), file);
-        AssertRefuses(StartWithoutDisplay("--data-dir", folder.FullName), "no display");
+        AssertRefuses(StartHeadless("--fast"), "--fast");
+        AssertRefuses(StartHeadless("--data-dir", Path.Combine(file, "save")), file);
+        AssertRefuses(StartHeadless("--data-dir", folder.FullName), "no display");
     }
 
-    private static Process StartWithoutDisplay(params string[] arguments) => Process.Start(new ProcessStartInfo("dotnet", [Program, .. arguments])
+    private static Process StartHeadless(params string[] options) => Process.Start(new ProcessStartInfo("dotnet", [Program, .. options])
     {
         Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null },
         RedirectStandardError = true,

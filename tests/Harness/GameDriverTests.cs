@@ -59,7 +59,8 @@ public sealed class GameDriverTests : GameTest
     [Fact]
     public void TheScreenCheckFindsWhatNoPlayerShouldSee()
     {
-        foreach (var (name, text) in new[] { ("Fine", "Gold"), ("Key", "界面文字key99"), ("Glyph", "\U0010FFF0"), ("Long", new string('W', 60)) })
+        (string, string)[] labels = [("Fine", "Gold"), ("Key", "界面文字key99"), ("Glyph", "\U0010FFF0"), ("Long", new string('W', 60))];
+        foreach (var (name, text) in labels)
             new RectNode(name, page) { Size = new Vector2(300, 50) }.Add(new Label { Text = text });
         new RectNode("Blank", page).Add<Picture>();
 
@@ -95,5 +96,6 @@ public sealed class GameDriverTests : GameTest
         return node;
     }
 
-    private void AssertRefused(string path, string reason) => Assert.Contains(reason, Assert.Throws<PlayFailure>(() => Game.Tap(path)).Message);
+    private void AssertRefused(string path, string reason) =>
+        Assert.Contains(reason, Assert.Throws<PlayFailure>(() => Game.Tap(path)).Message);
 }

@@ -22,7 +22,9 @@ public sealed partial class GameDriver
         Step();
     }
 
-    /// <summary>Runs until the tables are in and the systems are up, which is when the login screen shows. Past that it does nothing.</summary>
+    /// <summary>
+    /// Runs until the tables are in and the systems are up, which is when the login screen shows. Past that it does nothing.
+    /// </summary>
     public void RunToLogin() => RunUntil(
         () => GameControl.GetCurrentStateId() is GAME_STATE_LOGIN or GAME_STATE_CEREMONY or GAME_STATE_LEVEL, what: "the login screen");
 

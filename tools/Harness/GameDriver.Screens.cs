@@ -20,7 +20,9 @@ public sealed partial class GameDriver
     public string[] TextsAt(string path) =>
         [.. Find(path).GetAllBelow<Label>().Where(label => label.IsRunning).Select(label => label.PlainText)];
 
-    /// <summary>Taps the middle of a node, scrolling to it if need be. Fails when it is hidden or something else would take the tap.</summary>
+    /// <summary>
+    /// Taps the middle of a node, scrolling to it if need be. Fails when it is hidden or something else would take the tap.
+    /// </summary>
     public void Tap(string path) => Tap(AimAt(path));
 
     public void Tap(Node target) => Tap(AimAt(() => target, target.Path));
@@ -42,7 +44,9 @@ public sealed partial class GameDriver
 
     private Vector2 AimAt(Func<Node?> find, string name)
     {
-        return TryRunUntil(IsInReach, PatienceSeconds) ? ((RectNode)find()!).ScreenCenter : throw Failure($"\"{name}\" {Obstacle(find())}.");
+        return TryRunUntil(IsInReach, PatienceSeconds)
+            ? ((RectNode)find()!).ScreenCenter
+            : throw Failure($"\"{name}\" {Obstacle(find())}.");
 
         // A list that has just moved may yet rearrange its rows, so it gets a frame first.
         bool IsInReach() => find() is RectNode { ActiveInHierarchy: true } node && !ScrollTo(node) && Obstacle(node) is null;

@@ -42,6 +42,8 @@ public sealed partial class GameDriver : IDisposable
 
     public void Step(int frames = 1)
     {
+        if (Runtime != Runtime.Current)
+            throw Failure("Another game has started since this one, perhaps to make a sample save. A process holds one at a time.");
         for (int i = 0; i < frames; i++)
         {
             Clock.Advance(FrameTime);

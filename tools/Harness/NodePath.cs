@@ -16,8 +16,11 @@ internal static class NodePath
             var reachable = matches is null
                 ? Scene.Current.AllNodes.Select(node => (Node: node, Skipped: 0))
                 : matches.SelectMany(match => Below(match.Node, match.Skipped));
-            var named = reachable.Where(match => match.Node.Name == parts[0]).OrderBy(match => match.Skipped).DistinctBy(match => match.Node);
-            matches = [.. parts is [_, var index] ? named.Where(match => match.Node.ActiveInHierarchy).Skip(int.Parse(index)).Take(1) : named];
+            var named = reachable.Where(match => match.Node.Name == parts[0]).OrderBy(match => match.Skipped)
+                .DistinctBy(match => match.Node);
+            matches = [.. parts is [_, var index]
+                ? named.Where(match => match.Node.ActiveInHierarchy).Skip(int.Parse(index)).Take(1)
+                : named];
         }
         return matches!.Select(match => match.Node).OrderBy(node => !node.ActiveInHierarchy);
     }

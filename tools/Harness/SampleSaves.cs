@@ -6,8 +6,11 @@ namespace Rubblefoot.Harness;
 /// </summary>
 public static class SampleSaves
 {
-    private static readonly Lazy<IReadOnlyDictionary<string, object>> midGame = new(() => Make(MidGameProgress));
-    private static readonly Lazy<IReadOnlyDictionary<string, object>> late = new(() => Make(LateProgress));
+    private static readonly Lazy<IReadOnlyDictionary<string, object>> midGame =
+        new(() => Make(new(Stage: 45, Upgrades: 150, BestQuality: 4, Copies: 6, Partners: 3, Skills: 4, Diamonds: 3250)));
+
+    private static readonly Lazy<IReadOnlyDictionary<string, object>> late =
+        new(() => Make(new(Stage: 240, Upgrades: 1500, BestQuality: 7, Copies: 20, Partners: 5, Skills: 6, Diamonds: 48000)));
 
     /// <summary>A first start.</summary>
     public static IReadOnlyDictionary<string, object> New { get; } = new Dictionary<string, object>();
@@ -28,19 +31,11 @@ public static class SampleSaves
         _ => throw new PlayFailure($"There is no sample save \"{name}\"."),
     };
 
-    private static void MidGameProgress(GameDriver game)
-    {
-    }
-
-    private static void LateProgress(GameDriver game)
-    {
-    }
-
-    private static Dictionary<string, object> Make(Action<GameDriver> progress)
+    private static Dictionary<string, object> Make(SampleProgress progress)
     {
         using var game = new GameDriver();
-        game.EnterGame();
-        progress(game);
+        game.RunToLogin();
+        progress.Grant();
         return game.Store.Values;
     }
 }

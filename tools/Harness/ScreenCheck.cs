@@ -5,7 +5,9 @@ namespace Rubblefoot.Harness;
 /// <summary>Looks over the widgets on show for what no player should ever see.</summary>
 public static partial class ScreenCheck
 {
-    /// <summary>A key that no table has is shown as it is, so it can be told only by its shape. An unfilled placeholder counts too.</summary>
+    /// <summary>
+    /// A key that no table has is shown as it is, so it can be told only by its shape. An unfilled placeholder counts too.
+    /// </summary>
     [GeneratedRegex(@"key\d|\p{IsCJKUnifiedIdeographs}key|^[a-z]+(_[a-z0-9]+)+$|\{\d\}")]
     private static partial Regex LooksLikeAKey { get; }
 

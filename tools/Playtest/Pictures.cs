@@ -29,7 +29,8 @@ internal static class Pictures
         canvas.Clear(new SKColor(0x30, 0x30, 0x38));
         foreach (var (index, (caption, picture)) in cells.Index())
         {
-            var area = SKRect.Create(Gap + index % columns * (cellWidth + Gap), Gap + index / columns * (cellHeight + CaptionHeight), cellWidth, cellHeight);
+            var area = SKRect.Create(
+                Gap + index % columns * (cellWidth + Gap), Gap + index / columns * (cellHeight + CaptionHeight), cellWidth, cellHeight);
             using var image = SKImage.FromBitmap(picture);
             canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
             canvas.DrawText(caption, area.MidX, area.Bottom + 16, SKTextAlign.Center, font, white);

@@ -32,7 +32,9 @@ internal sealed class AtlasPage : IDisposable
         nextShelf = WhiteSide;
     }
 
-    /// <summary>Uploads the texels and gives where they lie inside their rim, from the bottom left, or null when there is no room.</summary>
+    /// <summary>
+    /// Uploads the texels and gives where they lie inside their rim, from the bottom left, or null when there is no room.
+    /// </summary>
     public Rect? TryAdd(in Texels texels)
     {
         int index = FindShelf(texels.Width, texels.Height);
@@ -41,7 +43,8 @@ internal sealed class AtlasPage : IDisposable
         var (top, height, left) = shelves[index];
         shelves[index] = (top, height, left + texels.Width);
         Texture.SetData(0, new Xna.Rectangle(left, top, texels.Width, texels.Height), texels.Data, 0, texels.Width * texels.Height);
-        return new Rect(new Vector2(left + 1, top + texels.Height - 1) / Texture.Width, new Vector2(texels.Width - 2, 2 - texels.Height) / Texture.Width);
+        return new Rect(
+            new Vector2(left + 1, top + texels.Height - 1) / Texture.Width, new Vector2(texels.Width - 2, 2 - texels.Height) / Texture.Width);
     }
 
     public void Dispose() => Texture.Dispose();
@@ -52,7 +55,8 @@ internal sealed class AtlasPage : IDisposable
         int best = -1;
         for (int i = 0; i < shelves.Count; i++)
         {
-            if (shelves[i].Height >= height && shelves[i].Used + width <= Texture.Width && (best < 0 || shelves[i].Height < shelves[best].Height))
+            if (shelves[i].Height >= height && shelves[i].Used + width <= Texture.Width
+                && (best < 0 || shelves[i].Height < shelves[best].Height))
                 best = i;
         }
 

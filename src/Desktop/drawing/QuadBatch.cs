@@ -25,7 +25,8 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = RasterizerState.CullNone;
         device.SamplerStates[0] = SamplerState.LinearClamp;
-        effect.TransformMatrix = Xna.Matrix.CreateScale(box.Scale.X, -box.Scale.Y, 1) * Xna.Matrix.CreateTranslation(box.Area.Left, box.Area.Top, 0);
+        effect.TransformMatrix =
+            Xna.Matrix.CreateScale(box.Scale.X, -box.Scale.Y, 1) * Xna.Matrix.CreateTranslation(box.Area.Left, box.Area.Top, 0);
         effect.CurrentTechnique.Passes[0].Apply();
     }
 
@@ -52,7 +53,8 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
             indices[indexCount++] = (short)(vertexCount + i);
         }
         foreach (var corner in corners[..count])
-            vertices[vertexCount++] = new VertexPositionColorTexture(new Xna.Vector3(corner.X, corner.Y, 0), color, new Xna.Vector2(corner.Z, corner.W));
+            vertices[vertexCount++] =
+                new VertexPositionColorTexture(new Xna.Vector3(corner.X, corner.Y, 0), color, new Xna.Vector2(corner.Z, corner.W));
 
         static Vector4 Corner(Vector2 position, Vector2 texture) => new(position, texture.X, texture.Y);
     }

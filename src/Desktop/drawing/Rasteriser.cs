@@ -10,7 +10,9 @@ internal readonly record struct Texels(uint[] Data, int Width, int Height, Rect 
     public void Dispose() => ArrayPool<uint>.Shared.Return(Data);
 }
 
-/// <summary>Turns sprites and glyphs into texels. Draw modes are baked in here, which is why the renderer needs no shader of its own.</summary>
+/// <summary>
+/// Turns sprites and glyphs into texels. Draw modes are baked in here, which is why the renderer needs no shader of its own.
+/// </summary>
 internal sealed class Rasteriser(VectorArt art, SystemFonts fonts)
 {
     /// <param name="largestSide">A picture that would be larger, rim included, is rasterised more coarsely.</param>
@@ -19,7 +21,8 @@ internal sealed class Rasteriser(VectorArt art, SystemFonts fonts)
 
     private Texels RasteriseSprite(Sprite sprite, in RasterKey key, int largestSide)
     {
-        var texels = Paint(SKRect.Create(sprite.Size.X, sprite.Size.Y), key.Resolution, largestSide, canvas => canvas.DrawPicture(art.Drawing(sprite)));
+        var texels = Paint(
+            SKRect.Create(sprite.Size.X, sprite.Size.Y), key.Resolution, largestSide, canvas => canvas.DrawPicture(art.Drawing(sprite)));
         if (key.Mode != DrawMode.Normal)
         {
             foreach (ref uint texel in texels.Data.AsSpan(0, texels.Width * texels.Height))
@@ -46,7 +49,8 @@ internal sealed class Rasteriser(VectorArt art, SystemFonts fonts)
         });
         return texels with
         {
-            Extent = new Rect(new Vector2(bounds.Left, -bounds.Bottom) / SystemFonts.Em, new Vector2(bounds.Width, bounds.Height) / SystemFonts.Em),
+            Extent = new Rect(
+                new Vector2(bounds.Left, -bounds.Bottom) / SystemFonts.Em, new Vector2(bounds.Width, bounds.Height) / SystemFonts.Em),
         };
     }
 

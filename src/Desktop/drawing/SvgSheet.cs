@@ -76,10 +76,13 @@ internal sealed partial class SvgSheet
 
     // As a group, a symbol draws in its own coordinates wherever it is used.
     private static XElement Copy(XElement element) =>
-        element.Name.LocalName == "symbol" ? new XElement(Svg + "g", element.Attribute("id"), Styling(element), element.Elements()) : new XElement(element);
+        element.Name.LocalName == "symbol"
+            ? new XElement(Svg + "g", element.Attribute("id"), Styling(element), element.Elements())
+            : new XElement(element);
 
     private static IEnumerable<XAttribute> Styling(XElement element) => element.Attributes()
-        .Where(attribute => !attribute.IsNamespaceDeclaration && attribute.Name.LocalName is not ("id" or "viewBox" or "width" or "height"));
+        .Where(attribute => !attribute.IsNamespaceDeclaration
+            && attribute.Name.LocalName is not ("id" or "viewBox" or "width" or "height"));
 
     /// <summary>A use that gives a width and a height wants the symbol's view box centred in that rectangle.</summary>
     private static void FitToViewport(XElement use, Rect box)
@@ -93,7 +96,8 @@ internal sealed partial class SvgSheet
         Vector2 shift = viewport.Center - box.Center * scale;
         use.Attributes().Where(attribute => attribute.Name.LocalName is "x" or "y" or "width" or "height").Remove();
         use.SetAttributeValue(
-            "transform", FormattableString.Invariant($"{(string?)use.Attribute("transform")} matrix({scale.X} 0 0 {scale.Y} {shift.X} {shift.Y})").Trim());
+            "transform",
+                FormattableString.Invariant($"{(string?)use.Attribute("transform")} matrix({scale.X} 0 0 {scale.Y} {shift.X} {shift.Y})").Trim());
     }
 
     private static Rect ViewBox(XElement symbol)

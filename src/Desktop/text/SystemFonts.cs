@@ -5,7 +5,9 @@ namespace Rubblefoot.Desktop;
 /// <summary>Japanese and Chinese share many characters but draw them differently.</summary>
 public enum HanForms : byte { Chinese, Japanese }
 
-/// <summary>The machine's own fonts, with fallback by character. It measures for the engine and gives the renderer the same glyphs.</summary>
+/// <summary>
+/// The machine's own fonts, with fallback by character. It measures for the engine and gives the renderer the same glyphs.
+/// </summary>
 public sealed class SystemFonts : ITextMeasurer
 {
     /// <summary>The font size at which glyphs are measured and their shapes are given.</summary>
@@ -57,7 +59,7 @@ public sealed class SystemFonts : ITextMeasurer
     {
         if (!preferred.TryGetValue((families, bold), out var face))
         {
-            face = families.Select(family => SKFontManager.Default.MatchFamily(family, Style(bold))).FirstOrDefault(match => match is not null);
+            face = families.Select(name => SKFontManager.Default.MatchFamily(name, Style(bold))).OfType<SKTypeface>().FirstOrDefault();
             preferred[(families, bold)] = face;
         }
         return face;
@@ -66,7 +68,10 @@ public sealed class SystemFonts : ITextMeasurer
     private SKFont FontOf(SKTypeface face, bool bold)
     {
         if (!fonts.TryGetValue((face.FamilyName, bold), out var font))
-            fonts[(face.FamilyName, bold)] = font = new SKFont(face, Em) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        {
+            font = new SKFont(face, Em) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+            fonts[(face.FamilyName, bold)] = font;
+        }
         return font;
     }
 

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Rubblefoot.Desktop;
 
-/// <summary>The native window. It has no loop of its own: its owner pumps its events into a run and has it show that run's frames.</summary>
+/// <summary>
+/// The native window. It has no loop of its own: its owner pumps its events into a run and has it show that run's frames.
+/// </summary>
 public sealed class GameWindow : IDisposable
 {
     public const string Title = "Rubblefoot";

@@ -1,6 +1,8 @@
 namespace Rubblefoot.Desktop;
 
-/// <summary>Turns SDL's events into the engine's. Working from events, not from polled state, keeps a click that lasts less than a frame.</summary>
+/// <summary>
+/// Turns SDL's events into the engine's. Working from events, not from polled state, keeps a click that lasts less than a frame.
+/// </summary>
 internal sealed class InputTranslator
 {
     /// <summary>SDL's id of each finger that is down; the index is the engine's id.</summary>

@@ -16,8 +16,11 @@ internal static partial class Sdl
 
     private const string Library = "SDL2";
 
-    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, path) => name != Library ? 0 : NativeLibrary.Load(
-        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0", assembly, path));
+    static Sdl() => NativeLibrary.SetDllImportResolver(
+        typeof(Sdl).Assembly, (name, assembly, path) => name == Library ? NativeLibrary.Load(FileName, assembly, path) : 0);
+
+    private static string FileName =>
+        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
 
     public static string? VideoDriver => Marshal.PtrToStringUTF8(GetCurrentVideoDriver());
 
@@ -60,7 +63,8 @@ internal static partial class Sdl
     public static partial void SetWindowIcon(nint window, nint surface);
 
     [LibraryImport(Library, EntryPoint = "SDL_CreateRGBSurfaceFrom")]
-    public static partial nint CreateSurface(nint pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
+    public static partial nint CreateSurface(
+        nint pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
 
     [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
     public static partial void FreeSurface(nint surface);

@@ -47,7 +47,9 @@ internal sealed class Arranger(RecipeBook book, RecipeLine sound)
         }
     }
 
-    /// <summary>Spreads each chord over some steps of a repeating rhythm, in which "x" is the whole chord and a digit one of its notes.</summary>
+    /// <summary>
+    /// Spreads each chord over some steps of a repeating rhythm, in which "x" is the whole chord and a digit one of its notes.
+    /// </summary>
     private IEnumerable<string> InRhythm(RecipeLine line, string rhythm) => book.Expand(line)
         .SelectMany(chord => Enumerable.Repeat(chord, (int)line.Number("each", rhythm.Length)))
         .Select((chord, index) => rhythm[index % rhythm.Length] switch

@@ -12,7 +12,8 @@ internal sealed class Tone
 
     public Tone(RecipeLine line)
     {
-        line.Allow("at", "len", "gain", "hz", "glide", "attack", "decay", "release", "lp", "hp", "q", "vibrato", "tremolo", "fm", "drive", "scatter");
+        line.Allow(
+            "at", "len", "gain", "hz", "glide", "attack", "decay", "release", "lp", "hp", "q", "vibrato", "tremolo", "fm", "drive", "scatter");
         if (!Enum.TryParse(line.Kind, ignoreCase: true, out wave))
             throw line.Fault($"\"{line.Kind}\" is neither play nor a wave");
         (pitch, lowPass, highPass) = (line.Numbers("hz"), line.Numbers("lp"), line.Numbers("hp"));
@@ -50,7 +51,8 @@ internal sealed class Tone
             {
                 double along = (i + random.NextDouble()) / scatter[0];
                 double size = Math.Pow(2, random.NextDouble() * 1.4 - 0.7);
-                Strike(track, random, at + start + along * along * scatter[1], seconds, note * size, size, gain * loudness * (1 - 0.8 * along));
+                double moment = at + start + along * along * scatter[1];
+                Strike(track, random, moment, seconds, note * size, size, gain * loudness * (1 - 0.8 * along));
             }
         }
     }

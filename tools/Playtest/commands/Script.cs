@@ -23,7 +23,8 @@ internal sealed class Script
         new("lang", "en|ja|tc", "", (game, _, with) => game.SetLanguage(with[0])),
         new("spawn", "TEMPLATE[,X,Y]", "put a template into the world", (_, _, with) => Spawn(with)),
         new("restart", "[HOURS]", "quit, stay away, start again", (game, _, with) => game.Restart(TimeSpan.FromHours(Number(with, 0, 0)))),
-        new("tree", "[PATH]", "print the nodes on show", (game, _, with) => PrintTree(with is [var path] ? [game.Find(path)] : Scene.Current.Roots, "")),
+        new("tree", "[PATH]", "print the nodes on show",
+            (game, _, with) => PrintTree(with is [var path] ? [game.Find(path)] : Scene.Current.Roots, "")),
         new("check", "", "print the tour's complaints", (_, _, _) => ScreenCheck.Faults().ForEach(Console.WriteLine)),
         new("shot", "FILE", "write a picture", (game, stage, with) => Write(stage.Photograph(game), with[0])),
         new("strip", "FILE[,COUNT[,FRAMES]]", "write 8 or COUNT pictures, 4 or FRAMES frames apart, as one", Strip),
@@ -38,7 +39,8 @@ internal sealed class Script
         {
             string[] parts = step.Split('=', 2);
             string[] arguments = parts is [_, var list] ? list.Split(',') : [];
-            var verb = Verbs.FirstOrDefault(verb => verb.Name == parts[0]) ?? throw new PlayFailure($"There is no step \"{parts[0]}\".\n{Help}");
+            var verb = Verbs.FirstOrDefault(verb => verb.Name == parts[0])
+                ?? throw new PlayFailure($"There is no step \"{parts[0]}\".\n{Help}");
             if (arguments.Length < verb.FewestArguments)
                 throw new PlayFailure($"Write \"{step}\" as {verb}.");
             steps.Add((verb, arguments));
@@ -77,7 +79,8 @@ internal sealed class Script
     {
         foreach (var node in nodes.Where(node => node.ActiveInHierarchy))
         {
-            var parts = node.Components.Select(component => component is Label label ? $"\"{label.PlainText}\"" : $"<{component.GetType().Name}>");
+            var parts = node.Components.Select(
+                component => component is Label label ? $"\"{label.PlainText}\"" : $"<{component.GetType().Name}>");
             Console.WriteLine($"{indent}{node.Name}  {string.Join(' ', parts)}");
             PrintTree(node.Children, indent + "  ");
         }
@@ -88,7 +91,9 @@ internal sealed class Script
     private static float Number(string[] with, int index, float fallback) => index < with.Length ? Number(with[index]) : fallback;
 
     private static float Number(string text) =>
-        float.TryParse(text, CultureInfo.InvariantCulture, out float number) ? number : throw new PlayFailure($"\"{text}\" is not a number.");
+        float.TryParse(text, CultureInfo.InvariantCulture, out float number)
+            ? number
+            : throw new PlayFailure($"\"{text}\" is not a number.");
 
     /// <param name="Arguments">As the help shows them; those from the first bracket on are optional.</param>
     private sealed record Verb(string Name, string Arguments, string Description, Action<GameDriver, Stage, string[]> Play)

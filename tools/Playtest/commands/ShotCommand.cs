@@ -7,7 +7,8 @@ internal sealed class ShotCommand : Command
 {
     private readonly Argument<string[]> steps = new("steps") { Description = Script.Help, Arity = ArgumentArity.OneOrMore };
     private readonly Option<(int, int)> size = Stage.SizeOption();
-    private readonly Option<string> save = new("--save") { Description = "The sample save to start from.", DefaultValueFactory = _ => "new" };
+    private readonly Option<string> save =
+        new("--save") { Description = "The sample save to start from.", DefaultValueFactory = _ => "new" };
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     private readonly Option<bool> debug = new("--debug") { Description = "Set the game's debug switches." };
 
@@ -23,7 +24,8 @@ internal sealed class ShotCommand : Command
     private void Run(ParseResult given)
     {
         var script = new Script(given.GetRequiredValue(steps));
-        var setup = new GameSetup { Save = SampleSaves.Named(given.GetRequiredValue(save)), Seed = given.GetValue(seed), Debug = given.GetValue(debug) };
+        var sample = SampleSaves.Named(given.GetRequiredValue(save));
+        var setup = new GameSetup { Save = sample, Seed = given.GetValue(seed), Debug = given.GetValue(debug) };
         using var stage = new Stage(given.GetValue(size));
         var game = new GameDriver(setup);
         try

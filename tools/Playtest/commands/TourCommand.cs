@@ -18,7 +18,8 @@ internal sealed class TourCommand : Command
         AllowMultipleArgumentsPerToken = true,
     };
 
-    private readonly Option<string[]> languages = new("--lang") { DefaultValueFactory = _ => AllLanguages, AllowMultipleArgumentsPerToken = true };
+    private readonly Option<string[]> languages =
+        new("--lang") { DefaultValueFactory = _ => AllLanguages, AllowMultipleArgumentsPerToken = true };
 
     public TourCommand() : base("tour", "Open every screen in each language, check it, and write PNGs and contact sheets.")
     {

@@ -1,0 +1,22 @@
+using Rubblefoot.Harness;
+
+namespace Rubblefoot.Tests.Harness;
+
+public sealed class SampleSavesTests
+{
+    [Theory]
+    [InlineData("mid")]
+    [InlineData("late")]
+    public void ASampleSaveLoadsWithItsProgressAndPlays(string name)
+    {
+        using var game = new GameDriver(new GameSetup { Save = SampleSaves.Named(name) });
+        game.EnterGame();
+        game.Run(5);
+
+        var systems = SystemsManager.GetInstance();
+        Assert.True(GameServer.GetInstance().LevelHelper!.MaxEpisodeIDOfMainType > 1);
+        Assert.True(systems.AttributeGrowthSystem.GetCurrentLv(101) > 100);
+        Assert.True(systems.EquipmentSystem.IsWearingAnyoneEquipment(GameConstants.EQUIPMENT_TYPE_WEAPON));
+        Assert.True(CoinProxy.GetInstance().diamond > 1000);
+    }
+}

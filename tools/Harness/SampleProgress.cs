@@ -1,0 +1,92 @@
+using static Rubblefoot.Game.Data.GameConstants;
+
+namespace Rubblefoot.Harness;
+
+/// <summary>How far a sample save's player has come. It is granted through the game's own systems, at the login screen.</summary>
+/// <param name="Stage">The main-line level, or the last one if there are fewer.</param>
+/// <param name="Upgrades">Bought for each attribute, as far as its maximum allows.</param>
+/// <param name="BestQuality">The player owns every item up to this quality.</param>
+/// <param name="Copies">Of each item, before they are upgraded.</param>
+internal sealed record SampleProgress(int Stage, int Upgrades, int BestQuality, int Copies, int Partners, int Skills, long Diamonds)
+{
+    private static SystemsManager Systems => SystemsManager.GetInstance();
+
+    public void Grant()
+    {
+        Player.GetInstance().SetAgreePrivacyPolicyAndTermsOfUse(true);
+        Player.GetInstance().SetVideoPlayed(VideoName_StartGame);
+        Player.GetInstance().SetAutoReleaseSkill(true);
+        ReachStage();
+        // TODO: unlock every system that has a feature (SystemManagement), and finish the tutorial
+        BuyUpgrades();
+        CollectItems();
+        FillWallet();
+    }
+
+    private void ReachStage()
+    {
+        var levels = LevelTableDataCenter.GetInstance();
+        var level = levels.GetFirstLevelWithLevelType(LEVEL_TYPE_MAIN)!;
+        for (int stage = 1; stage < Stage; stage++)
+            level = levels.GetLevelTableDataByOperation(level.levelID, LevelTableDataCenter.OperationType.Next) ?? level;
+        new LevelData { CurrentEpisodeIDOfMainType = level.levelID, MAXEpisodeIDOfMainType = level.levelID }.Save();
+    }
+
+    private void BuyUpgrades()
+    {
+        var growth = Systems.AttributeGrowthSystem;
+        foreach (int attribute in growth.tableDatas.GetAttributeIDs())
+        {
+            for (int i = 0; i < Upgrades && !growth.IsMaxLv(attribute); i++)
+            {
+                // A little over the price, which a big number's rounding could otherwise leave just short.
+                AddGold(growth.GetCurrentIntensifyPrice(attribute) * 1.001f);
+                growth.IntifyAttribute(attribute);
+            }
+        }
+    }
+
+    private void CollectItems()
+    {
+        var props = Systems.PropGrowthSystem;
+        foreach (int type in (int[])[PROP_TYPE_EQUIPMENT, PROP_TYPE_SKILL, PROP_TYPE_PARTNER])
+        {
+            List<int> owned = [.. BestFirst(type)];
+            props.AddProps(type, [.. owned.SelectMany(id => Enumerable.Repeat(id, Copies))]);
+
+            // Every other one is left waiting, so that screens show both states.
+            foreach (int id in owned.Where((id, index) => index % 2 == 0 && props.EnableUpgrade(id)))
+                props.IntensifyProp(type, id);
+            props.OnSummonProp(type, times: 1);
+        }
+
+        Systems.EquipmentSystem.GetMaxWearingBonus_EquipmentID();
+        EquipmentProxy.GetInstance().CurrentEquippedWeaponID = Systems.EquipmentSystem.WeaponID_MaxWearingBonus;
+        EquipmentProxy.GetInstance().CurrentEquippedShieldID = Systems.EquipmentSystem.ShieldID_MaxWearingBonus;
+        foreach (int partner in BestFirst(PROP_TYPE_PARTNER).Take(Partners).TakeWhile(_ => Systems.Partner.HaveVacancy()))
+            Systems.Partner.Present(partner);
+        // TODO: put BestFirst(PROP_TYPE_SKILL).Take(Skills) into the skill slots
+    }
+
+    private void FillWallet()
+    {
+        var growth = Systems.AttributeGrowthSystem;
+        AddGold(growth.GetCurrentIntensifyPrice(growth.tableDatas.GetAttributeIDs()[0]) * 25);
+        Add(CURRENCY_TYPE_DIAMOND, Diamonds);
+        Add(CURRENCY_TYPE_ORE, Diamonds / 2);
+        Add(CURRENCY_TYPE_SMALL_BOOM, 5);
+        Add(CURRENCY_TYPE_BIG_BOOM, 3);
+
+        static void Add(int currency, long amount) =>
+            CoinProxy.GetInstance().OperateCoin(currency, amount, MonitorOperation.Plus, isFree: false, CurrencyObtainPass.GM);
+    }
+
+    private IEnumerable<int> BestFirst(int type) =>
+        from prop in Systems.PropGrowthSystem.tableDatas.tableDatas.Values
+        where prop.type == type && prop.quality <= BestQuality
+        orderby prop.quality descending, prop.id
+        select prop.id;
+
+    private static void AddGold(OperationData amount) =>
+        CoinProxy.GetInstance().OperateCoin(CURRENCY_TYPE_GOLD, amount, MonitorOperation.Plus, CurrencyObtainPass.GM);
+}

@@ -11,6 +11,7 @@ public sealed class BootScene : IContentPack
     {
         var scene = new Node(Name);
         BattleCamera.AddTo(scene);
+        UIRootLayout.AddTo(scene);
         new Node("Social", scene).Add<SocialInit>();
         new Node("GameRoot", scene).Add(new GameRoot { registerObjectList = [scene] }); // Last: it needs the rest awake.
         return scene;

@@ -160,7 +160,7 @@ public sealed partial class LevelSystem
     private void Lose(int levelID)
     {
         _episode?.Pause = true;
-        // TODO: UICommonTools.ShowCommonTips("Fail");
+        UICommonTools.ShowCommonTips("Fail");
         StartShowTime(next: null);
         Bus.Notify(MSG_EPISODE_JUDGE, levelID, LEVEL_ARE_JUDGE_FAIL);
         // TODO: Bus.Notify(MSG_TUTORIAL_TRIGGER, Trigger.LEVEL_FAILD, CurrentArea?.type ?? 0, 0);
@@ -187,7 +187,7 @@ public sealed partial class LevelSystem
     private void OnLevelShowTimeOver(object? obj)
     {
         _episode?.Pause = false;
-        // TODO: UIManager.GetInstance().Close("UILevelSettlementView");
+        UIManager.GetInstance().Close("UILevelSettlementView");
         SwitchLevel((obj as LevelTableData)?.levelID ?? MainLine);
     }
 

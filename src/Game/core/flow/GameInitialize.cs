@@ -11,7 +11,7 @@ public sealed class GameInitialize(int id, GameControl control) : GameState(id, 
     {
         base.Entry(owner, parameter);
         Player.GetInstance().Load();
-        // TODO: UIManager.GetInstance().Open("UILoadingView", null);
+        UIManager.GetInstance().Open("UILoadingView", null);
         SoundManager.GetInstance().Init();
         Singleton<ConfigLoad>.Instance.Load(OnTablesLoaded);
         Log.Info("GameInitialize entry");
@@ -21,8 +21,8 @@ public sealed class GameInitialize(int id, GameControl control) : GameState(id, 
     {
         base.Exit(owner, parameter);
         Log.Info("GameInitialize exit");
-        // TODO: UIManager.GetInstance().Close("UILoadingView");
-        // TODO: if (GameConstants.DEBUG_MODEL && GameConstants.DEBUG_GM) UIManager.GetInstance().Open("UITestView", null);
+        UIManager.GetInstance().Close("UILoadingView");
+        if (GameConstants.DEBUG_MODEL && GameConstants.DEBUG_GM) UIManager.GetInstance().Open("UITestView", null);
     }
 
     private void OnTablesLoaded()

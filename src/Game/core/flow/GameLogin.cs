@@ -14,7 +14,7 @@ public sealed class GameLogin(int id, GameControl control) : GameState(id, contr
         m_clickedEnterButton = false;
         GameNotifycation.GetInstance().AddEventListener(ENUM_MSG_TYPE.MSG_UI_LOGIN_CLICK_ENTER, ReceiveClickEvent);
         CheckLanguage();
-        // TODO: UIManager.GetInstance().Open("UILoginView", null);
+        UIManager.GetInstance().Open("UILoginView", null);
         AdSystem.GetInstance().Init();
         // TODO: TaskSystem.GetInstance().Init();
         SystemsManager.GetInstance().Init();
@@ -26,14 +26,14 @@ public sealed class GameLogin(int id, GameControl control) : GameState(id, contr
         // TODO: SystemManagement.GetInstance().Check();
         SoundManager.GetInstance().PlayMusic("bgm");
         OnHookSystem.GetInstance().Init();
-        // TODO: if (!Player.GetInstance().GetAgreePrivacyPolicyAndTermsOfUse()) UIManager.GetInstance().Open("UIAgreementView", null);
+        if (!Player.GetInstance().GetAgreePrivacyPolicyAndTermsOfUse()) UIManager.GetInstance().Open("UIAgreementView", null);
     }
 
     public override void Exit(GameControl owner, object? parameter)
     {
         base.Exit(owner, parameter);
         Logger.Log("GameLogin exit");
-        // TODO: UIManager.GetInstance().Close("UILoginView");
+        UIManager.GetInstance().Close("UILoginView");
         BIEventHelper.SendLoginEvent();
     }
 

@@ -22,7 +22,7 @@ public sealed class GameRoot : Component
 
     protected override void OnStart()
     {
-        // TODO: UIManager.GetInstance().Init();
+        UIManager.GetInstance().Init();
         CameraControl.GetInstance().Init();
     }
 
@@ -31,7 +31,7 @@ public sealed class GameRoot : Component
         gameControl.Update();
         AdSystem.GetInstance().Update();
         EffectManager.GetInstance().Update();
-        // TODO: UIManager.GetInstance().Update();
+        UIManager.GetInstance().Update();
         CameraControl.GetInstance().Update();
     }
 

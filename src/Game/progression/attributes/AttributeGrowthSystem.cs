@@ -50,7 +50,7 @@ public sealed class AttributeGrowthSystem() : BonusSystem(SystemType_AttributeRe
         var price = GetCurrentIntensifyPrice(attributeType);
         if (!CoinProxy.GetInstance().OperateCoin(GameConstants.CURRENCY_TYPE_GOLD, price, MonitorOperation.Minus, CurrencyObtainPass.主屏成长))
         {
-            // TODO: UICommonTools.ShowNotEnoughGold();
+            UICommonTools.ShowNotEnoughGold();
             return;
         }
 

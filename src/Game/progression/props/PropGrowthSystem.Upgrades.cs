@@ -72,7 +72,7 @@ public sealed partial class PropGrowthSystem
             return false;
 
         Saved.SaveData();
-        // TODO: UIManager.GetInstance().Open(MergeView, new UIPropMergeModel(merges));
+        UIManager.GetInstance().Open(MergeView, new UIPropMergeModel(merges));
         return true;
     }
 
@@ -112,7 +112,7 @@ public sealed partial class PropGrowthSystem
 
     private static void Show((UIIntensifyModel model, OperationData after, OperationData before) result)
     {
-        // TODO: UIManager.GetInstance().Open("UIIntensifyView", result.model);
+        UIManager.GetInstance().Open("UIIntensifyView", result.model);
         GameNotifycation.GetInstance().Notify(
             ENUM_MSG_TYPE.MSG_UI_OPEN_INTENSIFY_FSV_VIEW, new UIIntensifyFCModel(result.after, result.after - result.before));
     }

@@ -30,7 +30,7 @@ public sealed partial class PropGrowthSystem
     {
         tableDatas.Init();
         InitParameters();
-        // TODO: UIManager.GetInstance().AddViewCloseListener(OnUIViewClose);
+        UIManager.GetInstance().AddViewCloseListener(OnUIViewClose);
         GameNotifycation.GetInstance().AddEventListener<int, int>(ENUM_MSG_TYPE.MSG_ADD_PROPS, OnSummonProp);
     }
 

@@ -121,7 +121,7 @@ public sealed partial class AdSystem : SingletonObject<AdSystem>, IChangeUser
 
     public void ShowCommonTipsOfNoAds()
     {
-        // TODO: UICommonTools.ShowCommonTips(Localization.GetInstance().Format("暂无广告提示文字"));
+        UICommonTools.ShowCommonTips(Localization.GetInstance().Format("暂无广告提示文字"));
     }
 
     private static bool HasReachedLimit(int adId) => AdProxy.GetInstance().ReachUpperLimit_TodayPlayTimes(adId, out _);

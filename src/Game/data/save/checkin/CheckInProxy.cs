@@ -24,7 +24,7 @@ public sealed class CheckInProxy : SaveProxy<CheckInProxy, CheckInStorageData>
     {
         if (ReceivedDays is <= 0 or >= Days)
             return;
-        // TODO: UIManager.GetInstance().Open("UICheckInView", new UICheckInModel(ReceivedDays, true, ReceivedDays + 1));
+        UIManager.GetInstance().Open("UICheckInView", new UICheckInModel(ReceivedDays, true, ReceivedDays + 1));
     }
 
     protected override void StartAfresh() => SetAndSave(ref data, new());

@@ -1,0 +1,214 @@
+namespace UIFramework;
+
+/// <summary>Opens, closes and ticks every screen, by name.</summary>
+public sealed class UIManager : SingletonObject<UIManager>, IChangeUser
+{
+    /// <summary>Input comes back after this long even if a clip never reports its end.</summary>
+    private const int LongestShieldMilliseconds = 2000;
+
+    private readonly UIConfigReader m_uiConfigReader = new();
+    private readonly UIViewDefine m_uiViewsDefine = new();
+    private readonly UIViewsMessageCenter m_UIViewsMessageCenter = new();
+    private readonly OrderedDictionary<string, UIBaseView> m_uiActiveViews = [];
+    private readonly Dictionary<string, UIModel?> m_uiModelDic = [];
+    private readonly Queue<PopupViewCacheData> m_popupCacheDatasQueue = [];
+    private readonly List<UIBaseView> m_UpDateViews = [];
+    private RectNode m_UIRoot = null!;
+    private Node[] m_parentLayers = [];
+    private bool m_alreadyInit;
+    private int m_loopSoundID;
+    private int m_schedulerID;
+
+    public Action<string>? OnViewOpen { get; private set; }
+    public Action<string>? OnViewClose { get; private set; }
+    public AdaptScreenSafeArea AdaptScreenSafeArea { get; } = new();
+    public Camera UICamera { get; private set; } = null!;
+    public Canvas UICanvas { get; private set; } = null!;
+    public CanvasScaler UICanvasScaler { get; private set; } = null!;
+    public PointerSystem m_eventSystem { get; private set; } = null!;
+    public Dictionary<string, UIBaseView> m_allUIViewsDic => m_uiViewsDefine.AllUIViewsDic;
+
+    public void Init()
+    {
+        if (m_alreadyInit)
+            return;
+        m_uiViewsDefine.Init();
+        m_uiConfigReader.ReadData();
+        m_UIRoot = (RectNode)Scene.Find("UIRoot")!;
+        UICamera = m_UIRoot.Find("UICamera")!.Require<Camera>();
+        UICanvas = m_UIRoot.GetBelow<Canvas>()!;
+        UICanvasScaler = m_UIRoot.GetBelow<CanvasScaler>()!;
+        m_eventSystem = Scene.Find("EventSystem")!.Require<PointerSystem>();
+        m_parentLayers = [.. UICommonDefine.UILayerNames.Select(name => m_UIRoot.Find("Canvas/" + name)!)];
+        AdaptScreenSafeArea.CalculateSafeArea();
+        m_UIViewsMessageCenter.AddListeners();
+        m_alreadyInit = true;
+    }
+
+    /// <summary>Opening a screen that is open raises it and runs all its open hooks again.</summary>
+    public void Open(string uiName, UIModel? args = null)
+    {
+        if (!m_allUIViewsDic.TryGetValue(uiName, out var view))
+            return;
+        if (view.UIConfigIsNull())
+        {
+            if (m_uiConfigReader.GetUIConfig(uiName) is not { } config)
+                return;
+            view.Config = config;
+        }
+
+        if (view.UIPanelOpenType == UIPanelOpenType.PopupQueue && args is null or { enterQueueState: UIModel.EnterQueueState.None })
+        {
+            args ??= new UIModel();
+            args.enterQueueState = UIModel.EnterQueueState.InQueue;
+            m_popupCacheDatasQueue.Enqueue(new PopupViewCacheData(view.UIName, args));
+            return;
+        }
+
+        args?.enterQueueState = UIModel.EnterQueueState.None;
+        if (view.UIPanelGameObject.Exists())
+        {
+            OnOpen_logic(view, args);
+        }
+        else if (view.IsSyncLoad)
+        {
+            view.LoadPanelSync(GetPanelLayerTrans(view.UIPanelLayer));
+            OnOpen_logic(view, args);
+        }
+        else
+        {
+            view.LoadPanelASync(GetPanelLayerTrans(view.UIPanelLayer), () => OnOpen_logic(view, args));
+        }
+    }
+
+    public void Close(string uiName)
+    {
+        if (m_allUIViewsDic.GetValueOrDefault(uiName) is not { IsOpen: true } view)
+            return;
+        view.ClosePanel();
+        m_uiActiveViews.Remove(uiName);
+        OnViewClose?.Invoke(view.UIName);
+        Log.Info("@UIManager CloseView " + uiName);
+    }
+
+    /// <summary>Screens of the debug layer stay open, but are no longer ticked.</summary>
+    public void CloseAll()
+    {
+        Log.Info("@UIManager Close-All-View");
+        CloseBelowDebug(except: []);
+        m_uiActiveViews.Clear();
+    }
+
+    public void CloseAllWithoutSome(IEnumerable<string> exception)
+    {
+        Log.Info("@UIManager Close-All-View-Without-Some");
+        CloseBelowDebug(exception);
+    }
+
+    public bool PanelIsOpen(string uiName) => m_allUIViewsDic.GetValueOrDefault(uiName) is { IsOpen: true };
+
+    public UIBaseView? GetPanelView(string uiName)
+    {
+        if (!m_allUIViewsDic.TryGetValue(uiName, out var view))
+            Log.Error("GetPanelView Failed -> " + uiName);
+        return view;
+    }
+
+    public UIModel? GetPanelLastedOpenModel(string uiName) => m_uiModelDic.GetValueOrDefault(uiName);
+
+    public void SetPanelActiveWithoutLogic(string uiName, bool isShow) =>
+        m_allUIViewsDic.GetValueOrDefault(uiName)?.SetPanelActiveWithoutLogic(isShow);
+
+    public void Destroy(string uiName)
+    {
+        m_allUIViewsDic.GetValueOrDefault(uiName)?.DestroyPanel();
+        m_uiActiveViews.Remove(uiName);
+    }
+
+    public void DestroyAllPanel()
+    {
+        foreach (string name in m_allUIViewsDic.Keys)
+            Destroy(name);
+    }
+
+    public void Update()
+    {
+        m_UpDateViews.Clear();
+        m_UpDateViews.AddRange(m_uiActiveViews.Values);
+        bool queuedPopupShows = false;
+        foreach (var view in m_UpDateViews)
+        {
+            view.UpdateFunction(Time.Delta);
+            queuedPopupShows |= view is { UIPanelOpenType: UIPanelOpenType.PopupQueue, IsOpen: true };
+        }
+        if (!queuedPopupShows)
+            PopupCacheUpdate();
+    }
+
+    /// <summary>One switch for all input, not a count: whoever switches it off first gives input back.</summary>
+    public void ShieldEventSystem(bool isShield)
+    {
+        m_eventSystem.Enabled = !isShield;
+        if (!isShield)
+            return;
+        var scheduler = Scheduler.GetInstance();
+        if (m_schedulerID > 0)
+            scheduler.Unschedule(m_schedulerID);
+        m_schedulerID = scheduler.Schedule(LongestShieldMilliseconds, _ => m_eventSystem.Enabled = true, null, TimeType.LocalTimeIngorePause);
+    }
+
+    public void AddViewOpenListener(Action<string>? callback) => OnViewOpen += callback;
+
+    public void AddViewCloseListener(Action<string>? callback) => OnViewClose += callback;
+
+    public void RemoveViewOpenListener(Action<string>? callback) => OnViewOpen -= callback;
+
+    public void RemoveViewCloseListener(Action<string>? callback) => OnViewClose -= callback;
+
+    public void PlayOneShot(string clipName) => SoundManager.GetInstance().PlayOneshotSound(clipName);
+
+    public int GetLoopSoundID() => ++m_loopSoundID;
+
+    public void PlayLoopSound(int id, string clipName) => SoundManager.GetInstance().PlayLoopSound(id, clipName);
+
+    public void StopLoopSound(int id) => SoundManager.GetInstance().StopLoopSound(id);
+
+    public Vector2 GetUIRootSizeData() => m_UIRoot.Size;
+
+    public Node GetPanelLayerTrans(UIPanelLayer layer) => m_parentLayers[(int)layer];
+
+    public void ChangeUser()
+    {
+        foreach (var view in m_allUIViewsDic.Values.Where(view => view.IsLoaded))
+            view.OnChangeUser();
+    }
+
+    private void OnOpen_logic(UIBaseView view, UIModel? args)
+    {
+        if (!view.UIPanelGameObject.Exists())
+            return;
+        view.OpenPanel(args);
+        if (view.IsOpen)
+            m_uiActiveViews.TryAdd(view.UIName, view);
+        m_uiModelDic[view.UIName] = args;
+        OnViewOpen?.Invoke(view.UIName);
+        Logger.Log($"@UIManager OpenView {view.UIName}, args = {args}");
+    }
+
+    private void CloseBelowDebug(IEnumerable<string> except)
+    {
+        foreach (string name in m_uiActiveViews.Where(entry => entry.Value.UIPanelLayer < UIPanelLayer.Debug).Select(entry => entry.Key)
+                     .Except(except).ToList())
+            Close(name);
+    }
+
+    private void PopupCacheUpdate()
+    {
+        if (!m_popupCacheDatasQueue.TryDequeue(out var request))
+            return;
+        request.args.enterQueueState = UIModel.EnterQueueState.OutOfQueue;
+        Open(request.viewName, request.args);
+    }
+
+    private sealed record PopupViewCacheData(string viewName, UIModel args);
+}

@@ -8,10 +8,8 @@ public sealed partial class GameDriver
     public bool IsInLevel => GameControl.GetCurrentStateId() == GAME_STATE_LEVEL;
 
     public IEnumerable<string> RegisteredViews => UIManager.GetInstance().m_allUIViewsDic.Keys;
-    public IEnumerable<string> RegisteredViews => [];
 
     public bool IsOpen(string view) => UIManager.GetInstance().PanelIsOpen(view);
-    public bool IsOpen(string view) => IsShown(view);
 
     /// <summary>Opens a screen by name, for one that no tap leads to.</summary>
     public void OpenView(string view, UIModel? model = null)

@@ -44,7 +44,8 @@ internal sealed class AtlasPage : IDisposable
         shelves[index] = (top, height, left + texels.Width);
         Texture.SetData(0, new Xna.Rectangle(left, top, texels.Width, texels.Height), texels.Data, 0, texels.Width * texels.Height);
         return new Rect(
-            new Vector2(left + 1, top + texels.Height - 1) / Texture.Width, new Vector2(texels.Width - 2, 2 - texels.Height) / Texture.Width);
+            new Vector2(left + 1, top + texels.Height - 1) / Texture.Width,
+            new Vector2(texels.Width - 2, 2 - texels.Height) / Texture.Width);
     }
 
     public void Dispose() => Texture.Dispose();

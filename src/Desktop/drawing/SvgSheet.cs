@@ -95,9 +95,8 @@ internal sealed partial class SvgSheet
             scale = new Vector2(MathF.Min(scale.X, scale.Y));
         Vector2 shift = viewport.Center - box.Center * scale;
         use.Attributes().Where(attribute => attribute.Name.LocalName is "x" or "y" or "width" or "height").Remove();
-        use.SetAttributeValue(
-            "transform",
-                FormattableString.Invariant($"{(string?)use.Attribute("transform")} matrix({scale.X} 0 0 {scale.Y} {shift.X} {shift.Y})").Trim());
+        string fit = FormattableString.Invariant($"matrix({scale.X} 0 0 {scale.Y} {shift.X} {shift.Y})");
+        use.SetAttributeValue("transform", $"{(string?)use.Attribute("transform")} {fit}".Trim());
     }
 
     private static Rect ViewBox(XElement symbol)

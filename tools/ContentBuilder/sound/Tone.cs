@@ -13,7 +13,8 @@ internal sealed class Tone
     public Tone(RecipeLine line)
     {
         line.Allow(
-            "at", "len", "gain", "hz", "glide", "attack", "decay", "release", "lp", "hp", "q", "vibrato", "tremolo", "fm", "drive", "scatter");
+            "at", "len", "gain", "hz", "glide", "attack", "decay", "release",
+            "lp", "hp", "q", "vibrato", "tremolo", "fm", "drive", "scatter");
         if (!Enum.TryParse(line.Kind, ignoreCase: true, out wave))
             throw line.Fault($"\"{line.Kind}\" is neither play nor a wave");
         (pitch, lowPass, highPass) = (line.Numbers("hz"), line.Numbers("lp"), line.Numbers("hp"));

@@ -39,7 +39,7 @@ public sealed class HouseAdFilm : Component
 
     private static void Act(Node actor, string clip)
     {
-        // TODO: actor.GetBelow<CutoutAnimator>()!.Clip = clip;
+        actor.GetBelow<CutoutAnimator>()!.Clip = clip;
     }
 
     private IEnumerator<Wait> Play()

@@ -102,7 +102,7 @@ public sealed class HouseAdLayout : IContentPack
     private static Node Actor(Node party, string template, float x, float y)
     {
         var spot = new Node(template, party) { LocalPosition = new(x, y, 0) };
-        // TODO: Assets.Require<Template>(template).Instantiate(spot);
+        Assets.Require<Template>(template).Instantiate(spot);
         return spot;
     }
 

@@ -6,7 +6,7 @@ public sealed class GraphicManager
     private const float FlashSeconds = 0.5f;
 
     // Only a rig animates, flashes and pauses.
-    // TODO: private readonly CutoutAnimator? rig;
+    private readonly CutoutAnimator? rig;
     private readonly SpriteRenderer? shadow;
     private Tween? flash;
 
@@ -22,7 +22,7 @@ public sealed class GraphicManager
             GraphicType.Picture => Picture(name),
             _ => ResourceManager.GetInstance().LoadAssets<Template>(name)?.Instantiate() ?? new Node(name),
         };
-        // TODO: rig = graphicType == GraphicType.Rig ? go.Get<CutoutAnimator>() : null;
+        rig = graphicType == GraphicType.Rig ? go.Get<CutoutAnimator>() : null;
         shadow = go.Find("shadow")?.Get<SpriteRenderer>();
     }
 
@@ -41,7 +41,7 @@ public sealed class GraphicManager
     {
         try
         {
-            // TODO: rig?.Clip = animName;
+            rig?.Clip = animName;
         }
         catch (Exception failure)
         {
@@ -53,12 +53,12 @@ public sealed class GraphicManager
     /// <summary>Ends the walk clip, and leaves any other playing.</summary>
     public void StopWalking()
     {
-        // TODO: if (rig?.Clip == SpriteAniConfig.walk)
-        // TODO: PlayAnim(SpriteAniConfig.idle);
+        if (rig?.Clip == SpriteAniConfig.walk)
+            PlayAnim(SpriteAniConfig.idle);
     }
 
     /// <summary>The speed of the animation: 0 freezes it, 1 is normal.</summary>
-    public void SetTime(float time) { } // TODO: => rig?.TimeScale = time;
+    public void SetTime(float time) => rig?.TimeScale = time;
 
     public void SetParent(Node parent) => go.SetParent(parent, keepWorld: false);
 
@@ -96,7 +96,7 @@ public sealed class GraphicManager
     /// <summary>Stops the flash and whatever else moves the graphic.</summary>
     public void StopTweens() => Tween.KillAll(go);
 
-    private void OnFlicking(float p) { } // TODO: => rig?.FillPhase = p;
+    private void OnFlicking(float p) => rig?.FillPhase = p;
 
     private static Node Picture(string name)
     {

@@ -20,9 +20,9 @@ public sealed class LevelEvent
     {
         listeners.Add<int, int>(MSG_LEVEL_STAGE_UPDATE, OnLevelStageUpdate);
         listeners.Add<int>(MSG_SPRITE_DEAD, OnSpriteWillDestroy);
-        // TODO: listeners.Add<int, PartnerMember>(MSG_PARTNER_PRESENT, OnPartnerPresent);
+        listeners.Add<int, PartnerMember>(MSG_PARTNER_PRESENT, OnPartnerPresent);
         listeners.Add<int>(MSG_PARTNER_RECALL, OnPartnerRecall);
-        // TODO: listeners.Add<int, PartnerMember>(MSG_PARTNER_REPLACE, OnPartnerReplace);
+        listeners.Add<int, PartnerMember>(MSG_PARTNER_REPLACE, OnPartnerReplace);
         listeners.Add<int, int>(MSG_ADD_PROPS, OnSummonProp);
         listeners.Add<int, int>(MSG_SKILL_DAMAGE, OnSkillDamage);
         listeners.Add(MSG_ATTRIBUTE_GROWTH_LV_MODIFY, OnRoleAttributeGrowth);
@@ -54,9 +54,9 @@ public sealed class LevelEvent
     private void OnSpriteWillDestroy(int spriteID) => Server.SpriteHelper?.RemoveSprite(spriteID);
 
     // Before the level's first area has prepared there are no partners yet, and that area will read the line-up itself.
-    private void OnPartnerPresent(int index, int tableId)
+    private void OnPartnerPresent(int index, PartnerMember pm)
     {
-        if (Server.partners is not { } partners || Server.SpriteHelper?.GenerateSprite(tableId) is not PartnerSprite partner)
+        if (Server.partners is not { } partners || Server.SpriteHelper?.GenerateSprite(pm.tableId) is not PartnerSprite partner)
             return;
         partners[index] = partner;
         if (Server.LevelHelper?.AreaData?.partnerStartPositions is { } starts)
@@ -72,7 +72,7 @@ public sealed class LevelEvent
         Server.partners[index] = null;
     }
 
-    private void OnPartnerReplace(int index, int latter)
+    private void OnPartnerReplace(int index, PartnerMember latter)
     {
         OnPartnerRecall(index);
         OnPartnerPresent(index, latter);
@@ -80,7 +80,8 @@ public sealed class LevelEvent
 
     private void OnSummonProp(int propType, int times)
     {
-        // TODO: if (propType == PROP_TYPE_PARTNER) SystemsManager.GetInstance().Partner.Refresh();
+        if (propType == PROP_TYPE_PARTNER)
+            SystemsManager.GetInstance().Partner.Refresh();
     }
 
     private void OnSkillDamage(int skillId, int spriteId)

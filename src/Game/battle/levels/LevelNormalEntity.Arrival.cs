@@ -68,7 +68,9 @@ public sealed partial class LevelNormalEntity
         }
     }
 
-    private static PartnerSprite?[] CreatePartners() => new PartnerSprite?[PARTNER_COUNT]; // TODO: the line-up
+    private static PartnerSprite?[] CreatePartners() => Array.ConvertAll(
+        SystemsManager.GetInstance().Partner.GetPresentPartners(),
+        member => member is null ? null : Sprites.GenerateSprite(member.tableId) as PartnerSprite);
 
     private void BringCamera()
     {

@@ -14,7 +14,7 @@ public sealed class GameLevel(int id, GameControl control) : GameState(id, contr
         // TODO: UIManagerExtension.GetInstance().OpenDefaultMainViews();
         _levelSystem = new LevelSystem();
         _levelSystem.LoadArchive();
-        // TODO: _levelSystem.Launch();
+        _levelSystem.Launch();
         SystemLogicUpdater.GetInstance().Init();
     }
 

@@ -131,7 +131,8 @@ public sealed class SqliteStore : IPreferenceStore, IDisposable
         if (SaveDatabase.FindDamage(path) is not { } damage)
             return false;
 
-        string kept = Enumerable.InfiniteSequence(1, 1).Select(n => Path.ChangeExtension(path, $"damaged-{n}.db")).First(p => !File.Exists(p));
+        string kept =
+            Enumerable.InfiniteSequence(1, 1).Select(n => Path.ChangeExtension(path, $"damaged-{n}.db")).First(p => !File.Exists(p));
         File.Copy(path, kept);
         if (File.Exists(path + LogSuffix))
             File.Copy(path + LogSuffix, kept + LogSuffix, overwrite: true);

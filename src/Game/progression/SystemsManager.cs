@@ -48,7 +48,8 @@ public sealed class SystemsManager : SingletonObject<SystemsManager>, IChangeUse
         m_alreadyInit = true;
     }
 
-    public void OnParametersProvidedBySystemChanged(int roleType, int attributeID, SystemType_AttributeRelated systemType, object? flexibleArgs)
+    public void OnParametersProvidedBySystemChanged(
+        int roleType, int attributeID, SystemType_AttributeRelated systemType, object? flexibleArgs)
     {
         if (GetLastParameters(roleType, attributeID, systemType, flexibleArgs) is { } parameters)
             PropertyManager.GetInstance().ModifyPropertyParameters(roleType, attributeID, parameters);

@@ -37,7 +37,8 @@ public sealed class AdvertisementVipSystem() : BonusSystem(SystemType_AttributeR
     }
 
     /// <param name="totlePlayTimes">0 or less stands for the stored total.</param>
-    public int GetAdvertisementVipLevel(int totlePlayTimes) => tableDatas.GetLevelByExp(totlePlayTimes > 0 ? totlePlayTimes : AdsWatched, out _);
+    public int GetAdvertisementVipLevel(int totlePlayTimes) =>
+        tableDatas.GetLevelByExp(totlePlayTimes > 0 ? totlePlayTimes : AdsWatched, out _);
 
     public float GetBonusValue_0() => tableDatas.GetTableData(m_vipLevel)?.value_0 ?? 0;
 

@@ -1,6 +1,8 @@
 namespace Rubblefoot.Game.Progression;
 
-/// <summary>How one attribute grows and what it costs, as pieces that each start at a level. Both maps run from the highest level down.</summary>
+/// <summary>
+/// How one attribute grows and what it costs, as pieces that each start at a level. Both maps run from the highest level down.
+/// </summary>
 public sealed class AttributeGrowthTableData(AttributeParametersMark mark)
 {
     private static readonly Comparer<int> Descending = Comparer<int>.Create((a, b) => b.CompareTo(a));

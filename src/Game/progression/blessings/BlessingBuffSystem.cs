@@ -41,7 +41,9 @@ public sealed class BlessingBuffSystem() : BonusSystem(SystemType_AttributeRelat
 
     /// <param name="blessingBuffType">One type, or <see cref="AllTypes"/>.</param>
     public Dictionary<int, (bool active, long secondsLeft)> GetBlessingBuffStatus(int blessingBuffType) =>
-        tableDatas.buffType2IDs.Keys.Where(type => blessingBuffType == AllTypes || type == blessingBuffType).ToDictionary(type => type, Status);
+        tableDatas.buffType2IDs.Keys
+            .Where(type => blessingBuffType == AllTypes || type == blessingBuffType)
+            .ToDictionary(type => type, Status);
 
     public bool EnbaleCollectBuff(int blessingBuffType)
     {
@@ -89,7 +91,8 @@ public sealed class BlessingBuffSystem() : BonusSystem(SystemType_AttributeRelat
             if (buffType2SchdulerID.Remove(type, out int running))
                 scheduler.Unschedule(running);
             if (active)
-                buffType2SchdulerID[type] = scheduler.Schedule(0, 1000, (int)secondsLeft + 1, OnTimer, type, TimeType.LocalTimeConsiderPause);
+                buffType2SchdulerID[type] =
+                    scheduler.Schedule(0, 1000, (int)secondsLeft + 1, OnTimer, type, TimeType.LocalTimeConsiderPause);
         }
     }
 

@@ -22,7 +22,8 @@ public sealed class BlessingBuffTableDatas
         m_alreadyInit = true;
     }
 
-    public BlessingBuffTableData? GetTableData(int buffType, int buffLevel) => LevelsOf(buffType).FirstOrDefault(row => row.level == buffLevel);
+    public BlessingBuffTableData? GetTableData(int buffType, int buffLevel) =>
+        LevelsOf(buffType).FirstOrDefault(row => row.level == buffLevel);
 
     /// <summary>-1 for a type without rows.</summary>
     public int GetMaxLevel(int buffType) => buffType2IDs.TryGetValue(buffType, out var ids) ? tableDatasDic[ids.Max].level : -1;

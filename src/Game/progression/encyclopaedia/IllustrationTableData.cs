@@ -13,7 +13,8 @@ public sealed class IllustrationTableData(TableRow row)
     public int Id { get; } = row.Id;
     public AttributeParametersMark Mark { get; } = row.Mark("AttributeParameters");
     public float Value { get; } = row.Float("Value");
-    public IllustrationValueType ValueType { get; } = row.Int("ValueType") == 1 ? IllustrationValueType.Number : IllustrationValueType.Percent;
+    public IllustrationValueType ValueType { get; } =
+        row.Int("ValueType") == 1 ? IllustrationValueType.Number : IllustrationValueType.Percent;
     public bool HasHideParamters { get; } = row.Text("HideParameters") != "";
     public AttributeParametersMark MarkHide { get; } = row.Mark("HideParameters");
     public float ValueHide { get; } = row.Float("HideValue");

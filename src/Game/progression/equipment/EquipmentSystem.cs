@@ -144,7 +144,8 @@ public sealed class EquipmentSystem() : BonusSystem(SystemType_AttributeRelated.
     private int BestOwned(int equipmentType)
     {
         (int id, float bonus) best = default;
-        foreach (var piece in tableDatas.EquipmentTableDatas.Values.Where(piece => piece.type == equipmentType && Props.OwnOneProp(piece.id)))
+        var pieces = tableDatas.EquipmentTableDatas.Values;
+        foreach (var piece in pieces.Where(piece => piece.type == equipmentType && Props.OwnOneProp(piece.id)))
         {
             float bonus = tableDatas.GetWearingBonus(piece.id, PropProxy.GetInstance().GetPropLevel(piece.id));
             if (bonus >= best.bonus)

@@ -1,6 +1,9 @@
 namespace Rubblefoot.Game.Progression;
 
-/// <summary>A partner as the roster shows it, owned or not, or the placeholder of an empty slot. Level and copies wait for <see cref="Refresh"/>.</summary>
+/// <summary>
+/// A partner as the roster shows it, owned or not, or the placeholder of an empty slot.
+/// Level and copies change only at <see cref="Refresh"/>.
+/// </summary>
 public sealed class PartnerMember : IUIListData
 {
     private const string Table = "partner";

@@ -19,7 +19,8 @@ public sealed partial class PropGrowthSystem
         if (tableDatas.GetPropTableData(propID) is not { } prop)
             return false;
         var (level, count) = Saved.GetPropLevel_CountItem(propID);
-        return (level < prop.maxLevel || prop.syntheticTargetID > 0) && count >= tableDatas.GetNeededCount_By_IntensifyProp(prop.type, level);
+        return (level < prop.maxLevel || prop.syntheticTargetID > 0)
+            && count >= tableDatas.GetNeededCount_By_IntensifyProp(prop.type, level);
     }
 
     public bool HasAnyEnableUpgrade(int propType)

@@ -84,7 +84,8 @@ public sealed class PropTableDatas
     /// <summary>A list of the caller's own, or null for none.</summary>
     public List<int>? GetAllPropByQuality(int propType, int quality) => OfQuality(propType, quality)?.ToList();
 
-    private List<int>? OfQuality(int propType, int quality) => propType2_quality2IdList.GetValueOrDefault(propType)?.GetValueOrDefault(quality);
+    private List<int>? OfQuality(int propType, int quality) =>
+        propType2_quality2IdList.GetValueOrDefault(propType)?.GetValueOrDefault(quality);
 
     private void ReadLevels()
     {

@@ -48,7 +48,11 @@ internal static class CollectionTable
 
         // The hero's sheet lists the hero's partner damage, but it is the partners' own that counts in a fight.
         object[] hidden = group.Stat == Stat.PartnerDamage ? [Mark.OfPartners(group.Stat), bonus] : ["", 0];
-        return [index + 1, group.Props[0].Type, $"collection_{group.Name}", .. items, Mark.Of(group.Stat, Slot.Collection), bonus, ShownAsPercent, .. hidden];
+        return
+        [
+            index + 1, group.Props[0].Type, $"collection_{group.Name}", .. items, Mark.Of(group.Stat, Slot.Collection), bonus,
+            ShownAsPercent, .. hidden,
+        ];
     }
 
     private static Prop[] Gear(int[] weapons, int[] shields) => [.. Ranks(Prop.Weapons, weapons), .. Ranks(Prop.Shields, shields)];

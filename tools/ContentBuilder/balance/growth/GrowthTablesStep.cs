@@ -21,7 +21,9 @@ public sealed class GrowthTablesStep : IBuildStep
         .. ResearchTables.Build(),
         DerivedFile.Table(
             "buff", "ID,BuffType,level,Exp" + Numbered(3, ",AttributeParameters#,Value#"),
-            from type in Enumerable.Range(1, Blessings.Length) from level in Enumerable.Range(1, BlessingLevels) select Blessing(type, level)),
+            from type in Enumerable.Range(1, Blessings.Length)
+            from level in Enumerable.Range(1, BlessingLevels)
+            select Blessing(type, level)),
         DerivedFile.Table(
             "advertisement_vip", "ID,Exp" + Numbered(2, ",AttributeParameters#,Value#") + ",HideParameters,HideValue",
             Enumerable.Range(1, VipLevels).Select(Vip)),

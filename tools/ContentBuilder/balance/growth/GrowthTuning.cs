@@ -49,7 +49,9 @@ internal static class GrowthTuning
     /// <summary>How much more time and ore each further level of a research takes.</summary>
     public static readonly Curve ResearchEffort = new(First: 1, Factor: 1.4);
 
-    /// <summary>What a level adds to attributes that must not follow <see cref="ResearchBonus"/>, wherever they stand in the tree.</summary>
+    /// <summary>
+    /// What a level adds to attributes that must not follow <see cref="ResearchBonus"/>, wherever they stand in the tree.
+    /// </summary>
     public static readonly Dictionary<Stat, double> ResearchConveniences = new()
     {
         [Stat.PickaxeLimit] = 5,

@@ -21,8 +21,10 @@ internal sealed record Prop(int Id, int Type, int Rank, int Quality, string Name
 
     public static Prop[] Weapons { get; } = Gear(11000, "weapon");
     public static Prop[] Shields { get; } = Gear(12000, "shield");
-    public static Prop[] Skills { get; } = [.. SkillNames.Select((name, i) => new Prop(2001 + i, 2, i + 1, SkillQualities[i], $"skill_{name}"))];
-    public static Prop[] Partners { get; } = [.. PartnerNames.Select((name, i) => new Prop(3001 + i, 3, i + 1, i / 2 + 1, $"partner_{name}"))];
+    public static Prop[] Skills { get; } =
+        [.. SkillNames.Select((name, i) => new Prop(2001 + i, 2, i + 1, SkillQualities[i], $"skill_{name}"))];
+    public static Prop[] Partners { get; } =
+        [.. PartnerNames.Select((name, i) => new Prop(3001 + i, 3, i + 1, i / 2 + 1, $"partner_{name}"))];
 
     private static Prop[] Gear(int baseId, string kind) =>
         [.. Enumerable.Range(1, GearRanks).Select(rank => new Prop(baseId + rank, 1, rank, (rank + 2) / 3, $"{kind}_{rank:00}"))];

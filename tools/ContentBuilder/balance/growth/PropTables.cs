@@ -7,12 +7,16 @@ internal static class PropTables
 {
     private static readonly string[] QualityColors = ["C3C9D6", "6BDB5A", "4FB4FF", "C584FF", "FFA53A", "FF5D62", "5FF2E6"];
 
-    /// <summary>Attacks per second, by rank. The attack of each is divided by it, so this sets a partner's rhythm and not its worth.</summary>
+    /// <summary>
+    /// Attacks per second, by rank. The attack of each is divided by it, so this sets a partner's rhythm and not its worth.
+    /// </summary>
     private static readonly double[] PartnerSpeeds = [1, 0.8, 1.2, 0.8, 1.2, 1.5, 1, 0.8, 0.8, 1, 1.2, 0.8, 1.2, 1];
 
     public static IEnumerable<DerivedFile> Build() =>
     [
-        DerivedFile.Table("quality", "ID,QualityName,TextColor,QualityBox,QualityBox2,Effect01,Effect02", Enumerable.Range(1, Prop.Qualities).Select(Quality)),
+        DerivedFile.Table(
+            "quality", "ID,QualityName,TextColor,QualityBox,QualityBox2,Effect01,Effect02",
+            Enumerable.Range(1, Prop.Qualities).Select(Quality)),
         DerivedFile.Table("item_level", "ID,EquipmentPrice,SkillPrice,PartnerPrice", Enumerable.Range(1, PropMaxLevel).Select(Level)),
         DerivedFile.Table(
             "item",
@@ -27,12 +31,19 @@ internal static class PropTables
         DerivedFile.Table(
             "equipment",
             "ID,Type,AttributeParameters,Wear_Nitial,Wear_Increase,AttributeParameters2,Wear2_Nitial,Wear2_Increase",
-            [.. Prop.Weapons.Select(weapon => Worn(weapon, 1, Stat.Attack)), .. Prop.Shields.Select(shield => Worn(shield, 2, Stat.Health))]),
-        DerivedFile.Table("partner", "ID,AttributeParameters_1,Initial_1,Increase_1,AttributeParameters_2,Initial_2", Prop.Partners.Select(Partner)),
+            [
+                .. Prop.Weapons.Select(weapon => Worn(weapon, 1, Stat.Attack)),
+                .. Prop.Shields.Select(shield => Worn(shield, 2, Stat.Health)),
+            ]),
+        DerivedFile.Table(
+            "partner", "ID,AttributeParameters_1,Initial_1,Increase_1,AttributeParameters_2,Initial_2", Prop.Partners.Select(Partner)),
     ];
 
     private static object[] Quality(int id) =>
-        [id, $"quality_{id}", QualityColors[id - 1], $"frame_quality_{id}", $"frame_round_{id}", $"ef_summon_flash_{id}", $"ef_summon_glow_{id}"];
+    [
+        id, $"quality_{id}", QualityColors[id - 1], $"frame_quality_{id}", $"frame_round_{id}", $"ef_summon_flash_{id}",
+        $"ef_summon_glow_{id}",
+    ];
 
     /// <summary>The last row marks the maximum level, and its count is the price of a merge.</summary>
     private static object[] Level(int level)
@@ -53,7 +64,11 @@ internal static class PropTables
     private static object[] Partner(Prop partner)
     {
         double speed = PartnerSpeeds[partner.Rank - 1];
-        return [partner.Id, Mark.OfPartners(Stat.Attack), .. Growing(PartnerAttack[partner.Rank] / speed), Mark.OfPartners(Stat.AttackSpeed), speed];
+        return
+        [
+            partner.Id, Mark.OfPartners(Stat.Attack), .. Growing(PartnerAttack[partner.Rank] / speed), Mark.OfPartners(Stat.AttackSpeed),
+            speed,
+        ];
     }
 
     private static object[] Growing(double first) => [first.ToDigits(3), (first * PropGainPerLevel).ToDigits(3)];

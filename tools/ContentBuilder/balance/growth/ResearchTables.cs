@@ -2,7 +2,9 @@ using static Rubblefoot.ContentBuilder.GrowthTuning;
 
 namespace Rubblefoot.ContentBuilder;
 
-/// <summary>The research tree. A research's id is its line × 100 plus its place, and it needs those that stand over it in the line above.</summary>
+/// <summary>
+/// The research tree. A research's id is its line × 100 plus its place, and it needs those that stand over it in the line above.
+/// </summary>
 internal static class ResearchTables
 {
     private static readonly (string Name, Stat Stat)[][] Lines =

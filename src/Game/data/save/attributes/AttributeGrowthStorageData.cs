@@ -10,6 +10,8 @@ public sealed class AttributeGrowthStorageData : IStorageRecord<AttributeGrowthS
     public static AttributeGrowthStorageData ReadJson(string json) =>
         new() { attribute_ID2Lv = Json.Parse(json).Member("attribute_ID2Lv").ToPairs() };
 
-    public string ToJson() =>
-        Json.Write(new JsonObject { ["attribute_ID2Lv"] = RecordJson.Pairs(attribute_ID2Lv.Where(pair => pair.Value != 0).ToDictionary()) });
+    public string ToJson() => Json.Write(new JsonObject
+    {
+        ["attribute_ID2Lv"] = RecordJson.Pairs(attribute_ID2Lv.Where(pair => pair.Value != 0).ToDictionary()),
+    });
 }

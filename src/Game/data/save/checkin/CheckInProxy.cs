@@ -22,9 +22,8 @@ public sealed class CheckInProxy : SaveProxy<CheckInProxy, CheckInStorageData>
 
     public void OnPastDays(int days)
     {
-        if (ReceivedDays is <= 0 or >= Days)
-            return;
-        UIManager.GetInstance().Open("UICheckInView", new UICheckInModel(ReceivedDays, true, ReceivedDays + 1));
+        if (ReceivedDays is > 0 and < Days)
+            UIManager.GetInstance().Open("UICheckInView", new UICheckInModel(ReceivedDays, true, ReceivedDays + 1));
     }
 
     protected override void StartAfresh() => SetAndSave(ref data, new());

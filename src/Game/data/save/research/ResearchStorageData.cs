@@ -24,7 +24,9 @@ public sealed class ResearchStorageData : IStorageRecord<ResearchStorageData>
             IsResearching = record.Flag("IsResearching"),
             ResearchingID = record.Lenient<int>("ResearchingID"),
             ResearchingStamp = record.Lenient<long>("ResearchingStamp"),
-            Data = items.Text == NoItems ? [] : items.ToMap("id", entry => ResearchDataItem.ReadFromJson(entry.Member("item")), unique: true),
+            Data = items.Text == NoItems
+                ? []
+                : items.ToMap("id", entry => ResearchDataItem.ReadFromJson(entry.Member("item")), unique: true),
         };
     }
 

@@ -113,7 +113,8 @@ public sealed class CoinProxy : SaveProxy<CoinProxy, CoinStorageData>
         return changed;
     }
 
-    public void AddCoinWithAnimation(int type, int num, Vector3 startPosition, bool isFree, bool flyingStartPosOnUI, CurrencyObtainPass pass)
+    public void AddCoinWithAnimation(
+        int type, int num, Vector3 startPosition, bool isFree, bool flyingStartPosOnUI, CurrencyObtainPass pass)
     {
         OperateCoin(type, num, MonitorOperation.Plus, isFree, pass);
         GameNotifycation.GetInstance().Notify(ENUM_MSG_TYPE.MSG_FLYING_COIN, type, num, startPosition, flyingStartPosOnUI);
@@ -177,7 +178,8 @@ public sealed class CoinProxy : SaveProxy<CoinProxy, CoinStorageData>
     protected override void StartAfresh()
     {
         Record = new(OperationData.Zero, 0, 0, 0, 0, 0);
-        OperateCoin(CURRENCY_TYPE_GOLD, OperationData.Create(Initial(CURRENCY_TYPE_GOLD), 0), MonitorOperation.Plus, CurrencyObtainPass.初始值);
+        OperateCoin(
+            CURRENCY_TYPE_GOLD, OperationData.Create(Initial(CURRENCY_TYPE_GOLD), 0), MonitorOperation.Plus, CurrencyObtainPass.初始值);
         foreach (int type in CURRENCY_TYPE_LONG_COUNT_GROUP)
             OperateCoin(type, Initial(type), MonitorOperation.Plus, isFree: false, CurrencyObtainPass.初始值);
 

@@ -19,8 +19,12 @@ public sealed class KeyData
 
     public static KeyData Create(KeyData other) => (KeyData)other.MemberwiseClone();
 
-    public static KeyData Create(JsonNode? json) =>
-        new() { KeyID = json.Strict<int>("id"), freeCount = json.Strict<int>("free_count"), normalCount = json.Strict<int>("normal_count") };
+    public static KeyData Create(JsonNode? json) => new()
+    {
+        KeyID = json.Strict<int>("id"),
+        freeCount = json.Strict<int>("free_count"),
+        normalCount = json.Strict<int>("normal_count"),
+    };
 
     public JsonObject ToJsonData() => new() { ["id"] = KeyID, ["free_count"] = freeCount, ["normal_count"] = normalCount };
 

@@ -14,7 +14,8 @@ public sealed class ResourceManager : SingletonObject<ResourceManager>, IChangeU
     /// <summary>A missing atlas is reported; a name that the atlas lacks only gives null.</summary>
     public Sprite? LoadSpriteImage(string? atlasName, string? spriteName) => LoadAssets<Atlas>(atlasName)?.Find(spriteName);
 
-    // TODO: public Material GetUIDesaturateMaterial() => new("TallowGame/UI/UIDesaturate");
+    /// <summary>A new grey-out, to be added to a picture's node.</summary>
+    public GreyOut GetUIDesaturateMaterial() => new();
 
     public void ChangeUser() { }
 }

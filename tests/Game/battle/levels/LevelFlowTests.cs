@@ -74,6 +74,23 @@ public sealed class LevelFlowTests : LevelTest
         Assert.Equal((0, LEVEL_MODEL_LOOP), (Route[^1], Levels.CurrentEpisodeMode));
     }
 
+    [Fact]
+    public void AnAreaLeftForTheBossTakesItsTimeLimitWithIt()
+    {
+        var name = LevelTableDataCenter.GetInstance().GetLevelTableData(1)!.levelResName!;
+        var street = Assets.Require<Template>(name);
+        var firstArea = street.Root.GetBelow<AreaCommonComp>()!;
+        (firstArea.isTimeLimit, firstArea.limitTime) = (true, 4);
+        Game.Runtime.Assets.Add(name, () => street);
+
+        Bus.Notify(MSG_LEVEL_GOTO_EPISODE, 1);
+        Game.Run(3);
+        Assert.True(Levels.AreaData?.isTimeLimit);
+        Bus.Notify(MSG_LEVEL_LAUNCH_CHALLENGE);
+        Game.Run(2);
+        Assert.True(AtBoss && Outcomes.Count == 0);
+    }
+
     // Enemies are updated before the hero, so their death is judged first.
     [Theory]
     [InlineData(false, Lost)]

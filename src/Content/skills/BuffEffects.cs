@@ -31,10 +31,10 @@ public sealed class BuffEffects : IContentPack
 
         var crackle = Rising("fx_bolt", Rage, rate: 9) with { Rotation = (60, 120), Size = 0.8f };
         assets.AddTemplate("buff_titan_rage",
-            () => Looping(Onset(Rage), crackle).Behind(Aura(Rage)).Behind(Looping(Blaze(width: 2.2f, height: 2.4f))));
+            () => Looping(Onset(Rage), crackle).Behind(Aura(Rage)).Behind(Looping(Blaze(width: 3.2f, height: 2.8f))));
 
         assets.AddTemplate("buff_overheat", () => Looping(Onset(Ember), Rising("fx_dot", Ember, rate: 14) with { Size = (0.08f, 0.16f) })
-            .Behind(Looping(Blaze(width: 2.4f, height: 2))));
+            .Behind(Looping(Blaze(width: 3, height: 2.4f))));
     }
 
     private static ParticleStyle Onset(int rgb) => Ring(rgb, 7) with { Offset = Chest, Life = 0.5f };
@@ -48,14 +48,14 @@ public sealed class BuffEffects : IContentPack
         Rate = rate,
         Life = (0.7f, 1),
         Offset = new(0, 1),
-        Area = new(2.8f, 1.8f),
+        Area = new(3.6f, 2.4f),
         Angle = 90,
         Speed = (1.8f, 2.8f),
-        Size = (0.35f, 0.55f),
+        Size = (0.5f, 0.75f),
         Scale = [0, 1, 1, 0.6f],
         Tints = Rgb(rgb),
     };
 
     private static ParticleStyle Blaze(float width, float height) =>
-        Flames(1.9f) with { Rate = 30, Offset = new(0, height / 2), Area = new(width, height), Speed = (0.6f, 1.4f) };
+        Flames(2.1f) with { Rate = 50, Offset = new(0, height / 2), Area = new(width, height), Speed = (0.6f, 1.4f) };
 }

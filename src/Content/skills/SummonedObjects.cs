@@ -28,7 +28,7 @@ public sealed class SummonedObjects : IContentPack
     /// <summary>It rises in front of the hero's foot and pulses once a second.</summary>
     private static Node Totem()
     {
-        var (foot, face) = (new Vector2(1.3f, 0.5f), new Vector2(1.3f, 2.5f));
+        var (foot, face) = (new Vector2(2, 0.7f), new Vector2(2, 2.7f));
         return Once(Pulsing(Ring(Spirit, 13)) with { Alpha = [0.9f, 0.4f, 0] }, Pulsing(Flash(Spirit, 2.6f)))
             .Behind(Once(Shifted(foot, Crack(2), Lasting("skill_totem", 2.1f, seconds: 8), Dust(6), Rubble(6))));
 
@@ -62,13 +62,15 @@ public sealed class SummonedObjects : IContentPack
         return Once([Dust(4) with { Rate = 8, For = seconds - 1.5f }, .. funnel, debris]);
     }
 
+    /// <summary>It floats at the height of the hero's shoulders, above the point on the ground that carries it.</summary>
     private static Node CrystalTurret()
     {
-        var turret = Once(
+        const float height = 3.2f;
+        var turret = Once(Shifted(new(0, height),
             Lasting("fx_glow", 2.2f, seconds: 9) with { Tints = Rgb(Amethyst), Mode = DrawMode.Additive },
             Lasting("skill_turret", 1.1f, seconds: 9) with { Sway = 0.06f },
-            Twinkles(Amethyst, 8) with { Rate = 5, For = 8 });
-        _ = new Node("mouse", turret) { LocalPosition = new(0, 0.5f, 0) };
+            Twinkles(Amethyst, 8) with { Rate = 5, For = 8 }));
+        _ = new Node("mouse", turret) { LocalPosition = new(0, height + 0.5f, 0) };
         return turret;
     }
 

@@ -27,7 +27,7 @@ internal static class EnemySkills
     public static SkillRow Strafe => Ranged(4012, Barrage(2, 0.25f), 3, Shot("bullet_rocket", 12), "sfx_rocket", "ef_hit_blast", pause: 2)
         with
     { Parallel = true, Cooldown = 2 };
-    public static SkillRow Bombs => Ranged(4013, Attack(2.2f), 0.9f, Shot("bullet_bomb", 5), "sfx_throw", "ef_hit_blast");
+    public static SkillRow Bombs => Ranged(4013, Attack(2.2f), 1.3f, Shot("bullet_bomb", 5), "sfx_throw", "ef_hit_blast");
 
     public static SkillRow BossBlow => Melee(4020, BossAttack(1.6f), 2.2f) with { Hit = ("ef_hit_boss_blow", "sfx_slam") };
     public static SkillRow RubbleHeave => Special(4021, Lob("bullet_bricks", 8), "sfx_throw", "ef_hit_bricks");

@@ -25,7 +25,7 @@ public abstract class BaseSprite : ISpriteCharacteristic, ILevelInteractor
         graphic = new GraphicManager(TableId);
         graphic.SetParent(SpriteTransform);
         graphic.PlayAnim(SpriteAniConfig.idle);
-        graphic.SetSortingLayer("SpriteBaseLayer");
+        graphic.SetSortingLayer(GraphicManager.FighterLayer);
         SpriteTransform.GetBelow<Shadows>()?.Node.Get<SpriteRenderer>()?.SortingLayer = "MiddleSpoilLayer2";
         ResetDir();
 
@@ -78,6 +78,7 @@ public abstract class BaseSprite : ISpriteCharacteristic, ILevelInteractor
         // A walk that is broken off, as when its target dies, never reaches MoveDone.
         if (!hasStepped && !IsDying)
             graphic.StopWalking();
+        graphic.SortByLane();
     }
 
     public virtual void OnCreated(Vector3 begin, Vector3 end) { }

@@ -3,7 +3,11 @@ namespace Rubblefoot.Game.Fighters;
 /// <summary>A sprite's look: the node below its root that is drawn, animated and hit.</summary>
 public sealed class GraphicManager
 {
+    /// <summary>The sorting layer of everyone on the street and in the air.</summary>
+    public const string FighterLayer = "SpriteBaseLayer";
+
     private const float FlashSeconds = 0.5f;
+    private const float OrdersPerUnit = 100;
 
     // Only a rig animates, flashes and pauses.
     private readonly CutoutAnimator? rig;
@@ -74,6 +78,13 @@ public sealed class GraphicManager
     {
         go.Get<Renderer>()?.SortingLayer = layerName;
         shadow?.SortingLayer = layerName;
+    }
+
+    /// <summary>Among the fighters, whoever stands lower on the screen is drawn in front.</summary>
+    public void SortByLane()
+    {
+        if (rig is { SortingLayer: FighterLayer })
+            rig.Order = (int)(-go.Position.Y * OrdersPerUnit);
     }
 
     public void SetFPS(int fps)

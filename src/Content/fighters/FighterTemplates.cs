@@ -32,7 +32,8 @@ public sealed class FighterTemplates : IContentPack
         string family = rig.Name.Split('_')[0];
         var box = new Rect(rig.Box.Min / Sprite.UnitsPerWorldUnit, rig.Box.Size / Sprite.UnitsPerWorldUnit);
         var node = new Node(rig.Name) { Layer = LayerOf(family) };
-        node.Add(new CutoutAnimator { Rig = rig });
+        // The hit flash is never solid: a boss under fire flashes all the time and must still be recognisable.
+        node.Add(new CutoutAnimator { Rig = rig, FillColor = Color.White.WithAlpha(0.55f) });
         node.Add(new BoxShape { Size = box.Size, Offset = box.Center });
 
         _ = new Node("root", node);

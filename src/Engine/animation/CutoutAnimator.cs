@@ -66,6 +66,7 @@ public sealed class CutoutAnimator : Renderer, IFadeable
         Span<PartPose> pose = stackalloc PartPose[parts.Length];
         Span<Matrix3x2> toScreen = stackalloc Matrix3x2[parts.Length];
         Sample(pose);
+        var flash = FillColor.WithAlpha(FillColor.A * FillPhase);
 
         var rigToScreen = Matrix3x2.CreateScale(1 / Sprite.UnitsPerWorldUnit) * Node.ToWorld * worldToScreen;
         foreach (int i in Rig.ParentsFirst)
@@ -85,7 +86,7 @@ public sealed class CutoutAnimator : Renderer, IFadeable
             Quad corners = new(sprite.Bounds), whole = new(Rect.Unit);
             list.AddPart(sprite, corners, whole, stretch, toScreen[i], Color.White.WithAlpha(alpha));
             if (FillPhase > 0)
-                list.AddPart(sprite, corners, whole, stretch, toScreen[i], FillColor.WithAlpha(alpha * FillPhase), DrawMode.Silhouette);
+                list.AddPart(sprite, corners, whole, stretch, toScreen[i], flash.WithAlpha(alpha * flash.A), DrawMode.Silhouette);
         }
     }
 

@@ -12,7 +12,7 @@ internal static class EnemySkills
     private const int EnemyType = 20, AttackPower = 101;
     private const float AcrossTheScreen = 12;
 
-    public static SkillRow Rifle => Ranged(4001, Burst(1.6f, 2), 4, Shot("bullet_tracer", 16), "sfx_gunshot", "ef_hit_spark");
+    public static SkillRow Rifle => Ranged(4001, Burst(1.6f, 2), 2.6f, Shot("bullet_tracer", 16), "sfx_gunshot", "ef_hit_spark");
     public static SkillRow MachineGun =>
         Ranged(4002, Burst(0.9f, 4), 2, Shot("bullet_tracer", 18), "sfx_gunshot", "ef_hit_spark", pause: 1.6f);
     public static SkillRow Cannon => Ranged(4003, Attack(2.4f), 3, Shot("bullet_shell", 14), "sfx_cannon", "ef_hit_blast");

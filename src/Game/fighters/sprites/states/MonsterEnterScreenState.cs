@@ -35,12 +35,14 @@ public sealed class MonsterEnterScreenState() : SpriteState(SpriteStateConstants
     private float AimFromRight(MonsterSprite monster)
     {
         float x = monster.Begin.X - detal;
-        return monster.Border.IsEnable && BorderHelper.HasPointAtRightToPos(monster, x) ? BorderHelper.GetPivotXByAlignRight(x, monster) : x;
+        bool sticksOut = monster.Border.IsEnable && BorderHelper.HasPointAtRightToPos(monster, x);
+        return sticksOut ? BorderHelper.GetPivotXByAlignRight(x, monster) : x;
     }
 
     private float AimFromLeft(MonsterSprite monster)
     {
         float x = monster.Begin.X + detal;
-        return monster.Border.IsEnable && BorderHelper.HasPointAtLeftToPos(monster, x) ? BorderHelper.GetPivotXByAlignLeft(x, monster) : x;
+        bool sticksOut = monster.Border.IsEnable && BorderHelper.HasPointAtLeftToPos(monster, x);
+        return sticksOut ? BorderHelper.GetPivotXByAlignLeft(x, monster) : x;
     }
 }

@@ -22,6 +22,6 @@ public static class UIRootLayout
         }
 
         canvas.Find("MainLayer")!.AddGroup("SplashCanvas", At.Fill()).AddPicture("SplashImage", null, At.Fill(), Color.Clear);
-        new Node("EventSystem", scene).Add<PointerSystem>();
+        new Node("EventSystem", scene).Add<PointerSystem>().Node.Add(new Gesture.CustomInputModule { pinchThreshold = 20 });
     }
 }

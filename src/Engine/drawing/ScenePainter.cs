@@ -44,28 +44,30 @@ internal sealed class ScenePainter
     private void Gather(Scene scene)
     {
         entries.Clear();
-        Collect(scene.Roots, drawnFromAbove: false);
+        Collect(scene.Roots, ownerZ: null);
         entries.Sort();
     }
 
-    // Below a renderer that draws its own subtree, only an inner canvas takes a place of its own.
-    private void Collect(IReadOnlyList<Node> nodes, bool drawnFromAbove)
+    // Below a renderer that draws its own subtree, only an inner canvas takes a place of its own. It does so at its owner's z,
+    // so that an icon given a position from another camera's world still shows in the UI.
+    private void Collect(IReadOnlyList<Node> nodes, float? ownerZ)
     {
         for (int i = 0; i < nodes.Count; i++)
         {
             var node = nodes[i];
             if (!node.ActiveInHierarchy)
                 continue;
-            bool drawsSubtree = drawnFromAbove;
+            float? ownerZBelow = ownerZ;
             for (int k = 0; k < node.Components.Count; k++)
             {
                 if (node.Components[k] is not Renderer renderer)
                     continue;
-                drawsSubtree |= renderer.DrawsSubtree;
-                if (renderer.IsRunning && (!drawnFromAbove || renderer is Canvas))
-                    entries.Add(new Entry(renderer, SortingLayers.IndexOf(renderer.SortingLayer), node.Position.Z, entries.Count));
+                if (renderer.DrawsSubtree)
+                    ownerZBelow ??= node.Position.Z;
+                if (renderer.IsRunning && (ownerZ is null || renderer is Canvas))
+                    entries.Add(new Entry(renderer, SortingLayers.IndexOf(renderer.SortingLayer), ownerZ ?? node.Position.Z, entries.Count));
             }
-            Collect(node.Children, drawsSubtree);
+            Collect(node.Children, ownerZBelow);
         }
     }
 

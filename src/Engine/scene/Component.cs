@@ -102,7 +102,7 @@ public abstract class Component : SceneObject
     /// <summary>While running: the node's rectangle changed its size or pivot.</summary>
     protected virtual void OnRectChanged() { }
 
-    /// <summary>While running: a direct child came, went, changed its place in the order, or was switched on or off.</summary>
+    /// <summary>While running: a direct child came, went, changed its size or its place in the order, or was switched on or off.</summary>
     protected virtual void OnChildrenChanged() { }
 
     internal bool Overrides(Call call) => (calls & 1 << (int)call) != 0;

@@ -204,7 +204,7 @@ public partial class Node : SceneObject
 
     private protected virtual void OnParentChanged(bool keepWorld) { }
 
-    private protected void Notify(Call call)
+    internal void Notify(Call call)
     {
         for (int i = 0; i < components.Count; i++)
         {

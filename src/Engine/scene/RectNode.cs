@@ -138,5 +138,6 @@ public sealed class RectNode(string name, Node? parent = null) : Node(name, pare
         for (int i = 0; i < Children.Count; i++)
             (Children[i] as RectNode)?.Resolve();
         Notify(Call.RectChanged);
+        Parent?.Notify(Call.ChildrenChanged);
     }
 }

@@ -1,0 +1,78 @@
+namespace Rubblefoot.Tests.Engine.UI;
+
+public class LabelTests : WidgetTest
+{
+    private readonly Fonts fonts = new();
+
+    [Theory]
+    [InlineData("aaa bbb ccc ddd", "aaa bbb|ccc ddd")]
+    [InlineData("abcdefghijkl", "abcdefgh|ijkl")]
+    [InlineData("a<br>b\r\n\nc", "a|b||c")]
+    [InlineData("あいうえおか", "あいうえ|おか")]
+    [InlineData("あいうえ。お", "あいう|え。お")]
+    [InlineData("一二三「四」", "一二三|「四」")]
+    [InlineData("金幣金1000", "金幣金|1000")]
+    [InlineData("<i>a<b", "<i>a<b")]
+    [InlineData("<size=>a", "<size=>a")]
+    [InlineData("<size=200%>aa bb</size>", "aa|bb")]
+    public void LinesBreakWhereAReaderExpects(string text, string lines) => Assert.Equal(lines, string.Join('|', Show(text, 80, 500).Lines));
+
+    [Fact]
+    public void MarkupStylesTheLettersAndOutlinesGoFirst()
+    {
+        var label = Show("a<COLOR=#ff0000><b>b</b></color><size=40>c", 500, 100);
+        (label.Outline, label.Alpha) = (3, 0.5f);
+        var commands = Draw();
+
+        Assert.All(commands[..3], outline => Assert.Equal((3, Color.Black.WithAlpha(0.5f)), (outline.Glyph.Outline, outline.Color)));
+        Assert.Equal([new('a', 20, false), new('b', 20, true), new('c', 40, false)], commands[3..].Select(command => command.Glyph));
+        Assert.Equal(Color.Red.WithAlpha(0.5f), commands[4].Color);
+    }
+
+    [Theory]
+    [InlineData("short", 20, false)]
+    [InlineData("unbreakable", 14, false)]
+    [InlineData("far too long a text to fit into this box", 12, true)]
+    public void ShrinksToFitButNotBelowItsMinimum(string text, float size, bool overflows)
+    {
+        var label = Show(text, 80, 24);
+        label.MinFontSize = 12;
+        Assert.Equal((size, overflows), (label.FittedFontSize, label.Overflows));
+    }
+
+    [Fact]
+    public void FindsTheLinkUnderAPoint()
+    {
+        var label = Show("ab<link=0>cd</link>ef<link=x>gh</link>", 80, 20);
+        Assert.Equal([-1, 0, -1, 1, -1], ((float[])[10, 30, 50, 70, 90]).Select(x => label.LinkAt(new Vector2(x, 10), Camera)));
+    }
+
+    [Fact]
+    public void MeasuresOnlyWhenAskedAndOncePerText()
+    {
+        var label = Show("a☃b", 100, 100);
+        Step();
+        Assert.Equal(0, fonts.Measured);
+        Draw();
+        Draw();
+        Assert.Equal(['☃'], label.MissingGlyphs);
+        Assert.Equal(3, fonts.Measured);
+    }
+
+    protected override RunOptions Configure(RunOptions options) => options with { TextMeasurer = fonts };
+
+    private Label Show(string text, float width, float height) => Box("label", 0, 0, width, height).Add(new Label { Text = text, FontSize = 20 });
+
+    private sealed class Fonts : ITextMeasurer
+    {
+        public int Measured { get; private set; }
+
+        public float Advance(int codePoint, bool bold)
+        {
+            Measured++;
+            return codePoint < 128 ? 0.5f : 1;
+        }
+
+        public bool HasGlyph(int codePoint) => codePoint != '☃';
+    }
+}

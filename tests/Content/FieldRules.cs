@@ -118,7 +118,8 @@ public sealed class FieldRules : ContentCheck
             return;
         }
 
-        // TODO: Expect(settings.type != AreaTypeEnum.Boss || Assets.Load<Atlas>("Bossimage")?.Find(settings.bossName) is not null, place, $"\"{settings.bossName}\" is no boss portrait");
+        Expect(settings.type != AreaTypeEnum.Boss || Assets.Load<Atlas>("Bossimage")?.Find(settings.bossName) is not null, place,
+            $"\"{settings.bossName}\" is no boss portrait");
         Expect(buildings.All(building => building.Node.Require<BoxShape>().Bounds is var box && box.Left > stage.leftX
             && box.Right < stage.rightX), place, "a building is out of view");
         foreach (int id in config.GetAllBelow<CivilianSpawn>().SelectMany(spawn => spawn.civilianArray))

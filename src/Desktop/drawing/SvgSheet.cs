@@ -11,11 +11,13 @@ internal sealed partial class SvgSheet
 
     private readonly XElement root;
     private readonly SvgSheet? palette;
+    private readonly Func<string, SvgSheet?>? sheetOfSprite;
     private readonly Dictionary<string, XElement> byId = [];
 
-    public SvgSheet(XElement root, SvgSheet? palette)
+    /// <param name="sheetOfSprite">Finds the home of a picture that this sheet uses but does not hold.</param>
+    public SvgSheet(XElement root, SvgSheet? palette, Func<string, SvgSheet?>? sheetOfSprite = null)
     {
-        (this.root, this.palette) = (root, palette);
+        (this.root, this.palette, this.sheetOfSprite) = (root, palette, sheetOfSprite);
         foreach (var element in root.Descendants())
         {
             if (element.Attribute("id") is { } id)
@@ -27,7 +29,7 @@ internal sealed partial class SvgSheet
     private static partial Regex PaintReference { get; }
 
     /// <summary>The symbol as a document whose top left corner is that of its view box.</summary>
-    /// <exception cref="InvalidDataException">The symbol refers to something that is neither in the sheet nor in the palette.</exception>
+    /// <exception cref="InvalidDataException">The symbol refers to something that is nowhere to be found.</exception>
     public XElement Lift(string name)
     {
         var symbol = byId[name];
@@ -42,11 +44,11 @@ internal sealed partial class SvgSheet
             new XAttribute("height", box.Height),
             new XElement(Svg + "g", Styling(root),
                 new XAttribute("transform", FormattableString.Invariant($"translate({-box.X} {-box.Y})")),
-                new XElement(Svg + "defs", shared.Select(Copy)),
+                new XElement(Svg + "defs", shared.Select(CopyWithItsStyling)),
                 Copy(symbol)));
         foreach (var use in document.Descendants(Svg + "use"))
         {
-            if (Target(use) is { } id && Find(id) is { Name.LocalName: "symbol" } used)
+            if (Target(use) is { } id && Home(id).Find(id) is { Name.LocalName: "symbol" } used)
                 FitToViewport(use, ViewBox(used));
         }
         return document;
@@ -54,13 +56,16 @@ internal sealed partial class SvgSheet
 
     private XElement? Find(string id) => byId.GetValueOrDefault(id) ?? palette?.Find(id);
 
+    private SvgSheet Home(string id) => Find(id) is null && sheetOfSprite?.Invoke(id) is { } other ? other : this;
+
     private void CollectReferences(XElement from, HashSet<XElement> needed)
     {
         foreach (string id in from.DescendantsAndSelf().Append(root).SelectMany(References))
         {
-            var target = Find(id) ?? throw new InvalidDataException($"Nothing has the id \"{id}\".");
+            var home = Home(id);
+            var target = home.Find(id) ?? throw new InvalidDataException($"Nothing has the id \"{id}\".");
             if (needed.Add(target))
-                CollectReferences(target, needed);
+                home.CollectReferences(target, needed);
         }
     }
 
@@ -73,6 +78,15 @@ internal sealed partial class SvgSheet
 
     private static string? Target(XElement element) =>
         element.Attributes().FirstOrDefault(attribute => attribute.Name.LocalName == "href")?.Value.TrimStart('#');
+
+    // A picture from another sheet keeps what it inherits there.
+    private XElement CopyWithItsStyling(XElement element)
+    {
+        var copy = Copy(element);
+        if (element is { Name.LocalName: "symbol", Parent: { } sheet } && !element.Ancestors().Contains(root))
+            copy.Add(Styling(sheet).Where(attribute => copy.Attribute(attribute.Name) is null));
+        return copy;
+    }
 
     // As a group, a symbol draws in its own coordinates wherever it is used.
     private static XElement Copy(XElement element) =>

@@ -45,16 +45,23 @@ public sealed class VectorArt(string artFolder)
         return bitmap;
     }
 
+    private SvgSheet SheetOf(Sprite sprite)
+    {
+        if (!sheets.TryGetValue(sprite.Sheet, out var sheet))
+            sheets[sprite.Sheet] = sheet = new SvgSheet(XElement.Load(sprite.Sheet), palette, SheetOf);
+        return sheet;
+    }
+
+    private SvgSheet? SheetOf(string name) => ArtLibrary.Open(artFolder).FindSprite(name) is { } sprite ? SheetOf(sprite) : null;
+
     private SKPicture Record(Sprite sprite)
     {
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(SKRect.Create(sprite.Size.X, sprite.Size.Y));
         try
         {
-            if (!sheets.TryGetValue(sprite.Sheet, out var sheet))
-                sheets[sprite.Sheet] = sheet = new SvgSheet(XElement.Load(sprite.Sheet), palette);
             using var svg = new SKSvg();
-            svg.FromSvg(sheet.Lift(sprite.Name).ToString(SaveOptions.DisableFormatting))?.Playback(canvas);
+            svg.FromSvg(SheetOf(sprite).Lift(sprite.Name).ToString(SaveOptions.DisableFormatting))?.Playback(canvas);
         }
         catch (Exception failure)
         {

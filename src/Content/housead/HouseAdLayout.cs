@@ -101,8 +101,12 @@ public sealed class HouseAdLayout : IContentPack
 
     private static Node Actor(Node party, string template, float x, float y)
     {
-        var spot = new Node(template, party) { LocalPosition = new(x, y, 0) };
-        Assets.Require<Template>(template).Instantiate(spot);
+        var spot = new Node(template, party) { LocalPosition = new(x, y, 0), LocalScale = new(-1, 1, 1) };
+
+        // A canvas draws in the order of the tree, so the shadow has to come before its owner.
+        var shadow = Assets.Require<Template>(template).Instantiate(spot).Find("shadow")!;
+        shadow.SetParent(spot, keepWorld: false);
+        shadow.MakeFirstSibling();
         return spot;
     }
 

@@ -1,0 +1,64 @@
+namespace Rubblefoot.Game.UI;
+
+/// <summary>The summary of a level that was won. The level flow closes it; failing that it closes itself.</summary>
+public sealed class UILevelSettlementView : UIBaseView<UILevelSettlementComponents>
+{
+    /// <summary>Seconds.</summary>
+    private const int SafetyLine = 10;
+
+    private int m_schedulerID;
+
+    public void Show(UILevelSettelmentModel model)
+    {
+        m_components.textNum_0.Text = model.numOfEnemiesKilled.ToText();
+        m_components.textNum_1.Text = model.numOfBuildingDestroied.ToText();
+        m_components.textNum_2.Text = model.numOfGold.ToString(2);
+    }
+
+    protected override void OnCtorFunction()
+    {
+        UIPanelLayer = UIPanelLayer.Main;
+        Present<UILevelSettlementPresenter>();
+    }
+
+    protected override void RefreshLocalizationFunction()
+    {
+        m_components.textTitle.Text = "Level Compeleted";
+        m_components.textDesc_0.Text = "击败敌人:";
+        m_components.textDesc_1.Text = "破换建筑:";
+        m_components.textDesc_2.Text = "金钱:";
+    }
+
+    protected override void OnOpenFunction(UIModel? args)
+    {
+        base.OnOpenFunction(args);
+        CancelTimer();
+        m_schedulerID = Scheduler.GetInstance().Schedule(SafetyLine * 1000, _ => CloseSelf(), null, TimeType.LocalTimeIngorePause);
+    }
+
+    protected override void OnCloseFunction() => CancelTimer();
+
+    private void CancelTimer()
+    {
+        if (m_schedulerID > 0)
+            Scheduler.GetInstance().Unschedule(m_schedulerID);
+        m_schedulerID = 0;
+    }
+}
+
+public sealed class UILevelSettlementPresenter : UIBasePresenter<UILevelSettlementView>
+{
+    public override void SetUIModel(UIModel model)
+    {
+        if (model is UILevelSettelmentModel settlement)
+            m_view.Show(settlement);
+    }
+}
+
+public sealed class UILevelSettlementComponents : UIBaseComponents
+{
+    public Label textTitle = null!;
+
+    /// <summary>Enemies, buildings and gold.</summary>
+    public Label textDesc_0 = null!, textDesc_1 = null!, textDesc_2 = null!, textNum_0 = null!, textNum_1 = null!, textNum_2 = null!;
+}

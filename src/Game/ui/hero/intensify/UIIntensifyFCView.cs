@@ -1,0 +1,67 @@
+namespace Rubblefoot.Game.UI;
+
+/// <summary>Shows the new fighting capacity and its change for a moment, when the change is worth a mention.</summary>
+public sealed class UIIntensifyFCView : UIBaseView<UIIntensifyFCComponents>
+{
+    /// <summary>Seconds.</summary>
+    private const float SHOWTIME = 2;
+
+    private Tween? m_tweenOpen;
+    private Tween? m_tweenClose;
+    private bool m_showing;
+    private float m_timer;
+
+    public override void UpdateFunction(float deltaTime)
+    {
+        if (!m_showing || (m_timer -= deltaTime) >= 0)
+            return;
+        m_showing = false;
+        m_tweenClose?.Kill();
+        m_tweenClose = m_components.canvasGroup.TweenAlpha(0, 0.18f).WhenDone(CloseSelf);
+        m_components.goEffect.Active = false;
+    }
+
+    protected override void OnCtorFunction()
+    {
+        UIPanelLayer = UIPanelLayer.TopTip;
+        GameNotifycation.GetInstance().AddEventListener<UIIntensifyFCModel?>(ENUM_MSG_TYPE.MSG_UI_OPEN_INTENSIFY_FSV_VIEW, model =>
+        {
+            if (model is not null && (model.addedFightingCapacityValue >= 1 || model.addedFightingCapacityValue <= -1))
+                UIManager.GetInstance().Open(UIViewDefine.UIIntensifyFCView, model);
+        });
+    }
+
+    protected override void OnOpenFunction(UIModel? args)
+    {
+        if (args is not UIIntensifyFCModel model)
+            return;
+        (m_timer, m_showing) = (SHOWTIME, true);
+        var parts = m_components;
+        bool gain = model.addedFightingCapacityValue > OperationData.Zero;
+        parts.goAddImage.Active = parts.goEffect.Active = gain;
+        parts.goReduceImage.Active = !gain;
+        if (gain)
+            parts.particleSystem.Play();
+        parts.textData_0.Text = model.fightingCapacityValue.ToString(2);
+        parts.textData_1.Text = model.addedFightingCapacityValue.ToString(2);
+        parts.textData_1.Color = gain ? parts.colorAdd : parts.colorReduce;
+
+        m_tweenClose?.Kill();
+        m_tweenOpen?.Kill();
+        m_tweenOpen = parts.canvasGroup.TweenAlpha(1, 0.3f);
+        parts.animation_0.Play();
+    }
+}
+
+public sealed class UIIntensifyFCComponents : UIBaseComponents
+{
+    public WidgetGroup canvasGroup = null!;
+
+    /// <summary>The new fighting capacity, and the change.</summary>
+    public Label textData_0 = null!, textData_1 = null!;
+
+    public Node goEffect = null!, goAddImage = null!, goReduceImage = null!;
+    public ClipPlayer animation_0 = null!;
+    public ParticleEmitter particleSystem = null!;
+    public Color colorAdd, colorReduce;
+}

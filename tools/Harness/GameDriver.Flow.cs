@@ -30,11 +30,17 @@ public sealed partial class GameDriver
     public void EnterGame()
     {
         RunToLogin();
-        // TODO: by taps, once the login screens exist
-        GameNotifycation.GetInstance().Notify(ENUM_MSG_TYPE.MSG_UI_LOGIN_CLICK_ENTER);
-        Step();
-        if (!IsInLevel)
-            GameNotifycation.GetInstance().Notify(ENUM_MSG_TYPE.MSG_VIDEO_PLAYED_DONE);
+        if (IsOpen(UIViewDefine.UIAgreementView))
+            Tap("UIAgreementView/btn_Accept");
+        if (IsOpen(UIViewDefine.UILoginView))
+            Tap("UILoginView/btn_Enter");
+        RunUntil(() => !IsOpen(UIViewDefine.UILoginView), what: "the way in");
+        if (IsOpen(UIViewDefine.UIVideoView))
+        {
+            Tap("UIVideoView/VideoPlayer");
+            Run(0.15);
+            Tap("UIVideoView/VideoPlayer");
+        }
         RunUntil(() => IsInLevel, what: "the level");
     }
 

@@ -11,8 +11,9 @@ public sealed class GameCeremony(int id, GameControl control) : GameState(id, co
     {
         base.Entry(owner, parameter);
         GameNotifycation.GetInstance().AddEventListener(ENUM_MSG_TYPE.MSG_VIDEO_PLAYED_DONE, OnVideoPlayedDone);
-        // TODO: if (!Player.GetInstance().GetVideoIsPlayed()) UIManager.GetInstance().Open("UIVideoView", null); else
-        _canTransToGameLevel = true;
+        _canTransToGameLevel = Player.GetInstance().GetVideoIsPlayed();
+        if (!_canTransToGameLevel)
+            UIManager.GetInstance().Open(UIViewDefine.UIVideoView);
     }
 
     public override void Exit(GameControl owner, object? parameter)

@@ -40,7 +40,7 @@ public sealed class UISkill_SkillBtnView
 
     public void OnOpenView()
     {
-        // TODO: slot
+        // TODO: read slot SkillSlotIndex of SkillmentProxy; RefreshSkillIDAndIcon(its id); locked -> SwitchSkillBtnStatus(LOCK, 0), no skill -> Empty
     }
 
     private void OnStatusChanged(int skillID, int skillStatus, float durationTime)

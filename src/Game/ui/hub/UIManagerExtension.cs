@@ -1,0 +1,108 @@
+namespace Rubblefoot.Game.UI;
+
+/// <summary>Knows which screens make up the play screen, and the ways back to it, from it to a system, and in and out of the mine.</summary>
+public sealed class UIManagerExtension : SingletonObject<UIManagerExtension>, IChangeUser
+{
+    private const int BareHub = 0;
+    private const int Blessings = 103;
+    private const int Partners = 1002;
+    private const int Dungeons = 1003;
+    private const int Skills = 10012;
+    public const int DiamondDungeon = 10031;
+    public const int GoldDungeon = 10032;
+    public const int Summons = 10051;
+
+    /// <summary>The skills' page of the hero's screen.</summary>
+    private const int SkillsPage = 1;
+
+    public UIManagerExtension() => Bus.AddEventListener<string?>(ENUM_MSG_TYPE.MSG_TUTORIAL_OPEN_VIEW, OnTutorialOpenView);
+
+    public IReadOnlyList<string> DefaultMainViewsNameList { get; } =
+    [
+        UIViewDefine.UITopBarView, UIViewDefine.UILevelMsgView, UIViewDefine.UITaskView,
+        UIViewDefine.UISkillView, UIViewDefine.UIMainView, UIViewDefine.UISystemEntrancesView,
+    ];
+
+    private static GameNotifycation Bus => GameNotifycation.GetInstance();
+
+    private static UIManager Screens => UIManager.GetInstance();
+
+    public void OpenDefaultMainViews()
+    {
+        foreach (var name in DefaultMainViewsNameList)
+            Screens.Open(name);
+    }
+
+    public void CloseDefaultMainViews()
+    {
+        foreach (var name in DefaultMainViewsNameList)
+            Screens.Close(name);
+    }
+
+    /// <param name="alsoSpared">Further screens that stay open.</param>
+    public void CloseAllViewsWithoutDefaultMainViews(params ReadOnlySpan<string> alsoSpared)
+    {
+        Screens.CloseAllWithoutSome([.. DefaultMainViewsNameList, .. alsoSpared]);
+        Bus.Notify(ENUM_MSG_TYPE.MSG_UI_SWITCH_MIAN_ALL_TOOGLE_OFF);
+    }
+
+    /// <summary>Goes to a system's screen from wherever the player is. An id that has none changes nothing.</summary>
+    /// <param name="args">For the summons: the prop type to point at.</param>
+    public void InterfaceJumpFunction(int systemID, object? args = null)
+    {
+        Action? arrive = systemID switch
+        {
+            BareHub => static () => { }
+            ,
+            Blessings => static () => Screens.Open(UIViewDefine.UIBlessingBuffView),
+            Partners => static () => SwitchTab(MainTab.Partners),
+            Dungeons => static () => SwitchTab(MainTab.Dungeons),
+            Skills => static () => SwitchTab(MainTab.Role, SkillsPage),
+            DiamondDungeon or GoldDungeon => () => SwitchTab(MainTab.Dungeons, systemID),
+            Summons => () => SwitchTab(MainTab.Shop, args),
+            _ => null,
+        };
+        if (arrive is null)
+            return;
+
+        // Merely closing the mine's screen would take its only exit away and leave the battle paused.
+        if (Screens.PanelIsOpen(UIViewDefine.UIMiningView))
+            LeaveMine();
+        CloseAllViewsWithoutDefaultMainViews();
+        arrive();
+    }
+
+    public void EnterMiningView()
+    {
+        CloseAllViewsWithoutDefaultMainViews();
+        CloseDefaultMainViews();
+        Screens.Open(UIViewDefine.UITopBarView, new UITopBarModel { ShowTokenIDs = GameConstants.CURRENCY_TYPE_OF_MINING });
+        Screens.Open(UIViewDefine.UIMiningView);
+    }
+
+    public void ExitMiningView()
+    {
+        CloseAllViewsWithoutDefaultMainViews();
+        CloseDefaultMainViews();
+        OpenDefaultMainViews();
+        SwitchTab(MainTab.Castle);
+    }
+
+    /// <summary>Puts the mine away, lets the battle go on and brings the play screen back.</summary>
+    public void LeaveMine()
+    {
+        Bus.Notify(ENUM_MSG_TYPE.MSG_EXIT_MINING);
+        Bus.Notify(ENUM_MSG_TYPE.MSG_EPISODE_PAUSE, false);
+        ExitMiningView();
+    }
+
+    public void ChangeUser() { }
+
+    private static void SwitchTab(MainTab tab, object? args = null) => Bus.Notify(ENUM_MSG_TYPE.MSG_UI_SWITCH_MAIN_TOGGLE, (int)tab, args);
+
+    private void OnTutorialOpenView(string? args)
+    {
+        if (Invariant.TryParse(args, out int systemID))
+            InterfaceJumpFunction(systemID);
+    }
+}

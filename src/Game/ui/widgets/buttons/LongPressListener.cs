@@ -1,0 +1,64 @@
+namespace Rubblefoot.Game.UI;
+
+/// <summary>Turns a held pointer into a callback every frame, and one more when it lets go. A short press gives neither.</summary>
+public sealed class LongPressListener : Component
+{
+    /// <summary>Optional. A press ends when this stops being interactable.</summary>
+    public Button? button;
+
+    /// <summary>Seconds until a press counts as held.</summary>
+    public float longPressTime = 0.5f;
+
+    private ePointerStatus m_pointerStatus;
+    private float m_timer;
+    private bool m_firstInvoke = true;
+
+    public delegate void HoldCallback(bool first, float heldSeconds);
+
+    private enum ePointerStatus { none, up, down }
+
+    public HoldCallback? OnLongPressCallback { get; set; }
+
+    public Action? OnLongPressOut { get; set; }
+
+    protected override void OnStart()
+    {
+        var eventTrigger = Node.Get<PointerTriggers>() ?? Node.Add<PointerTriggers>();
+        eventTrigger.Listen(PointerAction.Down, _ => Press());
+        eventTrigger.Listen(PointerAction.Up, _ => m_pointerStatus = ePointerStatus.up);
+    }
+
+    protected override void OnFrame()
+    {
+        if (m_pointerStatus == ePointerStatus.up)
+        {
+            EndPress();
+        }
+        else if (m_pointerStatus == ePointerStatus.down && (m_timer += Time.Delta) >= longPressTime)
+        {
+            // Cleared first, as the callback may hide the button and so end the press.
+            (bool first, m_firstInvoke) = (m_firstInvoke, false);
+            OnLongPressCallback?.Invoke(first, m_timer);
+        }
+
+        if (m_pointerStatus == ePointerStatus.down && button is { Interactable: false })
+            m_pointerStatus = ePointerStatus.up;
+    }
+
+    // A hidden button never hears the release.
+    protected override void OnDisable() => EndPress();
+
+    private void Press()
+    {
+        if (IsRunning)
+            m_pointerStatus = ePointerStatus.down;
+    }
+
+    private void EndPress()
+    {
+        bool wasHeld = !m_firstInvoke;
+        (m_pointerStatus, m_timer, m_firstInvoke) = (ePointerStatus.none, 0, true);
+        if (wasHeld)
+            OnLongPressOut?.Invoke();
+    }
+}

@@ -11,6 +11,7 @@ public static class Builder
         new FighterTablesStep(),
         new GrowthTablesStep(),
         new FieldsStep(),
+        new LevelTableStep(),
     ];
 
     public static List<DerivedFile> FindStale(ContentFolder content) =>

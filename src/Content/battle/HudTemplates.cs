@@ -83,6 +83,7 @@ public sealed class HudTemplates : IContentPack
     private static void Text(string name, Node parent, float size, float outline, int order)
     {
         var label = Label.InWorld(name, parent, size);
+        label.RectNode.Size = new Vector2(8, 2) * size;
         (label.Bold, label.Outline, label.OutlineColor, label.SortingLayer, label.Order) = (true, outline, Ink, Layer, order);
     }
 }

@@ -29,24 +29,23 @@ public sealed class FieldsStep : IBuildStep
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingDefault,
     };
 
-    public IEnumerable<DerivedFile> Build(ContentFolder content)
-    {
-        FieldRow[] fields =
-        [
-            Street(Fallback, Stages.Main[0], 0),
-            .. Stages.Main.Select((stage, i) => Street($"Street_{i + 1:000}", stage, i)),
-            .. Stages.Diamond.Select((stage, i) => Dungeon($"Cave_{i + 1:000}", stage, i)),
-            .. Stages.Gold.Select((stage, i) => Dungeon($"Vault_{i + 1:000}", stage, i)),
-        ];
-        return [DerivedFile.Text("fields.jsonl", string.Concat(fields.Select(field => JsonSerializer.Serialize(field, Compact) + "\n")))];
-    }
+    internal static IEnumerable<FieldRow> Fields =>
+    [
+        Street(Fallback, Stages.Main[0], 0),
+        .. Stages.Main.Select((stage, i) => Street($"Street_{i + 1:000}", stage, i)),
+        .. Stages.Diamond.Select((stage, i) => Dungeon($"Cave_{i + 1:000}", stage, i)),
+        .. Stages.Gold.Select((stage, i) => Dungeon($"Vault_{i + 1:000}", stage, i)),
+    ];
+
+    public IEnumerable<DerivedFile> Build(ContentFolder content) =>
+        [DerivedFile.Text("fields.jsonl", string.Concat(Fields.Select(row => JsonSerializer.Serialize(row, Compact) + "\n")))];
 
     private static FieldRow Street(string name, Stage stage, int index)
     {
         List<BuildingRow> built = [];
         var boss = new AreaRow("Boss", [Id(stage, stage.Boss)], BossInterval, Boss: $"boss_{stage.Boss}", Limit: BossSeconds);
         AreaRow[] areas = [.. stage.Areas.Select(area => Fight(stage, area, index, built)), new("Teleport"), boss];
-        return new FieldRow(name, stage.Look, index * 3, [.. Roster.Civilians.Select(civilian => Id(stage, civilian))], areas);
+        return new FieldRow(name, stage.Look, index * 3, [.. Roster.Civilians.Where((_, i) => (i + index) % 2 == 0).Select(civilian => Id(stage, civilian))], areas);
     }
 
     private static FieldRow Dungeon(string name, Stage stage, int index)
@@ -63,7 +62,7 @@ public sealed class FieldsStep : IBuildStep
         foreach (var (firstKind, columns, rows) in words[true].Select(size => BuildingSizes[size]))
         {
             int number = firstKind + built.Count(other => other.Columns == columns);
-            int id = Roster.Kinds.Single(kind => kind.Number == number).IdAt(Roster.StrengthAt(stage.Strength));
+            int id = Roster.Kinds.Single(kind => kind.Number == number).IdAt(Difficulty.At(stage.Strength));
             built.Add(new BuildingRow(id, columns, rows, Variant: index * 7 + built.Count));
         }
         return new AreaRow("Common", [.. words[false].Select(name => Id(stage, name))], MonsterInterval, [.. built.Skip(before)]);
@@ -73,5 +72,5 @@ public sealed class FieldsStep : IBuildStep
     private static int Id(Stage stage, string name) =>
         (Roster.Kinds.FirstOrDefault(kind => kind.Template.Split('_', 2)[^1] == name)
             ?? throw new ContentException($"A stage names \"{name}\", which is not in the roster."))
-        .IdAt(Roster.StrengthAt(stage.Strength));
+        .IdAt(Difficulty.At(stage.Strength));
 }

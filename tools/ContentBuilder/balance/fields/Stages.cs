@@ -6,7 +6,8 @@ namespace Rubblefoot.ContentBuilder;
 /// </summary>
 internal static class Stages
 {
-    public static readonly Stage[] Main =
+    /// <summary>The first chapter is laid out by hand, to bring in one enemy at a time.</summary>
+    private static readonly Stage[] Opening =
     [
         new(1, "old_town", "dozer", "small trooper trooper", "middle trooper trooper trooper"),
         new(2, "old_town", "dozer", "middle trooper trooper trooper", "small trooper trooper jeep"),
@@ -24,11 +25,36 @@ internal static class Stages
             "large shield_bot tank blimp"),
     ];
 
-    /// <summary>A dungeon is one fight, under its level's time limit, in which the boss comes among the others.</summary>
-    public static readonly Stage[] Diamond = [new(6, "crystal_cave", "gem_guard", "middle drill drill")];
+    private static readonly string[] Lots = ["middle", "small small", "large", "small", "middle", "large", "small small"];
+    private static readonly string[] CaveGuards = ["drill drill", "drill shield_bot", "drill mortar walker", "shield_bot walker drill"];
 
-    public static readonly Stage[] Gold = [new(6, "gold_vault", "piggy_bank", "middle")];
+    public static readonly Stage[] Main =
+        [.. Opening, .. Enumerable.Range(Opening.Length + 1, Difficulty.Stages - Opening.Length).Select(Street)];
+
+    /// <summary>A dungeon is one fight, under its level's time limit, in which the boss comes among the others.</summary>
+    public static readonly Stage[] Diamond = Dungeon("crystal_cave", "gem_guard", level => $"middle {CaveGuards[(level - 1) % CaveGuards.Length]}");
+
+    public static readonly Stage[] Gold = Dungeon("gold_vault", "piggy_bank", _ => "middle");
+
+    /// <summary>Through a chapter the streets grow longer and more of its guard turns up. Earlier districts' bosses come back in between.</summary>
+    private static Stage Street(int number)
+    {
+        var (chapterIndex, place) = Math.DivRem(number - 1, Chapters.Length);
+        var chapter = Chapters.All[chapterIndex];
+        string[] guard = [.. chapter.Guard.Split(' ').Take(3 + place / 2)];
+        int district = chapterIndex * Chapters.Bosses.Length / Chapters.All.Length;
+        string boss = Chapters.Bosses[place % 3 == 1 ? number / 3 % (district + 1) : district];
+        return new Stage(number, chapter.Look, boss, [.. Enumerable.Range(0, place < 4 ? 2 : 3).Select(Area)]);
+
+        string Area(int area) => string.Join(
+            ' ',
+            Enumerable.Range(number + 2 * area, 3 + (place + area) / 4).Select(turn => guard[turn % guard.Length])
+                .Prepend(Lots[(number + 3 * area) % Lots.Length]));
+    }
+
+    private static Stage[] Dungeon(string look, string boss, Func<int, string> area) =>
+        [.. Enumerable.Range(1, Difficulty.DungeonLevels).Select(level => new Stage(Difficulty.DungeonStage(level), look, boss, area(level)))];
 }
 
-/// <param name="Strength">The step of <see cref="Roster.StrengthAt"/> that all its enemies have.</param>
+/// <param name="Strength">The stage of <see cref="Difficulty.At"/> that all its enemies have.</param>
 internal sealed record Stage(int Strength, string Look, string Boss, params string[] Areas);

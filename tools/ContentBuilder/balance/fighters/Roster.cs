@@ -5,8 +5,6 @@ namespace Rubblefoot.ContentBuilder;
 /// <summary>Everything that the hero meets: a kind at a strength.</summary>
 internal static class Roster
 {
-    private const int Steps = 12;
-
     public static readonly string[] Civilians = ["clerk", "granny", "chef", "kid", "worker", "tourist"];
 
     public static readonly EnemyKind[] Kinds =
@@ -42,14 +40,18 @@ internal static class Roster
         .. Buildings(59, health: 6, gold: 8),
     ];
 
-    /// <summary>The pairs that get rows.</summary>
-    public static IEnumerable<(EnemyKind Kind, Strength Strength)> Cast =>
-        from step in Enumerable.Range(1, Steps)
-        from kind in Kinds
-        select (kind, StrengthAt(step));
-
-    public static Strength StrengthAt(int step) =>
-        new(step, Health: 20 * Math.Pow(1.25, step - 1), Attack: 2 * Math.Pow(1.22, step - 1), Gold: 6 * Math.Pow(1.15, step - 1));
+    /// <summary>The pairs that get rows: every kind at the first strength, to try them out on, and then those that a field names.</summary>
+    public static IEnumerable<(EnemyKind Kind, Strength Strength)> Cast
+    {
+        get
+        {
+            var named = FieldsStep.Fields.SelectMany(row => row.SpriteIds()).ToHashSet();
+            return from strength in Enumerable.Range(1, Difficulty.Stages).Select(Difficulty.At)
+                   from kind in Kinds
+                   where strength.Step == 1 || named.Contains(kind.IdAt(strength))
+                   select (kind, strength);
+        }
+    }
 
     private static EnemyKind Ground(
         int number, string name, double health, double attack, double gold, float speed, string tree, SkillRow skill) =>

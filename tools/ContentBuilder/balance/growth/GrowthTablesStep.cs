@@ -29,7 +29,7 @@ public sealed class GrowthTablesStep : IBuildStep
             Enumerable.Range(1, VipLevels).Select(Vip)),
         DerivedFile.Table(
             "drop", "ID,Gold" + Numbered(DropSlots, ",ItemType#,itemID#,Num#,Weight#"),
-            [.. Enumerable.Range(1, GrowthTuning.Stages).Select(stage => IdleMinute(stage, stage)), IdleMinute(FallbackDrop, stage: 1)]),
+            [.. Enumerable.Range(1, Difficulty.Stages).Select(stage => IdleMinute(stage, stage)), IdleMinute(FallbackDrop, stage: 1)]),
     ];
 
     private static string Numbered(int count, string columns) =>
@@ -54,7 +54,7 @@ public sealed class GrowthTablesStep : IBuildStep
     private static object[] IdleMinute(int id, int stage)
     {
         const int Nothing = 0, OneProp = 1, Unused = -1;
-        int gold = int.CreateSaturating((Roster.StrengthAt(stage).Gold * IdleKillsPerMinute).ToDigits(3));
+        int gold = int.CreateSaturating((Difficulty.At(stage).Gold * IdleKillsPerMinute).ToDigits(3));
         var gear =
             from list in new[] { Prop.Weapons, Prop.Shields }
             from drop in list.Skip((stage - 1) / StagesPerIdleRank).Zip(IdleGearChances)

@@ -77,8 +77,6 @@ internal static class GrowthTuning
     public static double VipBonus(int level) => 0.05 * (level - 1);
 
     // Idle rewards.
-    public const int Stages = 300;
-
     /// <summary>A minute's gold, in kills of an average enemy of the stage.</summary>
     public const double IdleKillsPerMinute = 4;
 

@@ -68,6 +68,20 @@ public static class Displays
         public ScrollView AddList(string name, At at, float spacing = 12, float padding = 12) => Arranged(
             parent.AddScroll(name, at), new StackLayout { Axis = Axis.Vertical, Spacing = spacing, StretchAcross = true }, padding);
 
+        /// <summary>A recycling column of equal rows. Build the row in its only template, <c>Items[0]</c>.</summary>
+        public RecycleScrollView AddRecyclingList(string name, At at, float rowHeight, float spacing = 12)
+        {
+            var scroll = parent.AddScroll(name, at);
+            float width = scroll.RectNode.Width;
+            return scroll.Node.Add(new RecycleScrollView
+            {
+                Dir = RecycleScrollView.Direction.Vertical,
+                WidthCrossDir = width,
+                Spaceing = spacing,
+                Items = [scroll.Content.AddGroup("Row", At.TopLeft(0, 0, width, rowHeight)).Hidden()],
+            });
+        }
+
         /// <summary>A scrolling grid with as many columns as fit.</summary>
         public ScrollView AddGrid(string name, At at, Vector2 cell, float spacing = 16, float padding = 16) =>
             Arranged(parent.AddScroll(name, at), new GridLayout { CellSize = cell, Spacing = new Vector2(spacing) }, padding);

@@ -42,7 +42,7 @@ public static class UIHelper
             sr.Node.LocalScale = new Vector3(size / sprite.Size.X);
     }
 
-    // TODO: public static void SetList(UIList? uIList, IEnumerable<IUIListData>? datas) => uIList?.Set(datas);
+    public static void SetList(UIList? uIList, IEnumerable<IUIListData>? datas) => uIList?.Set(datas);
 
     public static T? GetComponent<T>(Node? go, string path) where T : Component => go?.Find(path)?.Get<T>();
 }

@@ -14,7 +14,7 @@ public sealed class SystemsManager : SingletonObject<SystemsManager>, IChangeUse
     public AttributeGrowthSystem AttributeGrowthSystem { get; private set; } = null!;
     public BlessingBuffSystem BlessingBuffSystem { get; private set; } = null!;
     public PartnerSystem Partner { get; private set; } = null!;
-    // TODO: public SkillmentSystem skillmentSystem { get; private set; } = null!;
+    public SkillmentSystem skillmentSystem { get; private set; } = null!;
     public SkillBuffSystem skillBuffSystem { get; private set; } = null!;
     public IllustrationSystem Illustration { get; private set; } = null!;
     public ResearchSystem Research { get; private set; } = null!;
@@ -35,7 +35,7 @@ public sealed class SystemsManager : SingletonObject<SystemsManager>, IChangeUse
         Register(SystemType_AttributeRelated.AttributeGrowthSystem, AttributeGrowthSystem = new()).Init();
         Register(SystemType_AttributeRelated.BlessingBuffSystem, BlessingBuffSystem = new()).Init();
         Register(SystemType_AttributeRelated.PartnerSystem, Partner = new());
-        // TODO: Register(SystemType_AttributeRelated.SkillSystem, skillmentSystem = new()).Init();
+        Register(SystemType_AttributeRelated.SkillSystem, skillmentSystem = new()).Init();
         Register(SystemType_AttributeRelated.SkillBuffSystem, skillBuffSystem = new());
         Register(SystemType_AttributeRelated.IllustrationSystem, Illustration = new()).Init();
         Register(SystemType_AttributeRelated.ResearchSystem, Research = new()).Init();

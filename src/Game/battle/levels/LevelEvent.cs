@@ -41,7 +41,8 @@ public sealed class LevelEvent
             return;
 
         _field.currAreaId = area.id;
-        // TODO: if (levelStage == LEVEL_ARE_STAGE_COMMENCES) GameNotifycation.GetInstance().Notify(MSG_TUTORIAL_TRIGGER, Trigger.LEVEL_START, levelID, area.index);
+        if (levelStage == LEVEL_ARE_STAGE_COMMENCES)
+            GameNotifycation.GetInstance().Notify(MSG_TUTORIAL_TRIGGER, Trigger.LEVEL_START, levelID, area.index);
 
         // This is what rebuilds the buildings each time a loop comes round.
         if (levelStage == LEVEL_ARE_STAGE_PREPARE && area.index == 0)

@@ -49,7 +49,7 @@ public sealed partial class LevelNormalEntity
     private static RoleSprite CreateProtagonist()
     {
         var hero = Server.Protagonist = (RoleSprite)Sprites.GenerateSprite(SPRITE_TABLEID_ROLE_MAIN)!;
-        // TODO: SystemsManager.GetInstance().skillmentSystem.EquipByData();
+        SystemsManager.GetInstance().skillmentSystem.EquipByData();
         hero.skillManager?.Reset();
         return hero;
     }

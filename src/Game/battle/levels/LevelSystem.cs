@@ -153,8 +153,8 @@ public sealed partial class LevelSystem
 
         StartShowTime(next);
         Bus.Notify(MSG_EPISODE_JUDGE, levelID, LEVEL_ARE_JUDGE_SUCCESS);
-        // TODO: Bus.Notify(MSG_SYSTEM_EVENT, SystemConditionType.LEVEL_COMPLETE, new SMValue { value1 = levelID });
-        // TODO: Bus.Notify(MSG_TUTORIAL_TRIGGER, Trigger.LEVEL_SUCCEED, levelID, 0);
+        Bus.Notify(MSG_SYSTEM_EVENT, SystemConditionType.LEVEL_COMPLETE, new SMValue { value1 = levelID });
+        Bus.Notify(MSG_TUTORIAL_TRIGGER, Trigger.LEVEL_SUCCEED, levelID, 0);
     }
 
     private void Lose(int levelID)
@@ -163,7 +163,7 @@ public sealed partial class LevelSystem
         UICommonTools.ShowCommonTips("Fail");
         StartShowTime(next: null);
         Bus.Notify(MSG_EPISODE_JUDGE, levelID, LEVEL_ARE_JUDGE_FAIL);
-        // TODO: Bus.Notify(MSG_TUTORIAL_TRIGGER, Trigger.LEVEL_FAILD, CurrentArea?.type ?? 0, 0);
+        Bus.Notify(MSG_TUTORIAL_TRIGGER, Trigger.LEVEL_FAILD, CurrentArea?.type ?? 0, 0);
     }
 
     /// <summary>Saves the main line's step to the level after this one.</summary>

@@ -31,7 +31,7 @@ public sealed class GameInitialize(int id, GameControl control) : GameState(id, 
         LevelTableDataCenter.GetInstance().Init();
         // TODO: Tutorial.GetInstance().Init();
         SkillConfig.LoadConfig();
-        // TODO: SystemManagement.GetInstance().Init();
+        SystemManagement.GetInstance().Init();
         // TODO: MailSystem.GetInstance().Init();
         _isLoadOver = true;
     }

@@ -16,14 +16,14 @@ public sealed class GameLogin(int id, GameControl control) : GameState(id, contr
         CheckLanguage();
         UIManager.GetInstance().Open("UILoginView", null);
         AdSystem.GetInstance().Init();
-        // TODO: TaskSystem.GetInstance().Init();
+        TaskSystem.GetInstance().Init();
         SystemsManager.GetInstance().Init();
         PropertyManager.GetInstance().Init();
-        // TODO: SummonSystem.GetInstance().Init();
-        // TODO: RouletteSystem.GetInstance().Init();
+        SummonSystem.GetInstance().Init();
+        RouletteSystem.GetInstance().Init();
         CoinProxy.GetInstance().LoadData();
         HUDManager.GetInstance();
-        // TODO: SystemManagement.GetInstance().Check();
+        SystemManagement.GetInstance().Check();
         SoundManager.GetInstance().PlayMusic("bgm");
         OnHookSystem.GetInstance().Init();
         if (!Player.GetInstance().GetAgreePrivacyPolicyAndTermsOfUse()) UIManager.GetInstance().Open("UIAgreementView", null);

@@ -16,7 +16,7 @@ public sealed class SystemLogicUpdater : SingletonObject<SystemLogicUpdater>, IC
 
     public void Update()
     {
-        // TODO: TaskSystem.GetInstance().Update(Time.Delta);
+        TaskSystem.GetInstance().Update(Time.Delta);
         OnHookSystem.GetInstance().Update(Time.Delta);
         TimeProxy.GetInstance().Update();
         // TODO: pickaxe?.Update();

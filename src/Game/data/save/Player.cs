@@ -59,7 +59,7 @@ public sealed class Player : SingletonObject<Player>, IChangeUser
         RouletteProxy.GetInstance().LoadData();
         EncyclopaediaProxy.GetInstance().LoadData();
         DungeonProxy.GetInstance().LoadData();
-        // TODO: SkillmentProxy.GetInstance().LoadData();
+        SkillmentProxy.GetInstance().LoadData();
         OnHookProxy.GetInstance().LoadData();
         SettingProxy.GetInstance().LoadData();
         TimeProxy.GetInstance().LoadData();
@@ -84,7 +84,7 @@ public sealed class Player : SingletonObject<Player>, IChangeUser
         PropProxy.GetInstance().SaveData();
         BlessingBuffProxy.GetInstance().SaveData();
         RouletteProxy.GetInstance().SaveData();
-        // TODO: SkillmentProxy.GetInstance().SaveData();
+        SkillmentProxy.GetInstance().SaveData();
         OnHookProxy.GetInstance().SaveData();
         SettingProxy.GetInstance().SaveData();
         AdProxy.GetInstance().SaveData();

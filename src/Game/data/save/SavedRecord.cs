@@ -28,4 +28,18 @@ public static class SavedRecord
             return null;
         }
     }
+
+    /// <summary>For readers: JSON lets a null stand where a record has none, and that is damage too.</summary>
+    public static void RequireAll<T>(IEnumerable<T?>? entries) where T : class
+    {
+        if (entries is null || entries.Contains(null))
+            throw new InvalidDataException("An entry is null.");
+    }
+
+    /// <summary>Writes a plain record as JSON and commits the store at once.</summary>
+    public static void Commit(string key, object record)
+    {
+        StorageHelper.SaveString(key, Json.Write(record));
+        StorageHelper.Save();
+    }
 }

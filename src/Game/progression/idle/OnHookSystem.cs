@@ -42,7 +42,7 @@ public sealed partial class OnHookSystem : SingletonObject<OnHookSystem>, IChang
         TimeSpace_CalculateExtendBonus = TableRow.BaseConfig(16).Long("Parameter2");
         tableData.Init();
 
-        if (m_systemIsOpen) // TODO: if (SystemManagement.GetInstance().IsSystemOpen(SystemID))
+        if (SystemManagement.GetInstance().IsSystemOpen(SystemID))
             Open();
         else
             GameNotifycation.GetInstance().AddEventListener<string, long>(ENUM_MSG_TYPE.MSG_SYSTEM_OPEN, OnSystemOpen);

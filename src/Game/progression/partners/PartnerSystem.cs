@@ -118,7 +118,7 @@ public sealed class PartnerSystem : BonusSystem
     public OperationData GetTeamAtk() =>
         presences.Where(member => member.present).Aggregate(OperationData.Zero, (sum, member) => sum + member.atk * member.atkSpeed);
 
-    public bool IsSlotUnlock(int index) => false; // TODO: => SystemManagement.GetInstance().IsSystemOpen(sysIds[index]);
+    public bool IsSlotUnlock(int index) => SystemManagement.GetInstance().IsSystemOpen(sysIds[index]);
 
     public int LoadPresence(int index) => Preferences.GetInt(SlotKey(index));
 

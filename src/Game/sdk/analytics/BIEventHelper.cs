@@ -45,7 +45,7 @@ public static class BIEventHelper
     public static void SendTaskEveryDay(int dailyTaskID, TaskStatusEnum status) => Send(
         "TaskEveryDay",
         ("daytask_id", dailyTaskID),
-        ("daytask_progress", 0f), // TODO: TaskSystem.GetInstance().GetDailyTaskProgress(dailyTaskID)
+        ("daytask_progress", TaskSystem.GetInstance().GetDailyTaskProgress(dailyTaskID)),
         ("daytask_reward", status == TaskStatusEnum.Collected ? 1 : 0));
 
     public static void SendOnHookMsg(OperationData gold, long seconds, IReadOnlyDictionary<int, int> props) => Send(

@@ -35,8 +35,8 @@ public sealed class TaskProxy : SaveProxy<TaskProxy, TaskStorageData>
 
         var bus = GameNotifycation.GetInstance();
         bus.Notify(ENUM_MSG_TYPE.MSG_MAIN_TASK_ENTER, taskID);
-        // TODO: bus.Notify(ENUM_MSG_TYPE.MSG_SYSTEM_EVENT, SystemConditionType.TASK_START, new SMValue { value1 = taskID });
-        // TODO: bus.Notify(ENUM_MSG_TYPE.MSG_TUTORIAL_TRIGGER, Trigger.MISSION_START, taskID, 0);
+        bus.Notify(ENUM_MSG_TYPE.MSG_SYSTEM_EVENT, SystemConditionType.TASK_START, new SMValue { value1 = taskID });
+        bus.Notify(ENUM_MSG_TYPE.MSG_TUTORIAL_TRIGGER, Trigger.MISSION_START, taskID, 0);
         SaveData();
     }
 

@@ -18,7 +18,7 @@ public sealed class UISkill_AutoBtnView
         m_particleSystem_on = m_goBtn.Find("Container/ui_skill_ef01")!.Require<ParticleEmitter>();
         m_autoBtn = new SoundButton(m_goBtn.Require<Button>());
         m_autoBtn.onClick += OnClickAutoBtn;
-        // TODO: m_autoBtn.interactable = SystemManagement.GetInstance().IsSystemOpen(SystemOpen);
+        m_autoBtn.interactable = SystemManagement.GetInstance().IsSystemOpen(SystemOpen);
         if (!m_autoBtn.interactable)
             GameNotifycation.GetInstance().AddEventListener<string, long>(ENUM_MSG_TYPE.MSG_SYSTEM_OPEN, OnSystemOpen);
     }

@@ -36,6 +36,23 @@ public sealed partial class GameDriver
         Drag(from, from + by, seconds);
     }
 
+    /// <summary>Opens a dropdown and taps the option that reads so.</summary>
+    public void Choose(string path, string option)
+    {
+        Tap(path);
+        Tap($"{path}/Item {Find(path).Require<Dropdown>().Options.ToList().IndexOf(option)}");
+    }
+
+    /// <summary>Taps a text field, rubs out what it holds and types.</summary>
+    public void Fill(string path, string text)
+    {
+        Tap(path);
+        PressKey(EditKey.End);
+        for (int left = Find(path).Require<TextField>().Text.Length; left > 0; left--)
+            PressKey(EditKey.Backspace);
+        Type(text);
+    }
+
     /// <summary>Whether a tap would reach the node right now, without waiting or scrolling.</summary>
     public bool CanTap(string path) => Obstacle(NodePath.Matches(path).FirstOrDefault()) is null;
 

@@ -28,7 +28,9 @@ public static partial class ScreenCheck
 
         string text = label.PlainText;
         var texts = Localization.GetInstance();
-        if (LooksLikeAKey.IsMatch(text) || (texts.GetLanguage(texts.GetLanguageType()).HasKey(text) && texts.Format(text) != text))
+        bool isKey = LooksLikeAKey.IsMatch(text) || (texts.GetLanguage(texts.GetLanguageType()).HasKey(text) && texts.Format(text) != text);
+        // The localization tool is there to show keys.
+        if (isKey && !label.Node.Path.Contains(UIViewDefine.UITestLocalizationTextView))
             yield return $"shows the key \"{text}\"";
         if (label.MissingGlyphs.Any())
             yield return $"has no glyph for {string.Join(", ", label.MissingGlyphs.Select(codePoint => $"U+{codePoint:X4}"))}";

@@ -5,10 +5,11 @@ namespace Rubblefoot.Tests.Game.Debugging;
 
 public sealed class LocalizationToolTests : GameTest
 {
-    private readonly string folder = Path.Combine(Folders.Persistent, "characters");
+    private readonly string folder;
 
     public LocalizationToolTests() : base(new GameSetup { Debug = true })
     {
+        folder = Path.Combine(Folders.Persistent, "characters");
         UITestLocalizationTextPresenter.CharactersFilePath = folder + "/";
         Game.RunToLogin();
         Game.Choose("Console/Dropdown", "打开多语言测试界面");

@@ -65,8 +65,7 @@ public sealed class PartnerMember : IUIListData
 
     public string quality => prop?.qualityTableData is { } rarity ? $"<color=#{rarity.textColor}>{Localize(rarity.nameKey)}</color>" : "";
 
-    public string value =>
-        prop is null ? "" : $"{Localize("角色属性key01")} + {Props.GetHavingBonus(tableId, level).ToText("P2").Replace(" ", "")}";
+    public string value => prop is null ? "" : DescribeBonus(HavingBonus);
 
     public (string atlas, string sprite) icon => (prop?.atlasName ?? "", prop?.iconName ?? "");
 
@@ -87,7 +86,12 @@ public sealed class PartnerMember : IUIListData
 
     public bool possess => count > 0 || level > 1;
 
+    /// <summary>What owning the partner adds to the hero's attack, as a fraction.</summary>
+    public float HavingBonus => Props.GetHavingBonus(tableId, level);
+
     private static PropTableDatas Props => SystemsManager.GetInstance().PropGrowthSystem.tableDatas;
+
+    public static string DescribeBonus(float bonus) => $"{Localize("角色属性key01")} + {bonus.ToText("P2").Replace(" ", "")}";
 
     public void Refresh()
     {

@@ -3,7 +3,7 @@ namespace Rubblefoot.Game.UI;
 /// <summary>The rules and texts of the research tree.</summary>
 public static class UIResearchHelper
 {
-    private static IStudyCacheData Studies => GameServer.GetInstance().TableCache.StCacheData;
+    public static IStudyCacheData Studies => GameServer.GetInstance().TableCache.StCacheData;
 
     private static ResearchProxy Saved => ResearchProxy.GetInstance();
 
@@ -23,6 +23,18 @@ public static class UIResearchHelper
         return (long)(Subset(GetNextSubID(id)).Int("StudyCD") * 60 / speed.ToDouble());
     }
 
+    public static string GetName(int id) => Localization.GetInstance().Format(Study(id).Text("NameKey"));
+
+    public static Sprite? GetIcon(int id) => ResourceManager.GetInstance().LoadSpriteImage("Jd", Study(id).Text("StudyIcon"));
+
+    /// <summary>The ore that starts a research's next level.</summary>
+    public static int GetNextCost(int id) => Subset(GetNextSubID(id)).Int("StudyCost");
+
+    public static bool CanAffordNext(int id) => CoinProxy.GetInstance().Ore >= GetNextCost(id);
+
+    /// <summary>The diamonds that finish the running research at once.</summary>
+    public static int GetFinishPrice() => Subset(GetNextSubID(Saved.GetResearchingID())).Int("Diamond");
+
     /// <summary>The seconds left of the running research.</summary>
     public static long GetLeftTime()
     {
@@ -35,11 +47,13 @@ public static class UIResearchHelper
     /// <param name="onlyCurLevel">Gives what that one level adds rather than the sum up to it.</param>
     public static string GetDesc(int id, int level, bool onlyCurLevel, bool colorValue)
     {
-        var study = new TableRow(ResearchTableDatas.StudyTableName, id);
+        var study = Study(id);
         float value = onlyCurLevel ? Growth(Studies.GetSubIDByLevel(id, level)) : GetValue(id, level);
         string amount = study.Int("ValueType") == 1 ? MathF.Round(value).ToText("0") : MathF.Round(value * 100).ToText("0") + "%";
         return Localization.GetInstance().Format(study.Text("DescKey")) + (colorValue ? $"<color=#00ff0c>{amount}</color>" : amount);
     }
+
+    private static TableRow Study(int id) => new(ResearchTableDatas.StudyTableName, id);
 
     private static TableRow Subset(int subID) => new(ResearchTableDatas.TableName, subID);
 

@@ -45,6 +45,14 @@ public static class Displays
             Toggle Look(Picture picture) => mark.Add(new Toggle { Interactable = false, Group = group, OnLook = picture.RectNode.Playing("ui_pulse") });
         }
 
+        /// <summary>A red dot on the parent's top right corner, for code that simply shows and hides it.</summary>
+        public Picture AddPlainDot(float inset = -10)
+        {
+            var dot = parent.AddPicture("Dot", "ui_dot", At.TopRight(inset, inset, 44, 44));
+            dot.RectNode.Playing("ui_pulse");
+            return dot;
+        }
+
         /// <summary>A veil with a padlock that swallows taps.</summary>
         public RectNode AddLockCover(string name, At at, float lockSize = 72, float lockY = 0)
         {

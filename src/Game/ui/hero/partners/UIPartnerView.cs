@@ -46,7 +46,7 @@ public sealed class UIPartnerView : UIBaseView<UIPartnerComponent>
 
     private static void GoToShop()
     {
-        UIManager.GetInstance().CloseAllViewsWithoutDefaultMainViews();
+        UIManagerExtension.GetInstance().CloseAllViewsWithoutDefaultMainViews();
         GameNotifycation.GetInstance().Notify<int, object?>(ENUM_MSG_TYPE.MSG_UI_SWITCH_MAIN_TOGGLE, (int)MainTab.Shop, null);
     }
 }

@@ -33,7 +33,7 @@ public sealed class UIResearchView : UIBaseView<UIResearchComponents>
             itemRows.Add(new UIResearchItemRow(row, OnNodePressed));
         m_components.ScrollView.RefreshItemList(itemRows.Count, isResetPos: true);
         subscriptions.Add<int>(ENUM_MSG_TYPE.MSG_RESEARCHING_DONE, _ => m_components.ScrollView.RefreshItemList(itemRows.Count, false));
-        subscriptions.Add<int>(ENUM_MSG_TYPE.MSG_COIN_MODIFY, _ => RefreshOre());
+        subscriptions.Add<int, object>(ENUM_MSG_TYPE.MSG_COIN_MODIFY, (_, _) => RefreshOre());
     }
 
     protected override void OnCloseFunction() => Clear();

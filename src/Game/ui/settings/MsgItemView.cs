@@ -11,7 +11,7 @@ public sealed class MsgItemView(Node m_goItem, int m_index)
         (m_textName.Text, m_textMsg.Text) = m_index == 1 ? (Localization.GetInstance().Format("设置统计文字101"), FurthestStage()) : ("", "");
 
     private static string FurthestStage() =>
-        LevelTableDataCenter.GetInstance().GetLevelTableData(LevelSystem.GetInstance().levelHelper.MaxEpisodeIDOfMainType) is { } level
+        LevelTableDataCenter.GetInstance().GetLevelTableData(GameServer.GetInstance().LevelHelper?.MaxEpisodeIDOfMainType ?? -1) is { } level
             ? $"{Localization.GetInstance().Format(level.levelName)} {level.levelNumberShowing}"
             : "";
 }

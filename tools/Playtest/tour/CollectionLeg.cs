@@ -1,0 +1,26 @@
+namespace Rubblefoot.Playtest;
+
+/// <summary>Partners, research, the encyclopaedia and the settings.</summary>
+internal sealed class CollectionLeg : ITourLeg
+{
+    public IEnumerable<TourStop> Stops =>
+    [
+        Stop("UIPartnerView", "UIPartnerView"),
+        Stop("UIPartnerView.replacing", "UIPartnerView", "Roster/Partner/btn_Add"),
+        Stop("UIPartnerDetailView", "UIPartnerView", "Roster/Partner#2"),
+        Stop("UIResearchView", "UIResearchView"),
+        Stop("UIResearchView.running", "UIResearchView", "btn_Research", "Study_201/btn_Select"),
+        Stop("UIResearchingDoneView", "UIResearchView", "btn_Research", "btn_Diamond"),
+        Stop("UIIllustrationView", "UIIllustrationView"),
+        Stop("UIIllustrationView.partners", "UIIllustrationView", "Tabs/3", "btn_LevelUp"),
+        Stop("UISettingView", "UISettingView", "Shake/Down/Image"),
+        Stop("UISettingView.languages", "UISettingView", "btn_Language"),
+    ];
+
+    private static TourStop Stop(string name, string view, params string[] taps) => new(name, game =>
+    {
+        game.OpenView(view);
+        foreach (string path in taps)
+            game.Tap($"{view}/{path}");
+    });
+}

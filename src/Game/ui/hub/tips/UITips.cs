@@ -1,0 +1,95 @@
+namespace Rubblefoot.Game.UI;
+
+/// <summary>Copies of the child "Item" that stand for a moment, then rise by this rectangle's height while they fade.</summary>
+public sealed class UITips : Component
+{
+    private const float RiseSeconds = 2;
+
+    /// <summary>Oldest first.</summary>
+    private readonly LinkedList<Tip> tips = [];
+
+    private readonly Queue<Tip> unused = [];
+    private float height;
+    private float speed;
+    private RectNode itemTemplate = null!;
+
+    /// <summary>Seconds.</summary>
+    public float StayTime { get; set; } = 1;
+
+    public void AddTips(string text)
+    {
+        tips.Last?.Value.MakeWay();
+        var tip = GetTip();
+        tip.SetText(text);
+        tips.AddLast(tip);
+        speed = height / RiseSeconds;
+    }
+
+    public void CleanTips()
+    {
+        while (tips.First is { } oldest)
+            PutTip(oldest.Value);
+    }
+
+    protected override void OnWake() => (itemTemplate, height) = ((RectNode)Node.Find("Item")!, RectNode.Height);
+
+    protected override void OnFrame()
+    {
+        for (var link = tips.Last; link is not null;)
+        {
+            (var tip, link) = (link.Value, link.Previous);
+            if (tip.Advance(Time.Delta, speed, height))
+                PutTip(tip);
+        }
+    }
+
+    private Tip GetTip()
+    {
+        var tip = unused.TryDequeue(out var pooled) ? pooled : new Tip(itemTemplate.Clone(Node), StayTime);
+        tip.Reset(active: true);
+        return tip;
+    }
+
+    private void PutTip(Tip tip)
+    {
+        tip.Reset(active: false);
+        tips.Remove(tip);
+        unused.Enqueue(tip);
+    }
+
+    private sealed class Tip(RectNode go, float stayTime)
+    {
+        private readonly Label text = go.Find("text")!.Require<Label>();
+        private readonly WidgetGroup m_canvasGroup = go.Require<WidgetGroup>();
+        private bool replace;
+        private float lifeTime;
+
+        public void SetText(string value) => text.Text = value;
+
+        public void Reset(bool active)
+        {
+            (replace, lifeTime, go.Active, m_canvasGroup.Alpha) = (false, 0, active, 1);
+            SetPositionY(0);
+            go.MakeLastSibling();
+        }
+
+        /// <summary>Skips what is left of the stay.</summary>
+        public void MakeWay()
+        {
+            if (lifeTime < stayTime)
+                (replace, lifeTime) = (true, 0);
+        }
+
+        /// <summary>True once the tip has faded away.</summary>
+        public bool Advance(float deltaTime, float speed, float height)
+        {
+            lifeTime += deltaTime;
+            float risen = MathF.Max(0, replace ? lifeTime : lifeTime - stayTime) * speed;
+            SetPositionY(risen);
+            m_canvasGroup.Alpha = Math.Clamp(1 - risen / height, 0, 1);
+            return risen >= height;
+        }
+
+        private void SetPositionY(float y) => go.AnchoredPosition = new Vector2(0, y);
+    }
+}

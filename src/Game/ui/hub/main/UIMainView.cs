@@ -1,4 +1,4 @@
-using static Rubblefoot.Game.Core.GameConstants;
+using static Rubblefoot.Game.Data.GameConstants;
 
 namespace Rubblefoot.Game.UI;
 

@@ -1,5 +1,5 @@
 using static Rubblefoot.Game.Core.ENUM_MSG_TYPE;
-using static Rubblefoot.Game.Core.GameConstants;
+using static Rubblefoot.Game.Data.GameConstants;
 
 namespace Rubblefoot.Game.UI;
 

@@ -96,7 +96,7 @@ public sealed class UITaskView : UIBaseView<UITaskComponents>
             return;
         m_iconName = iconName;
         UIHelper.SetImage(m_components.imgToken, CurrencyHelper.AtlasName, iconName, nativeSize: true);
-        bool isKey = task.taskAwardType is GameConstants.CURRENCY_TYPE_KEY_DIAMOND or GameConstants.CURRENCY_TYPE_KEY_GOLD;
+        bool isKey = task.taskAwardType is GameConstants.CURRENCY_TYPE_DIAMOND_INSTANCE_KEY or GameConstants.CURRENCY_TYPE_GOLD_INSTANCE_KEY;
         m_components.imgToken.Node.LocalScale = new Vector3(isKey ? 0.5f : 0.8f);
     }
 }

@@ -11,7 +11,7 @@ public sealed class GameLevel(int id, GameControl control) : GameState(id, contr
     {
         base.Entry(owner, parameter);
         Logger.Log("@GameStatus Entry GameLevel!");
-        // TODO: UIManagerExtension.GetInstance().OpenDefaultMainViews();
+        UIManagerExtension.GetInstance().OpenDefaultMainViews();
         _levelSystem = new LevelSystem();
         _levelSystem.LoadArchive();
         _levelSystem.Launch();
@@ -28,7 +28,7 @@ public sealed class GameLevel(int id, GameControl control) : GameState(id, contr
     public override void Exit(GameControl owner, object? parameter)
     {
         base.Exit(owner, parameter);
-        // TODO: UIManagerExtension.GetInstance().CloseDefaultMainViews();
+        UIManagerExtension.GetInstance().CloseDefaultMainViews();
         _levelSystem.Release();
         SystemLogicUpdater.GetInstance().ReleaseComponents();
     }

@@ -16,7 +16,8 @@ public sealed class UIChangeFailedPresenter : UIBasePresenter<UIChangeFailedView
 
     public static void OnClickJumpButton(int defeatTipsID)
     {
-        // TODO: if (EnableJump2OtherSystem(defeatTipsID, out int jumpSystemID)) UIManagerExtension.GetInstance().InterfaceJumpFunction(jumpSystemID, null);
+        if (EnableJump2OtherSystem(defeatTipsID, out int jumpSystemID))
+            UIManagerExtension.GetInstance().InterfaceJumpFunction(jumpSystemID, null);
     }
 
     public override void AttachView(UIBaseView uiPanelView)

@@ -7,7 +7,10 @@ namespace Rubblefoot.Harness;
 /// <param name="Upgrades">Bought for each attribute, as far as its maximum allows.</param>
 /// <param name="BestQuality">The player owns every item up to this quality.</param>
 /// <param name="Copies">Of each item, before they are upgraded.</param>
-internal sealed record SampleProgress(int Stage, int Upgrades, int BestQuality, int Copies, int Partners, int Skills, long Diamonds)
+/// <param name="Task">The current main task.</param>
+/// <param name="SummonLevel">Of each prop type.</param>
+internal sealed record SampleProgress(
+    int Stage, int Task, int Upgrades, int SummonLevel, int BestQuality, int Copies, int Partners, int Skills, long Diamonds)
 {
     private static SystemsManager Systems => SystemsManager.GetInstance();
 
@@ -17,9 +20,12 @@ internal sealed record SampleProgress(int Stage, int Upgrades, int BestQuality, 
         Player.GetInstance().SetVideoPlayed(VideoName_StartGame);
         Player.GetInstance().SetAutoReleaseSkill(true);
         ReachStage();
-        // TODO: unlock every system that has a feature (SystemManagement), and finish the tutorial
+        FinishTutorials();
+        UnlockFeatures();
         BuyUpgrades();
         CollectItems();
+        CountSummons();
+        ReachTask();
         FillWallet();
     }
 
@@ -31,6 +37,44 @@ internal sealed record SampleProgress(int Stage, int Upgrades, int BestQuality, 
             level = levels.GetLevelTableDataByOperation(level.levelID, LevelTableDataCenter.OperationType.Next) ?? level;
         new LevelData { CurrentEpisodeIDOfMainType = level.levelID, MAXEpisodeIDOfMainType = level.levelID }.Save();
     }
+
+    private static void FinishTutorials()
+    {
+        foreach (var tutorial in TableRow.All(TutorialHelp.TriggersTable))
+            TutorialProxy.GetInstance().SetCompletionCount(tutorial.Key);
+        TutorialProxy.GetInstance().SaveData();
+        Tutorial.GetInstance().SkipTutorial(true);
+    }
+
+    /// <summary>Rows without an expression have no feature behind them and stay shut, as they do in play.</summary>
+    private static void UnlockFeatures()
+    {
+        // The check-in opens over everything for a player who has never used it.
+        CheckInProxy.GetInstance().ReceivedDays = 2;
+
+        var unlocks = SystemManagement.GetInstance();
+        foreach (var feature in unlocks.csvs.Values.Where(feature => feature.openExpression != ""))
+            unlocks.datas[feature.systemId].state = SystemData.Open;
+        unlocks.Check();
+
+        foreach (var slot in SkillmentProxy.GetInstance().Slots)
+            slot.playAni = false;
+        SkillmentProxy.GetInstance().SaveData();
+    }
+
+    private void CountSummons()
+    {
+        var (saved, levels) = (SummonProxy.GetInstance(), SummonSystem.GetInstance().tableDatas.SummonLevelTableDataDic.Values);
+        for (int type = PROP_TYPE_MIN; type <= PROP_TYPE_MAX; type++)
+        {
+            int[] draws = [.. levels.Take(SummonLevel).Select(level => level.propType2CountOfUpgrage[type])];
+            int toGo = draws.LastOrDefault() / 2;
+            saved.AddSummonTimes(type, draws.Sum() - toGo);
+            saved.SetSummonLevelAndTimes(type, SummonLevel, draws.LastOrDefault() - toGo);
+        }
+    }
+
+    private void ReachTask() => TaskProxy.GetInstance().ModifyStorageData_TaskID(Task);
 
     private void BuyUpgrades()
     {
@@ -65,7 +109,8 @@ internal sealed record SampleProgress(int Stage, int Upgrades, int BestQuality, 
         EquipmentProxy.GetInstance().CurrentEquippedShieldID = Systems.EquipmentSystem.ShieldID_MaxWearingBonus;
         foreach (int partner in BestFirst(PROP_TYPE_PARTNER).Take(Partners).TakeWhile(_ => Systems.Partner.HaveVacancy()))
             Systems.Partner.Present(partner);
-        // TODO: put BestFirst(PROP_TYPE_SKILL).Take(Skills) into the skill slots
+        foreach (int skill in BestFirst(PROP_TYPE_SKILL).Take(Skills))
+            SkillmentProxy.GetInstance().Equip(skill);
     }
 
     private void FillWallet()

@@ -29,10 +29,10 @@ public sealed class GameInitialize(int id, GameControl control) : GameState(id, 
     {
         Localization.GetInstance().Init();
         LevelTableDataCenter.GetInstance().Init();
-        // TODO: Tutorial.GetInstance().Init();
+        Tutorial.GetInstance().Init();
         SkillConfig.LoadConfig();
         SystemManagement.GetInstance().Init();
-        // TODO: MailSystem.GetInstance().Init();
+        MailSystem.GetInstance().Init();
         _isLoadOver = true;
     }
 }

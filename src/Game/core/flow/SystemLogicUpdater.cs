@@ -4,14 +4,14 @@ namespace Rubblefoot.Game.Core;
 public sealed class SystemLogicUpdater : SingletonObject<SystemLogicUpdater>, IChangeUser
 {
     // TODO: public PickaxeAutoIncrease? pickaxe { get; private set; }
-    // TODO: public DropSystem? dropSystem { get; private set; }
-    // TODO: public TutorialTrigger? tutorialTrigger { get; private set; }
+    public DropSystem? dropSystem { get; private set; }
+    public TutorialTrigger? tutorialTrigger { get; private set; }
 
     public void Init()
     {
         // TODO: pickaxe = new PickaxeAutoIncrease();
-        // TODO: dropSystem = new DropSystem();
-        // TODO: tutorialTrigger = new TutorialTrigger();
+        dropSystem = new DropSystem();
+        tutorialTrigger = new TutorialTrigger();
     }
 
     public void Update()
@@ -24,9 +24,10 @@ public sealed class SystemLogicUpdater : SingletonObject<SystemLogicUpdater>, IC
 
     public void ReleaseComponents()
     {
-        // TODO: dropSystem?.Release();
-        // TODO: tutorialTrigger?.Release();
-        // TODO: (pickaxe, dropSystem, tutorialTrigger) = (null, null, null);
+        dropSystem?.Release();
+        tutorialTrigger?.Release();
+        (dropSystem, tutorialTrigger) = (null, null);
+        // TODO: pickaxe = null;
     }
 
     public void ChangeUser() { }

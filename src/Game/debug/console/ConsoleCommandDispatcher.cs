@@ -27,7 +27,7 @@ public sealed class ConsoleCommandDispatcher
             case 操作代币: OperationToken(numbers[0], numbers[1]); break;
             case 变更属性: OperationProperty(pieces, numbers[0], OperationData.Create(numbers[1], numbers[2])); break;
             case 关卡操作: OperationLevel(pieces); break;
-            // TODO: case 新手引导开关: Tutorial.GetInstance().SkipTutorial(numbers[0] == 0); break;
+            case 新手引导开关: Tutorial.GetInstance().SkipTutorial(numbers[0] == 0); break;
             case 输出_系统提供属性参数列表: ShowContributions(numbers[0], numbers[1], numbers is [_, _, var tableID] ? tableID : -1); break;
             case 输出_场内角色属性值列表: ShowAttributes(numbers[0], numbers[1]); break;
             case 打开广告测试界面: AdSystem.GetInstance().OpenAdTest(); break;

@@ -172,6 +172,8 @@ public sealed class GrowthRules : ContentCheck
     [Fact]
     public void BlessingsAndAdVipLevelsRunFromOne()
     {
+        var experience = Row("baseconfig", 3);
+        experience.Expect(experience.Int("Parameter1") > 0, "blessings must gain experience, or they are free for ever");
         var blessings = Rows("buff").OrderBy(row => row.Id).ToLookup(row => row.Int("BuffType"));
         foreach (int type in (int[])[1, 2, 3])
             Expect(blessings[type].Count() >= 2, ContentRow.FileOf("buff"), $"type {type} needs two levels, or it is free for ever");

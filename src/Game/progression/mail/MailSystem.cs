@@ -88,7 +88,8 @@ public sealed partial class MailSystem : SingletonObject<MailSystem>, IChangeUse
     public void UpdateTonight(object? paramter)
     {
         OpenDay(Now);
-        // TODO: if (UIManager.GetInstance().PanelIsOpen("UIMailView")) (UIManager.GetInstance().GetPanelView("UIMailView") as UIMailView)?.Refresh();
+        if (UIManager.GetInstance().GetPanelView(UIViewDefine.UIMailView) is UIMailView { IsOpen: true } mailbox)
+            mailbox.Refresh();
     }
 
     public void UpdateTime(object? parameter, int leftCount)

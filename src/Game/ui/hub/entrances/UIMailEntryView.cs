@@ -11,5 +11,5 @@ public sealed class UIMailEntryView : UIEntryView<UIMailEntryComponents>
         MarkBy(ENUM_MSG_TYPE.MSG_MAIL_ENTRY_REFRESH);
     }
 
-    // TODO: protected override UIModel MakeModel() => new UIMailModel();
+    protected override UIModel MakeModel() => new UIMailModel();
 }

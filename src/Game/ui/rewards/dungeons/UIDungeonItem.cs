@@ -1,0 +1,73 @@
+namespace Rubblefoot.Game.UI;
+
+/// <summary>A dungeon of the list. It has a cell only while it is in view.</summary>
+public sealed class UIDungeonItem(int tableID)
+{
+    private UIDungeonItemComponents? components;
+
+    public int TableID => tableID;
+    public DungeonType Dungeon => new(tableID);
+
+    private static Localization Texts => Localization.GetInstance();
+
+    public static bool ShouldShow(int tableID) => new TableRow(DungeonType.TableName, tableID).Flag("Show");
+
+    public void Refresh(Node go)
+    {
+        components = go.Require<UIDungeonItemComponents>();
+        go.Name = TableID.ToText();
+        components.buttonEnter.onClick += OnEnterBtnClick;
+        components.buttonIntroduce.onClick += OnIntroduceBtnClick;
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        if (components is not { } cell)
+            return;
+        UIHelper.SetImage(cell.ImageBg, "Common", Dungeon.CardPicture);
+        cell.TextTitle.Text = Texts.Format(Dungeon.NameKey);
+        cell.ImageKeyType.ShowCurrency(Dungeon.TicketID);
+        cell.TextKeyCount.Text = Dungeon.KeysText;
+        SetEnterBtn(cell);
+        SetDungeonStatus(cell);
+    }
+
+    public void Hide()
+    {
+        components?.buttonEnter.onClick -= OnEnterBtnClick;
+        components?.buttonIntroduce.onClick -= OnIntroduceBtnClick;
+        components = null;
+    }
+
+    private void SetEnterBtn(UIDungeonItemComponents cell)
+    {
+        bool hasKey = Dungeon.Keys > 0;
+        bool adsUsedUp = AdProxy.GetInstance().ReachUpperLimit_TodayPlayTimes(Dungeon.KeyAdID, out string adsLeft);
+        cell.buttonEnter.interactable = hasKey || !adsUsedUp;
+        cell.TextBtnEnter.Node.Active = hasKey;
+        cell.TextBtnEnter.Text = Texts.Format("副本界面文字key05");
+        cell.ImageBtnAd.Node.Active = cell.TextBtnAd.Node.Active = !hasKey;
+        cell.TextBtnAd.Text = adsLeft;
+    }
+
+    private void SetDungeonStatus(UIDungeonItemComponents cell)
+    {
+        cell.TextLock.Text = Texts.Format(TableDatas.GetSystemUnlockTipsKey(Dungeon.UnlockSystemID));
+        cell.GoLock.Active = !SystemManagement.GetInstance().IsSystemOpen(Dungeon.UnlockSystemID);
+    }
+
+    private void OnEnterBtnClick()
+    {
+        if (Dungeon.Keys > 0)
+            UIManager.GetInstance().Open(UIViewDefine.UIDungeonChooseView, new UIDungeonChooseModel { Type = TableID });
+        else if (!AdProxy.GetInstance().ReachUpperLimit_TodayPlayTimes(Dungeon.KeyAdID, out _))
+            AdOffer.Open(Dungeon.KeyAdID, Texts.Format("广告二次确认key01"), OnPlayAdDone);
+    }
+
+    private void OnPlayAdDone() =>
+        CoinProxy.GetInstance().OperateCoin(Dungeon.TicketID, Dungeon.KeysPerAd, MonitorOperation.Plus, isFree: false, CurrencyObtainPass.副本);
+
+    private void OnIntroduceBtnClick() => UIManager.GetInstance().Open(
+        UIViewDefine.UIInfoView, new UIInfoModel { TitleKey = Dungeon.NameKey, ContentKey = Dungeon.DescribeKey, BtnKey = "副本界面文字key06" });
+}

@@ -1,0 +1,50 @@
+using Rubblefoot.Game.UI;
+using static Rubblefoot.Game.Data.GameConstants;
+
+namespace Rubblefoot.Tests.Game.UI.Rewards;
+
+public sealed class DailyTaskScreenTests : RewardScreenTest
+{
+    private const string View = "UIDailyTaskView";
+
+    private static List<Node> Rows => [.. Scene.Find("UIRoot")!.GetAllBelow<UIDailyTaskItemComponents>().Select(row => row.Node)];
+
+    [Theory]
+    [InlineData(TaskPickUpType.Common)]
+    [InlineData(TaskPickUpType.Ad)]
+    public void A_complete_task_rises_pays_once_and_sinks(TaskPickUpType pickUp)
+    {
+        Enter();
+        PauseBattle();
+        var tasks = TaskSystem.GetInstance();
+        Game.OpenView(View);
+
+        var saved = TaskProxy.GetInstance();
+        saved.AddEnemyDefeatNumber_Daily(100_000);
+        saved.AddSummonTimes_Daily(PROP_TYPE_EQUIPMENT, 1000);
+        for (int levelType = 1; levelType <= 3; levelType++)
+            saved.AddCompleteLevelNumber_Daily(levelType, 100);
+        Game.Run(3);
+        var task = tasks.data.m_dailyTaskTableDatas.Values.First(task =>
+            task.taskPickUpType == pickUp && saved.GetDailyTaskStatus(task.taskID) == TaskStatusEnum.Completed);
+        int paid = 0;
+        Bus.AddEventListener<int>(ENUM_MSG_TYPE.MSG_DAILY_TASK_REFRESH, id => paid += id == task.taskID ? 1 : 0);
+        string? before = Wallet.GetCountStr(task.taskAwardType, isForUI: false);
+
+        string row = $"{View}/{task.taskID}";
+        var button = Game.Find(row + (pickUp == TaskPickUpType.Ad ? "/btn_Video" : "/btn_Collect"));
+        Game.Tap(button);
+        if (pickUp == TaskPickUpType.Ad)
+            WatchAd();
+        Assert.NotEqual(before, Wallet.GetCountStr(task.taskAwardType, isForUI: false));
+        Assert.Same(Game.Find(row), Rows[^1]);
+
+        ((UIDailyTaskPresenter)UIManager.GetInstance().GetPanelView(View)!.UIPanelPresenter!).Collect(task.taskID, default);
+        Assert.Equal(1, paid);
+
+        Restart();
+        Game.OpenView(View);
+        Game.SetLanguage("ja");
+        Assert.Equal(Localization.GetInstance().Format("每日任务完成文字101"), Game.TextAt(row + "/Done"));
+    }
+}

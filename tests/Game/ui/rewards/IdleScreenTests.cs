@@ -1,0 +1,55 @@
+namespace Rubblefoot.Tests.Game.UI.Rewards;
+
+public sealed class IdleScreenTests : RewardScreenTest
+{
+    private const string View = "UIOnHookAwardView";
+
+    private static OnHookProxy Pots => OnHookProxy.GetInstance();
+
+    public IdleScreenTests()
+    {
+        Enter();
+        Unlock("104");
+        Restart(away: TimeSpan.FromHours(5));
+        PauseBattle();
+        Game.OpenView(View);
+    }
+
+    [Fact]
+    public void The_idle_pot_pays_once()
+    {
+        var (gold, props) = (Wallet.gold + Pots.goldCount_Received, PropsOwned + Pots.propID2Count.Values.Sum());
+        Assert.True(gold > Wallet.gold && props > PropsOwned);
+
+        TapThrice(View + "/btn_Collect");
+        Assert.False(Game.IsOpen(View));
+        Assert.Equal((gold, props), (Wallet.gold, PropsOwned));
+
+        Restart();
+        Game.OpenView(View);
+        Assert.False(Game.CanTap(View + "/btn_Collect"));
+        Game.Tap(new Vector2(20, 900));
+        Assert.False(Game.IsOpen(View));
+    }
+
+    [Fact]
+    public void The_extra_bonus_takes_a_whole_ad_pays_once_and_cools_down()
+    {
+        var (gold, props) = (Wallet.gold + Pots.goldCount_ExtendBonus, PropsOwned + Pots.propID2Count_ExtendBonus.Values.Sum());
+        Game.Tap("btn_Bonus");
+        Game.Tap("Offer/btn_Video");
+        LeaveAdEarly();
+        Assert.False(Game.IsShown(View + "/Bonus"));
+
+        Game.Tap("Offer/btn_Video");
+        WatchAd();
+        Game.Tap("Bonus/btn_OK");
+        Game.Run(1);
+        Assert.Equal((gold, props), (Wallet.gold, PropsOwned));
+        Assert.False(Game.IsShown(View + "/Bonus") || Game.IsShown(View + "/Offer") || Game.CanTap("btn_Bonus"));
+
+        Restart();
+        Game.OpenView(View);
+        Assert.False(Game.CanTap("btn_Bonus"));
+    }
+}

@@ -1,0 +1,62 @@
+using Rubblefoot.Game.UI;
+using static Rubblefoot.Game.Data.GameConstants;
+
+namespace Rubblefoot.Tests.Game.UI.Rewards;
+
+public sealed class MailScreenTests : RewardScreenTest
+{
+    private const string View = "UIMailView";
+
+    private static List<MailSystem.MailItem> Mails => MailSystem.GetInstance().mailData.mails;
+
+    public MailScreenTests()
+    {
+        Enter();
+        PauseBattle();
+        Mails.Clear();
+        Mails.AddRange([Mail(1), Mail(10, MailSystem.ReceiveType.AD), Mail(100), Mail(1000)]);
+        Game.OpenView(View, new UIMailModel());
+    }
+
+    private string[] Shown => [.. Game.Find(View + "/Content").Children.Where(row => row.Active).Select(row => row.Find("Reward1/Count")!.Require<Label>().Text!)];
+
+    [Fact]
+    public void Mails_show_newest_first_and_each_pays_once()
+    {
+        long before = Wallet.diamond;
+        Assert.Equal(["1000", "100", "10", "1"], Shown);
+        Game.Tap(View + "/Mail#1/btn_Receive");
+        Assert.Equal(["1000", "10", "1"], Shown);
+
+        TapThrice("btn_ReceiveAll");
+        Assert.Equal(["10"], Shown);
+        Game.Tap(View + "/btn_Close");
+        Game.Run(1);
+
+        Restart();
+        Assert.Equal(before + 1101, Wallet.diamond);
+        Assert.False(Assert.Single(Mails).isNew);
+    }
+
+    [Fact]
+    public void An_ad_pays_the_mail_that_was_tapped_even_if_the_rows_move_meanwhile()
+    {
+        long before = Wallet.diamond;
+        Game.Tap(View + "/Mail#2/btn_Video");
+        StartAd();
+        Mails.Add(Mail(5000));
+        MailSystem.GetInstance().UpdateTonight(null);
+        FinishAd();
+
+        Assert.Equal(before + 10, Wallet.diamond);
+        Assert.Equal(["5000", "1000", "100", "1"], Shown);
+    }
+
+    private static MailSystem.MailItem Mail(int diamonds, MailSystem.ReceiveType type = MailSystem.ReceiveType.COMMON) => new()
+    {
+        isNew = true,
+        receiveType = type,
+        deleteTimestamp = MailSystem.GetInstance().timestamp + MailSystem.__ONE_DAY__,
+        reward1 = new() { type = CURRENCY_TYPE_DIAMOND, count = diamonds },
+    };
+}

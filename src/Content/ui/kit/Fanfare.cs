@@ -19,6 +19,21 @@ public static class Fanfare
 
         /// <summary>Bursts whenever it is shown.</summary>
         public ParticleEmitter AddConfetti(float x = 0, float y = 0) =>
-            parent.AddEffect("Confetti", Effect.Once(Particles.Twinkles(0xFFE566, 18)), x, y, zoom: 2.6f);
+            parent.AddEffect("Confetti", Effect.Once(Confetti, Particles.Twinkles(0xFFE566, 12)), x, y, zoom: 2);
     }
+
+    private static ParticleStyle Confetti => new("fx_confetti")
+    {
+        Burst = 46,
+        Life = (1.1f, 1.9f),
+        Angle = (25, 155),
+        Speed = (3, 8),
+        Gravity = 5,
+        Drag = 2.4f,
+        Sway = 0.08f,
+        Size = (0.1f, 0.17f),
+        Rotation = (0, 360),
+        Spin = (-420, 420),
+        Tints = Effect.Rgb(0xFFE566, 0xFF7D86, 0x6FD3FF, 0x8BE35A, 0xC584FF),
+    };
 }

@@ -15,5 +15,5 @@ public sealed class UIDungeonModel(int instanceItemMark) : UIModel
 /// <summary>Opens the shop with a hand on the big summon of a prop type; 0 or -1 for none.</summary>
 public sealed class UIShopModel(int propType) : UIModel
 {
-    public int GuideClick_PropType { get; } = propType;
+    public int GuideClick_PropType { get; set; } = propType;
 }

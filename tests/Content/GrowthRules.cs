@@ -1,3 +1,4 @@
+using Rubblefoot.Content;
 using static Rubblefoot.Game.Data.GameConstants;
 
 namespace Rubblefoot.Tests.Content;
@@ -153,6 +154,7 @@ public sealed class GrowthRules : ContentCheck
             row.Expect(line == 1 || Rows("study").Exists(other => other.Int("Line") == line - 1), "lines run from 1 without gaps");
             foreach (int parent in row.Ints("PreposeStudyIDList").Where(id => id != -1))
                 row.Expect(Row("study", parent).Int("Line") == line - 1, $"prerequisite {parent} is not in the line above");
+            row.Expect(Rows("study").Count(other => other.Int("Line") == line) <= ResearchLayouts.NodesPerRow, "its line is too full to show");
             row.ExpectTextKeys("NameKey", "DescKey");
             row.ExpectSprite("Jd", "StudyIcon");
             Mark(row, "AttributeParameters", "ValueType");

@@ -6,13 +6,13 @@ internal sealed class CollectionLeg : ITourLeg
     public IEnumerable<TourStop> Stops =>
     [
         Stop("UIPartnerView", "UIPartnerView"),
-        Stop("UIPartnerView.replacing", "UIPartnerView", "Roster/Partner/btn_Add"),
+        Stop("UIPartnerView.replacing", "UIPartnerView", "Roster/Partner/btn_Add") with { Save = "late" },
         Stop("UIPartnerDetailView", "UIPartnerView", "Roster/Partner#2"),
         Stop("UIResearchView", "UIResearchView"),
         Stop("UIResearchView.running", "UIResearchView", "btn_Research", "Study_201/btn_Select"),
         Stop("UIResearchingDoneView", "UIResearchView", "btn_Research", "btn_Diamond"),
         Stop("UIIllustrationView", "UIIllustrationView"),
-        Stop("UIIllustrationView.partners", "UIIllustrationView", "Tabs/3", "btn_LevelUp"),
+        Stop("UIIllustrationView.partners", "UIIllustrationView", "Tabs/3", "btn_LevelUp") with { Save = "late" },
         Stop("UISettingView", "UISettingView", "Shake/Down/Image"),
         Stop("UISettingView.languages", "UISettingView", "btn_Language"),
     ];

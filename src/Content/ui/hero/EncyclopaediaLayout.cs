@@ -12,7 +12,7 @@ public sealed class EncyclopaediaLayout : IContentPack
         var (root, panel, title, close) = Frames.Popup(1020, 1640);
         var banner = panel.AddPicture("Banner", "collection_banner", At.Top(96, 940, 170)).Node;
         banner.AddLabel("Hint", TextStyle.Caption with { Size = 32 }, At.Fill(290, 16, 28, 16), Alignment.Left).Saying("encyclopaedia_hint");
-        var groups = panel.AddWell("Well", At.Fill(Frames.Margin, 280, Frames.Margin, 160)).AddRecyclingList("Groups", At.Fill(12), 310);
+        var groups = panel.AddWell("Well", At.Fill(Frames.Margin, 280, Frames.Margin, 160)).AddRecyclingList("Groups", At.Fill(12), 344);
         BuildGroup(groups.Items[0]);
         var tabs = panel.AddGroup("Tabs", At.BottomRow(40, 104, Frames.Margin));
         AddTab(tabs, 1, "icon_shield");
@@ -26,7 +26,7 @@ public sealed class EncyclopaediaLayout : IContentPack
     {
         row.AddCard("Card", At.Fill());
         var bonus = row.AddPicture("Bonus", "ui_round", At.BottomRow(26, 60, 24), Palette.Plum).Node;
-        var levelUp = row.AddButton("btn_LevelUp", Tone.Green, At.TopRight(24, 88, 196, 112));
+        var levelUp = row.AddButton("btn_LevelUp", Tone.Green, At.TopRight(24, 100, 196, 120));
         var parts = row.Add(new UIIllustrationItemListComponents
         {
             TextTitle = row.AddLabel("Title", TextStyle.CardName, At.TopRow(18, 54, 30), Alignment.Left),
@@ -50,7 +50,8 @@ public sealed class EncyclopaediaLayout : IContentPack
         const float Size = 126;
         var cell = row.AddItemCell($"Prop_{index}", At.TopLeft(24 + index * (Size + 8), 78, Size, Size));
         var cover = cell.Node.AddPicture("Short", "ui_round", At.Fill(2), Palette.Veil.WithAlpha(0.55f));
-        var text = At.BottomRow(-4, 38, -4);
+        cell.Node.AddPicture("Tag", "ui_round", At.BottomRow(-40, 38), Palette.Ink).BorderScale = 0.6f;
+        var text = At.BottomRow(-40, 38, -4);
         return cell.Node.Add(new UIIllustrationItemComponents
         {
             ImageSpriteBg = cell.Frame,

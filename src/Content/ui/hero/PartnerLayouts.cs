@@ -4,10 +4,6 @@ namespace Rubblefoot.Content;
 public sealed class PartnerLayouts : IContentPack
 {
     private const int SlotCount = 5;
-    private const float CellSize = 176;
-
-    /// <summary>A cell with the bar of its copies below it.</summary>
-    private const float CellHeight = 222;
 
     public void Register(AssetCatalog assets)
     {
@@ -25,7 +21,7 @@ public sealed class PartnerLayouts : IContentPack
         bonus.AddLabel("Name", TextStyle.Body, At.Left(86, 420, 60), Alignment.Left).Saying("partner_owning_bonus");
 
         var well = panel.AddWell("Well", At.Fill(24, 504, 24, 152));
-        var roster = well.AddGrid("Roster", At.Fill(), new Vector2(CellSize, CellHeight), spacing: 22, padding: 17);
+        var roster = well.AddGrid("Roster", At.Fill(), new Vector2(PropCells.Width, PropCells.Height), spacing: 22, padding: 17);
         var summon = panel.AddTextButton("btn_Summon", Tone.Violet, At.Bottom(20, 400, 116, -220), "icon_shop");
         var intensify = panel.AddTextButton("btn_Intensify", Tone.Green, At.Bottom(20, 400, 116, 220), "icon_up");
         summon.Label.Saying("partner_summon");
@@ -68,49 +64,35 @@ public sealed class PartnerLayouts : IContentPack
 
     private static Node AddRosterCell(Node content)
     {
-        var cell = content.AddHotspot("Partner", At.Center(CellSize, CellHeight)).Hidden();
+        var cell = content.AddHotspot("Partner", At.Center(PropCells.Width, PropCells.Height)).Hidden();
         var item = AddCell(cell.Node);
         var face = item.frame!.Node;
         item.root = cell;
-        item.wearing = face.AddIcon("Deployed", "icon_check", At.BottomLeft(6, 8, 52, 52)).Node;
-        item.add = face.AddHotspot("btn_Add", At.BottomRight(0, 0, 76, 76));
-        item.toAdd = AddSign("Add", Tone.Green, "icon_plus");
-        item.toRemove = AddSign("Remove", Tone.Red, "icon_minus");
-        // It also covers the add button, so a tap anywhere on a stranger opens its details.
-        item.lack = face.AddLockCover("Lack", At.Fill(4), lockSize: 48, lockY: -48);
-        item.lack.Require<Picture>().Color = Palette.Veil.WithAlpha(0.62f);
+        item.wearing = face.AddInUseMark("Deployed");
+        (item.add, item.toAdd, item.toRemove) = face.AddSlotButton("btn_Add");
+        item.lack = face.AddUnownedCover("Lack");
         return cell.Node;
-
-        Node AddSign(string name, Tone tone, string icon)
-        {
-            var sign = item.add.Node.AddPicture(name, Buttons.Face(tone), At.Center(60, 62, 4, -2));
-            sign.BorderScale = 0.6f;
-            sign.Node.AddIcon("Icon", icon, At.Center(36, 36, y: 3));
-            return sign.Node;
-        }
     }
 
     /// <param name="owner">Gets the item's component; by default the cell's own node.</param>
     private static UIListItemComponent AddCell(Node node, Node? owner = null)
     {
-        var cell = node.AddItemCell("Cell", At.Top(0, CellSize, CellSize));
-        var bar = node.AddBar("Copies", Tone.Blue, At.Bottom(2, CellSize, 38));
-        bar.Slider.Node.Add<SliderExtension>();
+        var cell = node.AddPropCell();
         return (owner ?? node).Add(new UIListItemComponent
         {
             frame = cell.Frame,
             icon = cell.Icon,
-            level = cell.Frame.Node.AddLabel("Level", TextStyle.Small, At.TopRow(8, 38, 16), Alignment.Left),
-            progress = bar.Slider,
-            progressText = bar.Text,
-            uplevel = cell.Frame.Node.AddIcon("Ready", "icon_up", At.TopRight(-8, -10, 52, 52)).Node,
+            level = cell.Level,
+            progress = cell.Copies.Slider,
+            progressText = cell.Copies.Text,
+            uplevel = cell.Ready,
         });
     }
 
     private static Node AddWaiting(Node well)
     {
         var waiting = well.AddSpotlight("Waiting", At.Fill(), Palette.Accent).Hidden();
-        var portrait = waiting.AddGroup("Portrait", At.Center(CellSize, CellHeight, y: 70));
+        var portrait = waiting.AddGroup("Portrait", At.Center(PropCells.Width, PropCells.Height, y: 70));
         portrait.LocalScale = new Vector3(1.5f);
         AddCell(portrait, waiting).name = waiting.AddLabel("Name", TextStyle.Title, At.Center(800, 76, y: -160));
         waiting.AddLabel("Hint", TextStyle.Caption with { Color = Palette.Gold }, At.Center(940, 100, y: -260)).Saying("partner_pick_slot");
@@ -121,7 +103,7 @@ public sealed class PartnerLayouts : IContentPack
     {
         var (root, panel, title, close) = Frames.Popup(900, 1040);
         var stage = panel.AddSpotlight("Stage", At.TopRow(Frames.TitleHeight, 420, Frames.Margin), Palette.Accent);
-        var portrait = stage.AddGroup("Portrait", At.Center(CellSize, CellHeight, y: -28));
+        var portrait = stage.AddGroup("Portrait", At.Center(PropCells.Width, PropCells.Height, y: -28));
         portrait.LocalScale = new Vector3(1.4f);
         var item = AddCell(portrait, panel);
         item.name = title;

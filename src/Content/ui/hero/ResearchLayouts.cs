@@ -6,9 +6,6 @@ public sealed class ResearchLayouts : IContentPack
     /// <summary>The most researches that a row of the tree may hold.</summary>
     public const int NodesPerRow = 3;
 
-    /// <summary>The most researches that may need the same one.</summary>
-    public const int ChildrenPerNode = 3;
-
     private const float NodeSize = 176;
     private const float RowHeight = 300;
     private const float InfoHeight = 490;
@@ -50,15 +47,17 @@ public sealed class ResearchLayouts : IContentPack
     {
         var node = parent.AddGroup("Study", at);
         var parts = node.Add<UIResearchItemComponents>();
-        (parts.RtBlack, parts.RtBlackStraight, parts.RtBlackLines) = AddConnectors(node, "Black", Color.Rgb(0x5B4B85));
+        (parts.RtBlack, parts.RtBlackStraight, parts.RtBlackLines) = AddConnectors(node, "Black", Color.Rgb(0x8575B8));
         (parts.RtWhite, parts.RtWhiteStraight, parts.RtWhiteLines) = AddConnectors(node, "White", Palette.Gold);
         parts._button = node.AddHotspot("btn_Select", At.Fill());
         var body = parts._button.Node;
+        body.AddPicture("Base", "ui_circle", At.Fill(8), Palette.Plum);
         parts.ImageUnlock = body.AddPicture("Open", "research_rune_open", At.Fill());
         parts.ImageMaxLv = body.AddPicture("Max", "research_rune_max", At.Fill());
         parts.ImageContent = body.AddPicture("Icon", "research_101", At.Center(108, 108, y: 6));
         parts.ImageLock = body.AddPicture("Locked", "research_rune_locked", At.Fill());
         parts.ImageLock.Node.AddIcon("Lock", "icon_lock", At.TopRight(-4, -4, 60, 60));
+        body.AddPicture("Rim", "ui_pill", At.Bottom(-19, 156, 44), Palette.Accent).BorderScale = 44f / 96;
         var bar = body.AddBar("Level", Tone.Green, At.Bottom(-16, 150, 38));
         bar.Slider.Node.Add<SliderExtension>();
         (parts.SliderProgress, parts.TextProgress) = (bar.Slider, bar.Text);
@@ -71,7 +70,7 @@ public sealed class ResearchLayouts : IContentPack
         const float Drop = RowHeight - NodeSize, Overhang = 12;
         var root = node.AddGroup(name, At.Bottom(-Drop, 0, Drop));
         var straight = root.AddPicture("Straight", "research_link_straight", At.Center(2 * Overhang, Drop + 2 * Overhang), color).RectNode;
-        return (root, straight, [.. Enumerable.Range(0, ChildrenPerNode).Select(AddSlanted)]);
+        return (root, straight, [.. Enumerable.Range(0, NodesPerRow).Select(AddSlanted)]);
 
         RectNode AddSlanted(int index)
         {

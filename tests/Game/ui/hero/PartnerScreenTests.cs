@@ -1,0 +1,96 @@
+namespace Rubblefoot.Tests.Game.UI;
+
+public sealed class PartnerScreenTests : GameTest
+{
+    private const int Pip = 3001, Mossy = 3002, Drip = 3003;
+
+    public PartnerScreenTests()
+    {
+        Game.EnterGame();
+        SystemsManager.GetInstance().PropGrowthSystem.AddProps(GameConstants.PROP_TYPE_PARTNER, [Pip, Mossy, Drip]);
+        Partners.Refresh();
+        Game.OpenView("UIPartnerView");
+    }
+
+    private static PartnerSystem Partners => SystemsManager.GetInstance().Partner;
+
+    private static int[] Deployed => [.. Partners.presences.Where(member => member.present).Select(member => member.tableId)];
+
+    [Fact]
+    public void WithEverySlotFullAPartnerWaitsAndATapSwapsItIntoTheBattle()
+    {
+        OpenSlots(2);
+        TapAdd(Pip);
+        TapAdd(Mossy);
+        TapAdd(Drip);
+        Assert.Equal([true, true, false], Enumerable.Range(0, 3).Select(slot => Game.IsShown($"Slot_{slot}/Hand")));
+        Assert.False(Game.IsShown("UIPartnerView/Roster"));
+
+        Game.Tap("Slots/Slot_0");
+        Game.Run(1);
+        Assert.Equal([Drip, Mossy], Deployed);
+        Assert.Equal([Drip, Mossy, null, null, null], GameServer.GetInstance().partners!.Select(sprite => sprite?.TableId));
+
+        // The partner that was replaced must not bring its hand back.
+        TapAdd(Mossy);
+        Assert.True(Game.IsShown("Slot_1/Free"));
+        TapAdd(Pip);
+        Assert.Equal([Drip, Pip], Deployed);
+        Assert.False(Game.IsShown("Slot_1/Hand"));
+    }
+
+    [Fact]
+    public void ThePopupHandsAPartnerWithoutASlotBackToThePage()
+    {
+        OpenSlots(1);
+        TapAdd(Pip);
+        Game.Tap(Cell(Mossy));
+        Game.Tap("UIPartnerDetailView/btn_Present");
+        Assert.Equal("Mossy", Game.TextAt("UIPartnerView/Waiting/Name"));
+
+        Game.Tap("Slots/Slot_0");
+        Assert.Equal([Mossy], Deployed);
+    }
+
+    [Fact]
+    public void ALockedSlotTakesNobodyAndLosesItsPadlockWhenItOpens()
+    {
+        List<string> tips = [];
+        GameNotifycation.GetInstance().AddEventListener<string>(ENUM_MSG_TYPE.MSG_UI_TIPSBAR_SHOW, tips.Add);
+        TapAdd(Pip);
+        Game.Tap("Slots/Slot_1");
+        Assert.Empty(Deployed);
+        Assert.True(Game.IsShown("UIPartnerView/Roster"));
+        Assert.Equal([Localization.GetInstance().Format(TableDatas.GetSystemUnlockTipsKey("10022"))], tips);
+
+        OpenSlots(1);
+        Game.Run(1);
+        Assert.True(Game.IsShown("Slot_0/Free"));
+        Assert.Equal(0, Game.Find("Slot_0/Lock").Require<WidgetGroup>().Alpha);
+    }
+
+    [Fact]
+    public void UpgradingOnePartnerShowsTheOneThatItsSurplusMergedInto()
+    {
+        var drip = SystemsManager.GetInstance().PropGrowthSystem.tableDatas.GetPropTableData(Drip)!;
+        PropProxy.GetInstance().AddPropLevel(Drip, drip.maxLevel - 1, save: true);
+        PropProxy.GetInstance().AddPropCount(Drip, 1000, save: true);
+        Assert.True(Game.IsShown(Cell(drip.syntheticTargetID) + "/Lack"));
+
+        Game.Tap(Cell(Drip));
+        Game.Tap("UIPartnerDetailView/btn_Intensify");
+
+        Assert.False(Game.IsShown(Cell(drip.syntheticTargetID) + "/Lack"));
+        Assert.True(Partners.all.Single(member => member.tableId == drip.syntheticTargetID).possess);
+    }
+
+    private static string Cell(int id) => $"UIPartnerView/Roster/Partner#{Partners.all.FindIndex(member => member.tableId == id)}";
+
+    private static void OpenSlots(int count)
+    {
+        foreach (string id in Partners.sysIds.Take(count))
+            Partners.OnUnlockSlot(id, 0);
+    }
+
+    private void TapAdd(int id) => Game.Tap(Cell(id) + "/btn_Add");
+}

@@ -107,6 +107,7 @@ internal sealed record SampleProgress(
         Systems.EquipmentSystem.GetMaxWearingBonus_EquipmentID();
         EquipmentProxy.GetInstance().CurrentEquippedWeaponID = Systems.EquipmentSystem.WeaponID_MaxWearingBonus;
         EquipmentProxy.GetInstance().CurrentEquippedShieldID = Systems.EquipmentSystem.ShieldID_MaxWearingBonus;
+        Systems.Partner.Refresh();
         foreach (int partner in BestFirst(PROP_TYPE_PARTNER).Take(Partners).TakeWhile(_ => Systems.Partner.HaveVacancy()))
             Systems.Partner.Present(partner);
         foreach (int skill in BestFirst(PROP_TYPE_SKILL).Take(Skills))

@@ -127,7 +127,11 @@ public sealed partial class GameDriver : IDisposable
             DataFolder = dataFolder.FullName,
             LogSink = Record,
         };
-        return GameLauncher.Start(options, setup.Debug, setup.Prepare);
+        return GameLauncher.Start(options, setup.Debug, runtime =>
+        {
+            Tutorial.GetInstance().SkipTutorial(!setup.Tutorial);
+            setup.Prepare?.Invoke(runtime);
+        });
     }
 
     private void Record(LogLine line)

@@ -8,6 +8,9 @@ public sealed record GameSetup
     /// <summary>As the game's --debug option.</summary>
     public bool Debug { get; init; }
 
+    /// <summary>Lets tutorials start, as they do for a player; see <see cref="GameDriver.FollowTutorial"/>.</summary>
+    public bool Tutorial { get; init; }
+
     /// <summary>The stored preferences; see <see cref="SampleSaves"/>. They are copied, so one save can start many games.</summary>
     public IReadOnlyDictionary<string, object> Save { get; init; } = SampleSaves.New;
 

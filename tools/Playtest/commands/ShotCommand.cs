@@ -11,12 +11,13 @@ internal sealed class ShotCommand : Command
         new("--save") { Description = "The sample save to start from.", DefaultValueFactory = _ => "new" };
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     private readonly Option<bool> debug = new("--debug") { Description = "Set the game's debug switches." };
+    private readonly Option<bool> tutorial = new("--tutorial") { Description = "Let tutorials start." };
 
     public ShotCommand() : base("shot", "Play scripted steps in the real window and write PNGs.")
     {
         save.AcceptOnlyFromAmong([.. SampleSaves.Names]);
         Add(steps);
-        foreach (var option in new Option[] { size, save, seed, debug })
+        foreach (var option in new Option[] { size, save, seed, debug, tutorial })
             Add(option);
         SetAction(Run);
     }
@@ -25,7 +26,13 @@ internal sealed class ShotCommand : Command
     {
         var script = new Script(given.GetRequiredValue(steps));
         var sample = SampleSaves.Named(given.GetRequiredValue(save));
-        var setup = new GameSetup { Save = sample, Seed = given.GetValue(seed), Debug = given.GetValue(debug) };
+        var setup = new GameSetup
+        {
+            Save = sample,
+            Seed = given.GetValue(seed),
+            Debug = given.GetValue(debug),
+            Tutorial = given.GetValue(tutorial),
+        };
         using var stage = new Stage(given.GetValue(size));
         var game = new GameDriver(setup);
         try

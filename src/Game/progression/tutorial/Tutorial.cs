@@ -159,8 +159,10 @@ public sealed class Tutorial : SingletonObject<Tutorial>, IChangeUser
     private static void ShowOverlay(UITutorialModel model)
     {
         var screens = UIManager.GetInstance();
-        // TODO: if (screens.PanelIsOpen(Overlay)) ((UITutorialView)screens.GetPanelView(Overlay)!).Refresh(model); else
-        screens.Open(Overlay, model);
+        if (screens.PanelIsOpen(Overlay))
+            ((UITutorialView)screens.GetPanelView(Overlay)!).Refresh(model);
+        else
+            screens.Open(Overlay, model);
     }
 
     private void GoOnAfter(TutorialStep step)

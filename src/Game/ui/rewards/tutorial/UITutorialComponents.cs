@@ -1,0 +1,25 @@
+namespace Rubblefoot.Game.UI;
+
+/// <summary>The tutorial overlay's widgets. What the overlay moves is anchored at the centre of its parent.</summary>
+public sealed class UITutorialComponents : UIBaseComponents
+{
+    public Node imageTextGo = null!;
+    public Picture portraitImage = null!;
+    public Label pageText = null!;
+    public Button nextBtn = null!;
+
+    public Node clickAreaGo = null!;
+    public RectNode rootRT = null!;
+    public Button screenBtn = null!;
+    public Button fakeBtn = null!;
+    public RectNode fakeBtnRT = null!;
+    public Picture maskImg = null!;
+    public RectNode maskRT = null!;
+    public Picture blackImg = null!;
+    public RectNode blackRT = null!;
+    public Node upArrow = null!;
+    public Node downArrow = null!;
+    public Node leftArrow = null!;
+    public Node rightArrow = null!;
+    public Node effectPanel = null!;
+}

@@ -19,15 +19,14 @@ public sealed class BlessingScreenTests : RewardScreenTest
 
         Restart(away: TimeSpan.FromSeconds(BlessingBuffSystem.BlessingBuffCD - 30));
         Game.OpenView(View);
-        Assert.False(Game.CanTap(Collect));
+        Assert.False(IsLit(Collect));
         Game.WaitFor(Collect + "/Video");
 
         Game.Tap(Collect);
         StartAd();
-        Assert.False(Game.Find(Collect).Require<Button>().Interactable);
-        Game.Run(0.5);
+        Assert.False(IsLit(Collect));
         DesktopServices.Current.Ads.Playback!.Close();
-        Game.RunUntil(() => Game.CanTap(Collect));
+        Game.RunUntil(() => IsLit(Collect));
         Assert.Equal((1, 1), Standing);
 
         Game.Tap(Collect);

@@ -81,6 +81,7 @@ public sealed class DungeonScreenTests : RewardScreenTest
     [Fact]
     public void Without_keys_ads_buy_some_up_to_the_days_limit()
     {
+        Game.Step();
         Assert.False(Game.CanTap(List + "/3/btn_Enter"));
         SpendKeys();
         Game.Tap(EnterGems);
@@ -95,7 +96,7 @@ public sealed class DungeonScreenTests : RewardScreenTest
 
         Restart();
         Game.OpenView(List);
-        Assert.Equal((false, "0/2"), (Game.CanTap(EnterGems), Game.TextAt(EnterGems)));
+        Assert.Equal((false, "0/2"), (IsLit(EnterGems), Game.TextAt(EnterGems)));
 
         Restart(away: TimeSpan.FromDays(1));
         Game.OpenView(List);

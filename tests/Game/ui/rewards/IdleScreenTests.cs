@@ -27,7 +27,8 @@ public sealed class IdleScreenTests : RewardScreenTest
 
         Restart();
         Game.OpenView(View);
-        Assert.False(Game.CanTap(View + "/btn_Collect"));
+        Assert.False(IsLit(View + "/btn_Collect"));
+        Game.Run(0.5);
         Game.Tap(new Vector2(20, 900));
         Assert.False(Game.IsOpen(View));
     }
@@ -37,19 +38,21 @@ public sealed class IdleScreenTests : RewardScreenTest
     {
         var (gold, props) = (Wallet.gold + Pots.goldCount_ExtendBonus, PropsOwned + Pots.propID2Count_ExtendBonus.Values.Sum());
         Game.Tap("btn_Bonus");
+        Game.Run(0.5);
         Game.Tap("Offer/btn_Video");
         LeaveAdEarly();
         Assert.False(Game.IsShown(View + "/Bonus"));
 
         Game.Tap("Offer/btn_Video");
         WatchAd();
+        Game.Run(0.5);
         Game.Tap("Bonus/btn_OK");
         Game.Run(1);
         Assert.Equal((gold, props), (Wallet.gold, PropsOwned));
-        Assert.False(Game.IsShown(View + "/Bonus") || Game.IsShown(View + "/Offer") || Game.CanTap("btn_Bonus"));
+        Assert.False(Game.IsShown(View + "/Bonus") || Game.IsShown(View + "/Offer") || IsLit("btn_Bonus"));
 
         Restart();
         Game.OpenView(View);
-        Assert.False(Game.CanTap("btn_Bonus"));
+        Assert.False(IsLit("btn_Bonus"));
     }
 }

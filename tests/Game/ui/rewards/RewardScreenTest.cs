@@ -11,6 +11,8 @@ public abstract class RewardScreenTest : LevelTest
     protected static int PropsOwned =>
         SystemsManager.GetInstance().PropGrowthSystem.tableDatas.tableDatas.Keys.Sum(id => PropProxy.GetInstance().GetPropLevel_CountItem(id).count);
 
+    protected bool IsLit(string button) => Game.Find(button).Require<Button>().Interactable;
+
     /// <summary>Confirms the offer that is showing, and stops a second into the ad.</summary>
     protected void StartAd()
     {
@@ -44,7 +46,13 @@ public abstract class RewardScreenTest : LevelTest
     /// <summary>Holds the battle, so that only the screen under test changes the wallet.</summary>
     protected static void PauseBattle() => Bus.Notify(ENUM_MSG_TYPE.MSG_EPISODE_PAUSE, true);
 
-    protected static void Unlock(string systemID) => SystemManagement.GetInstance().OnSystemOpen(systemID, 0, byEvent: true);
+    protected static void Unlock(string systemID)
+    {
+        var unlocks = SystemManagement.GetInstance();
+        unlocks.datas[systemID].state = SystemData.Open;
+        unlocks.OnSystemOpen(systemID, 0, byEvent: false);
+        unlocks.SaveData();
+    }
 
     protected void Restart(TimeSpan away = default)
     {

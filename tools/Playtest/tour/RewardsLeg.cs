@@ -1,4 +1,6 @@
 using Rubblefoot.Game.Core;
+using Rubblefoot.Game.Data;
+using Rubblefoot.Game.Progression;
 using Rubblefoot.Game.UI;
 
 namespace Rubblefoot.Playtest;
@@ -20,8 +22,22 @@ internal sealed class RewardsLeg : ITourLeg
         })
         { SettleSeconds = 1 },
         new("UIVideoVipView", game => game.OpenView("UIVideoVipView")),
-        new("UIDailyTaskView", game => game.OpenView("UIDailyTaskView")),
+        new("UIDailyTaskView", game =>
+        {
+            TaskProxy.GetInstance().AddEnemyDefeatNumber_Daily(10_000);
+            TaskProxy.GetInstance().AddSummonTimes_Daily(GameConstants.PROP_TYPE_SKILL, 1000);
+            game.Run(2);
+            game.OpenView("UIDailyTaskView");
+            game.Run(0.5);
+            game.Tap("UIDailyTaskView/btn_Collect#0");
+        }),
         new("UIMailView", game => game.OpenView("UIMailView", new UIMailModel())),
+        new("UIMailView.empty", game =>
+        {
+            MailSystem.GetInstance().mailData.mails.Clear();
+            game.OpenView("UIMailView", new UIMailModel());
+        })
+        { SettleSeconds = 1.5 },
         new("UIOnHookAwardView", OpenIdle),
         new("UIOnHookAwardView.offer", game =>
         {
@@ -29,13 +45,14 @@ internal sealed class RewardsLeg : ITourLeg
             game.Tap("btn_Bonus");
         }),
         new("UIDungeonView", game => game.OpenView("UIDungeonView")),
+        new("UIDungeonView.locked", game => game.OpenView("UIDungeonView")) { Save = "new" },
         new("UIDungeonChooseView", game => Choose(game, 2)),
         new("UIDungeonRunningView", game =>
         {
             Choose(game, 3);
             game.Tap("UIDungeonChooseView/btn_Enter");
         })
-        { SettleSeconds = 3 },
+        { SettleSeconds = 1.5 },
     ];
 
     private static void OpenIdle(GameDriver game)

@@ -3,19 +3,19 @@ namespace Rubblefoot.Content;
 /// <summary>The idle rewards, and over them the two panels of the extra bonus, which this layout alone opens and puts away.</summary>
 public sealed class IdleLayout : IContentPack
 {
-    private const float CellSize = 140;
+    private const float Width = 920, Height = 1236, PotTop = 552, CellSize = 140;
 
     public void Register(AssetCatalog assets) => assets.AddTemplate(UIViewDefine.UIOnHookAwardView, Build);
 
     private static Node Build()
     {
-        var (root, panel, title, _) = Frames.Popup(920, 1290, hasCloseButton: false);
+        var (root, panel, title, _) = Frames.Popup(Width, Height, hasCloseButton: false);
         var parts = new UIOnHookAwardComponents { textTitle = title.Saying("idle_title") };
         var camp = panel.AddPicture("Camp", "idle_camp", At.Top(100, 840, 380)).RectNode;
         camp.AddFighter("Hero", "hero", -210, -150, 0.86f);
         camp.AddFighter("Pip", "partner_pip", -20, -156, 1);
         parts.textDesc = panel.AddCard("Time", At.Top(452, 560, 84)).AddLabel("Desc", TextStyle.CardBody, At.Fill(16, 4, 16, 10));
-        var gold = AddPot(panel, parts, top: 552);
+        var gold = AddPot(panel, parts);
         parts.textGetGoldSpeed = gold.AddLabel("Speed", TextStyle.CardNote, At.Right(30, 240, 60, 3), Alignment.Right);
 
         (parts._buttonCollect, parts.textButtonDesc) = panel.AddTextButton("btn_Collect", Tone.Gold, At.BottomRight(50, 48, 390, 128));
@@ -48,29 +48,30 @@ public sealed class IdleLayout : IContentPack
         var parts = new UIOnHookAward_Content2Components();
         var frame = BonusPanel(root, "Bonus", parts, Palette.Gold, hasCloseButton: false);
         (parts._buttonOk, parts.textButtonOk) = frame.Panel.AddTextButton("btn_OK", Tone.Gold, At.Bottom(48, 400, 124));
-        frame.Panel.AddConfetti(y: 330);
+        frame.Panel.AddConfetti(y: 300);
         return parts;
     }
 
     private static TitledFrame BonusPanel(RectNode root, string name, IdlePotComponents parts, Color light, bool hasCloseButton)
     {
         var veil = root.AddPicture(name, null, At.Fill(), Palette.Veil).Blocking().RectNode.Hidden();
-        var frame = Frames.Decorate(veil, veil.AddGroup("Box", At.Center(920, 1150, y: -30)).Playing("ui_pop"), hasCloseButton);
+        var box = veil.AddGroup("Box", At.Center(Width, Height, y: -Frames.TopBarHeight / 4)).Playing("ui_pop");
+        var frame = Frames.Decorate(veil, box, hasCloseButton);
         parts.textTitle = frame.Title;
-        var stage = frame.Panel.AddSpotlight("Stage", At.TopRow(104, 292, Frames.Margin), light);
-        stage.AddPicture("Hoard", "idle_hoard", At.Center(420, 260)).RectNode.Playing("ui_sway");
-        AddPot(frame.Panel, parts, top: 412);
+        var stage = frame.Panel.AddSpotlight("Stage", At.TopRow(104, 432, Frames.Margin), light);
+        stage.AddPicture("Hoard", "idle_hoard", At.Center(588, 364)).RectNode.Playing("ui_sway");
+        AddPot(frame.Panel, parts);
         veil.Add(parts);
         return frame;
     }
 
     /// <returns>The card that holds the gold.</returns>
-    private static RectNode AddPot(RectNode panel, IdlePotComponents parts, float top)
+    private static RectNode AddPot(RectNode panel, IdlePotComponents parts)
     {
-        var gold = panel.AddCard("Gold", At.TopRow(top, 120, Frames.Margin));
+        var gold = panel.AddCard("Gold", At.TopRow(PotTop, 120, Frames.Margin));
         parts.goGoldIcon = gold.AddIcon("Icon", "icon_gold", At.Left(24, 84, 84, 3)).Node;
         parts.textGoldCount = gold.AddLabel("Count", TextStyle.CardValue, At.Left(126, 400, 70, 3), Alignment.Left);
-        var well = panel.AddWell("Well", At.Fill(Frames.Margin, top + 136, Frames.Margin, 196));
+        var well = panel.AddWell("Well", At.Fill(Frames.Margin, PotTop + 136, Frames.Margin, 196));
         parts.scrollRect = well.AddGrid("Items", At.Fill(0, 6, 0, 6), new Vector2(CellSize), spacing: 20);
 
         var (cell, frame, icon, count) = parts.scrollRect.Content.AddItemCell("Item", At.Center(CellSize, CellSize));

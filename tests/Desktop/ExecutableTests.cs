@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Rubblefoot.Desktop;
 using Rubblefoot.Harness;
 
@@ -21,14 +22,13 @@ public sealed class ExecutableTests : IDisposable
         using var game = display.Start("dotnet", Program, "--data-dir", folder.FullName);
         try
         {
-            string log = Path.Combine(folder.FullName, "game.log");
-            Assert.True(SpinWait.SpinUntil(() => File.Exists(log) && File.ReadAllText(log).Contains("GameInitialize exit"), Patience));
+            Assert.True(SpinWait.SpinUntil(() => ReadLog().Contains("GameInitialize exit"), Patience));
             AssertRefuses(display.Start("dotnet", Program, "--data-dir", folder.FullName), folder.FullName);
 
             VirtualDisplay.Terminate(game);
             Assert.True(game.WaitForExit(Patience));
             Assert.Equal(0, game.ExitCode);
-            Assert.DoesNotMatch(@"\[(Error|Exception)\]", File.ReadAllText(log));
+            Assert.DoesNotMatch(@"\[(Error|Exception)\]", ReadLog());
         }
         finally
         {
@@ -37,6 +37,41 @@ public sealed class ExecutableTests : IDisposable
 
         using var store = new SqliteStore(folder.FullName);
         Assert.NotEmpty(store.Load());
+    }
+
+    [XFact]
+    public void ANewPlayerGetsToABoughtUpgradeWithARealMouse()
+    {
+        var (accept, enter, upgrade) = FindButtons();
+        using var display = new VirtualDisplay(800, 1000);
+        using var game = display.Start("dotnet", Program, "--data-dir", folder.FullName);
+        try
+        {
+            game.BeginOutputReadLine();
+            game.BeginErrorReadLine();
+            string window = display.Xdotool($"search --sync --onlyvisible --name {GameWindow.Title}");
+            ClickUntil(accept, () => HasClosed("UIAgreementView"));
+            ClickUntil(enter, () => HasClosed("UILoginView"));
+            ClickUntil(Screen.Size / 2, () => HasClosed("UIVideoView"));
+            ClickUntil(upgrade, () => SavedAttackLevel() > 1);
+            Assert.DoesNotMatch(@"\[(Error|Exception)\]", ReadLog());
+
+            void ClickUntil(Vector2 point, Func<bool> done, [CallerArgumentExpression(nameof(done))] string what = "")
+            {
+                for (var waited = Stopwatch.StartNew(); !done(); Thread.Sleep(300))
+                {
+                    Assert.True(waited.Elapsed < Patience && !game.HasExited, $"Never got to {what}:\n{ReadLog()}");
+                    display.Click(window, point);
+                }
+            }
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+        }
+
+        bool HasClosed(string view) => ReadLog().Contains("CloseView " + view);
     }
 
     [XFact]
@@ -49,6 +84,31 @@ public sealed class ExecutableTests : IDisposable
         AssertRefuses(StartHeadless("--data-dir", Path.Combine(file, "save")), file);
         AssertRefuses(StartHeadless("--data-dir", folder.FullName), "no display");
     }
+
+    /// <summary>A rehearsal without a window, so that the real clicks follow the layouts.</summary>
+    private static (Vector2 Accept, Vector2 Enter, Vector2 Upgrade) FindButtons()
+    {
+        using var rehearsal = new GameDriver();
+        rehearsal.RunToLogin();
+        Vector2 accept = rehearsal.AimAt("btn_Accept");
+        Vector2 enter = ((RectNode)rehearsal.Find("UILoginView/btn_Enter")).ScreenCenter;
+        rehearsal.EnterGame();
+        return (accept, enter, ((RectNode)rehearsal.Find("Attributes/101/btn_Upgrade")).ScreenCenter);
+    }
+
+    /// <summary>What a game would load if the running one died now.</summary>
+    private int SavedAttackLevel()
+    {
+        var copy = folder.CreateSubdirectory(Guid.NewGuid().ToString());
+        foreach (var file in folder.GetFiles(SqliteStore.FileName + "*"))
+            file.CopyTo(Path.Combine(copy.FullName, file.Name));
+        using var store = new SqliteStore(copy.FullName);
+        using var reloaded = new GameDriver(new() { Save = store.Load().ToDictionary() });
+        reloaded.RunToLogin();
+        return SystemsManager.GetInstance().AttributeGrowthSystem.GetCurrentLv(101);
+    }
+
+    private string ReadLog() => Path.Combine(folder.FullName, "game.log") is var log && File.Exists(log) ? File.ReadAllText(log) : "";
 
     private static Process StartHeadless(params string[] options) => Process.Start(new ProcessStartInfo("dotnet", [Program, .. options])
     {

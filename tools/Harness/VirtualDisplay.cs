@@ -58,6 +58,14 @@ public sealed class VirtualDisplay : IDisposable
         return tool.ExitCode == 0 ? tool.StandardOutput.ReadToEnd().Trim() : throw new PlayFailure($"xdotool {commands} failed.");
     }
 
+    /// <summary>Clicks a point of the game's screen, given in layout units, in a window that the screen fills.</summary>
+    public void Click(string window, Vector2 point)
+    {
+        string height = Xdotool($"getwindowgeometry --shell {window}").Split('\n').Single(line => line.StartsWith("HEIGHT=", StringComparison.Ordinal));
+        Vector2 pixel = new Vector2(point.X, Screen.Size.Y - point.Y) * Invariant.ParseInt(height["HEIGHT=".Length..]) / Screen.Size.Y;
+        Xdotool($"mousemove --window {window} {(int)pixel.X} {(int)pixel.Y} click 1");
+    }
+
     /// <summary>Asks a process to end, as a desktop does at logout. <see cref="Process.Kill()"/> would give it no say.</summary>
     public static void Terminate(Process process)
     {

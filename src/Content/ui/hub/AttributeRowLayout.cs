@@ -29,9 +29,11 @@ public static class AttributeRowLayout
         parts.goMax.AddIcon("Crown", "icon_crown", At.Left(34, 76, 76));
         parts.textMax = parts.goMax.AddLabel("Text", TextStyle.Highlight, At.Fill(110, 0, 20, 0)).Saying("hub_max");
 
-        parts.goLock = row.AddPicture("Lock", "ui_round", At.Fill(1), Color.Rgb(0x1D1433, 0.92f)).Blocking().Hidden().Node;
-        parts.goLock.AddIcon("Icon", "icon_lock", At.Left(40, 72, 72));
-        parts.textLock = parts.goLock.AddLabel("Text", TextStyle.Caption with { Color = Palette.Lilac }, At.Fill(TextLeft, 8, 30, 8), Alignment.Left);
+        // The veil lets the player read what there is to come; the notice hides the level and the price.
+        parts.goLock = row.AddPicture("Lock", "ui_round", At.Fill(1), Palette.Veil.WithAlpha(0.5f)).Blocking().Hidden().Node;
+        var notice = parts.goLock.AddPicture("Notice", "ui_round", At.Right(12, 490, 126, 2), Color.Rgb(0x2C1F4C)).Node;
+        notice.AddIcon("Icon", "icon_lock", At.Left(22, 72, 72));
+        parts.textLock = notice.AddLabel("Text", TextStyle.Caption with { Size = 32 }, At.Fill(110, 8, 16, 8), Alignment.Left);
         return row;
     }
 

@@ -16,28 +16,24 @@ public sealed class CastleLayout : IContentPack
             [
                 AddSite(panel, "TowerSite", "castle_tower_site", At.Top(764, 492, 250, -254)),
                 AddSite(panel, "ForgeSite", "castle_forge_site", At.Top(764, 492, 250, 254)),
-                AddWing(panel, "Research", "castle_laboratory", At.Top(440, 1000, 306)),
-                AddWing(panel, "Mine", "castle_mine", At.Top(116, 1000, 306)),
+                AddWing(panel, UICastleItemHelper.Research, "Research", "castle_laboratory", At.Top(440, 1000, 306)),
+                AddWing(panel, UICastleItemHelper.Mine, "Mine", "castle_mine", At.Top(116, 1000, 306)),
             ],
         });
         return root;
     }
 
-    private static Node AddWing(Node panel, string name, string picture, At at)
+    private static Node AddWing(Node panel, int index, string name, string picture, At at)
     {
-        var parts = AddEntry(panel, name, picture, at, Palette.Veil);
-        var face = parts.button.Node;
-        face.AddLabel("About", TextStyle.Small with { Color = Palette.Cream }, At.TopLeft(40, 100, 400, 84), Alignment.TopLeft)
+        var parts = AddEntry(panel, name, picture, at, Palette.Veil.WithAlpha(0.66f));
+        parts.textButton.Saying(UICastleItemHelper.GetButtonKey(index));
+        parts.Node.AddLabel("About", TextStyle.Small with { Color = Palette.Cream }, At.TopLeft(40, 100, 400, 84), Alignment.TopLeft)
             .Saying($"castle_{name}_about".ToLowerInvariant());
         return parts.Node;
     }
 
-    private static Node AddSite(Node panel, string name, string picture, At at)
-    {
-        var parts = AddEntry(panel, name, picture, at, Palette.Veil.WithAlpha(0.35f));
-        parts.imageCoin.Node.Parent!.Hidden();
-        return parts.Node;
-    }
+    private static Node AddSite(Node panel, string name, string picture, At at) =>
+        AddEntry(panel, name, picture, at, Palette.Veil.WithAlpha(0.35f)).Node;
 
     private static UICastleItemComponents AddEntry(Node panel, string name, string picture, At at, Color veil)
     {
@@ -50,7 +46,8 @@ public sealed class CastleLayout : IContentPack
         return entry.Add(new UICastleItemComponents
         {
             button = face.Add(new Button { PressScale = 0.98f }),
-            textButton = face.AddLabel("Name", TextStyle.Title, At.TopLeft(40, 24, 400, 72), Alignment.Left),
+            goStock = stock,
+            textButton = entry.AddLabel("Name", TextStyle.Title, At.TopLeft(40, 24, 400, 72), Alignment.Left),
             imageCoin = stock.AddIcon("Icon", "icon_ore", At.Left(-24, 76, 76)),
             textCoinNum = stock.AddLabel("Amount", TextStyle.Caption, At.Fill(56, 0, 20, 2), Alignment.Right),
             imageLockBg = cover,

@@ -40,7 +40,10 @@ public sealed class UISkill_SkillBtnView
 
     public void OnOpenView()
     {
-        // TODO: read slot SkillSlotIndex of SkillmentProxy; RefreshSkillIDAndIcon(its id); locked -> SwitchSkillBtnStatus(LOCK, 0), no skill -> Empty
+        var slot = SkillmentProxy.GetInstance().Slots[SkillSlotIndex];
+        RefreshSkillIDAndIcon(slot.skillId);
+        if (slot.isLock || slot.skillId <= 0)
+            SwitchSkillBtnStatus(slot.isLock ? LOCK : Empty, 0);
     }
 
     private void OnStatusChanged(int skillID, int skillStatus, float durationTime)

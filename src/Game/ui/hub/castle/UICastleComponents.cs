@@ -13,6 +13,7 @@ public sealed class UICastleComponents : UIBaseComponents
 public sealed class UICastleItemComponents : UIBaseComponents
 {
     public Label textButton = null!;
+    public Node goStock = null!;
     public Label textCoinNum = null!;
     public Picture imageCoin = null!;
 

@@ -23,7 +23,7 @@ public sealed class UICastleItem
     {
         string systemID = UICastleItemHelper.GetSystemID(index).ToText();
         bool isOpen = SystemManagement.GetInstance().IsSystemOpen(systemID);
-        components.imageLockBg.Node.Active = !isOpen;
+        (components.goStock.Active, components.imageLockBg.Node.Active) = (isOpen, !isOpen);
         if (!isOpen)
         {
             components.textLock.Text = SystemLock.Hint(systemID);

@@ -1,0 +1,136 @@
+using Rubblefoot.Harness;
+
+namespace Rubblefoot.Tests.Game.UI.Hub;
+
+public sealed class AttributeRowTests : HubTest
+{
+    private const int Attack = 101, AttackSpeed = 106, DoubleHit = 110;
+
+    private readonly List<UIIntensifyFCModel> gains = [];
+
+    public AttributeRowTests() : base(new() { Prepare = runtime => runtime.Services.Set<ISoundDevice>(new LoopListener()) }) =>
+        Bus.AddEventListener<UIIntensifyFCModel>(ENUM_MSG_TYPE.MSG_UI_OPEN_INTENSIFY_FSV_VIEW, gains.Add);
+
+    private static OperationData Power => Player.GetInstance().FightingCapacity.GetFCV();
+
+    private bool IsHumming => ((LoopListener)Game.Runtime.Services.Get<ISoundDevice>()).Loops.ContainsValue("lvup");
+
+    [Fact]
+    public void ATapBuysOneLevelAndADragOnTheButtonOnlyScrolls()
+    {
+        GiveGold(10_000);
+        Game.Tap(ButtonOf(Attack));
+        Game.Run(0.2);
+        Assert.Contains("Lv2", Game.TextsAt("Attributes/101"));
+        Assert.Equal(Power.ToString(2), Game.TextAt("Hub/Power/Value"));
+
+        Game.Drag(ButtonOf(102), new Vector2(0, 200), seconds: 1);
+        Game.Run(1);
+        Assert.True(Game.Find("Attributes").Require<ScrollView>().VerticalPosition < 0.9f);
+        Assert.Equal(1, Growth.GetCurrentLv(102));
+        Assert.Single(gains);
+    }
+
+    [Fact]
+    public void AHoldBuysUntilThePriceTurnsRedAndThenReportsTheWholeGain()
+    {
+        GiveGold(200);
+        var before = Power;
+        Game.Press(Game.AimAt(ButtonOf(Attack)));
+        Game.Run(0.45);
+        Assert.Equal(1, Growth.GetCurrentLv(Attack));
+        Game.Run(0.1);
+        Assert.True(IsHumming);
+
+        Game.RunUntil(() => !IsHumming, 5);
+        Assert.True(CoinProxy.GetInstance().gold < Growth.GetCurrentIntensifyPrice(Attack));
+        Assert.Equal(Color.Red, Game.Find(ButtonOf(Attack) + "/Amount").Require<Label>().Color);
+        Game.Release();
+        Assert.Equal(Power - before, Assert.Single(gains).addedFightingCapacityValue);
+        Assert.True(Game.IsOpen("UIIntensifyFCView"));
+    }
+
+    [Fact]
+    public void AHoldThatReachesTheMaximumEndsThereAndUnlocksTheNextRow()
+    {
+        GiveGold(OperationData.Create(1, 300));
+        Assert.True(Growth.tableDatas.GetTableData(AttackSpeed, out var speed));
+        Assert.True(Game.IsShown($"Attributes/{DoubleHit}/Lock"));
+        Assert.Throws<PlayFailure>(() => Game.Tap(ButtonOf(DoubleHit)));
+        while (Growth.GetCurrentLv(AttackSpeed) < speed.maxLv - 3)
+            Growth.IntifyAttribute(AttackSpeed);
+
+        Game.Press(Game.AimAt(ButtonOf(AttackSpeed)));
+        Game.Run(1.2);
+
+        Assert.Equal(speed.maxLv, Growth.GetCurrentLv(AttackSpeed));
+        Assert.False(IsHumming);
+        Assert.Single(gains);
+        Assert.True(Game.IsShown($"Attributes/{AttackSpeed}/Max"));
+        Game.Release();
+        Game.Tap(ButtonOf(DoubleHit));
+        Assert.Equal(2, Growth.GetCurrentLv(DoubleHit));
+    }
+
+    [Fact]
+    public void AGuideLeadsToARowOutOfViewAndLeavesNoHandBehind()
+    {
+        GiveGold(OperationData.Create(1, 9));
+        Guide(Attack, 1);
+        Assert.Empty(Hands());
+
+        Guide(AttackSpeed, 3);
+        Guide(AttackSpeed, 2);
+        Assert.Equal(["SwipeForLower"], Hands());
+
+        Game.AimAt(ButtonOf(AttackSpeed));
+        Game.Run(0.6);
+        Assert.Equal(["Hand_0"], Hands());
+        Game.Tap(ButtonOf(AttackSpeed));
+        Assert.Empty(Hands());
+        Assert.True(Game.Find("Attributes").Require<ScrollView>().Vertical);
+    }
+
+    [Fact]
+    public void AGuideFinishedOnAHalfHiddenButtonFreesItsHandsToo()
+    {
+        GiveGold(OperationData.Create(1, 9));
+        var list = Game.Find("Attributes").Require<ScrollView>();
+        list.VerticalPosition = 1 - 50 / (list.Content.Height - list.Viewport.Height);
+        Guide(Attack, 2);
+        Assert.Equal(["SwipeForUpper"], Hands());
+
+        Game.Tap(((RectNode)Game.Find(ButtonOf(Attack))).ScreenCenter - new Vector2(0, 30));
+        Assert.Empty(Hands());
+        Guide(102, 2);
+        Assert.Equal(["Hand_0"], Hands());
+    }
+
+    private static string ButtonOf(int attribute) => $"Attributes/{attribute}/btn_Upgrade";
+
+    private void Guide(int attribute, int level)
+    {
+        Bus.Notify<string, string[]>(ENUM_MSG_TYPE.MSG_TUTORIAL_EVENT, "1", [$"{attribute}", $"{level}", "3"]);
+        Game.Run(0.1);
+    }
+
+    private string[] Hands() =>
+        [.. Game.Find("Hub/Hands").Children.Where(hand => hand.Active && hand.GetBelow<Picture>() is { Enabled: true }).Select(hand => hand.Name)];
+
+    private sealed class LoopListener : ISoundDevice
+    {
+        public Dictionary<int, string> Loops { get; } = [];
+
+        public void Play(int voice, SoundClip clip, float volume, bool loop, float from)
+        {
+            if (loop)
+                Loops[voice] = clip.Name;
+        }
+
+        public void Adjust(int voice, float volume, bool loop) { }
+
+        public void Stop(int voice) => Loops.Remove(voice);
+
+        public void SetPaused(bool paused) { }
+    }
+}

@@ -50,7 +50,7 @@ public sealed class GrowthRules : ContentCheck
     [Fact]
     public void EveryPropHasItsIcon()
     {
-        foreach (var row in Rows("item").Where(row => row.Int("Type") != PROP_TYPE_PARTNER)) // TODO: all rows, once icon_partner_* are drawn
+        foreach (var row in Rows("item"))
             row.ExpectSprite(row.Text("Atlas"), "Icon");
     }
 

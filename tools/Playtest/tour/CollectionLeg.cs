@@ -19,8 +19,18 @@ internal sealed class CollectionLeg : ITourLeg
 
     private static TourStop Stop(string name, string view, params string[] taps) => new(name, game =>
     {
-        game.OpenView(view);
+        foreach (string path in WayTo(view))
+            game.Tap(path);
+        game.Run(0.6);
         foreach (string path in taps)
             game.Tap($"{view}/{path}");
     });
+
+    private static string[] WayTo(string view) => view switch
+    {
+        "UIPartnerView" => ["tab_Partners"],
+        "UIResearchView" => ["tab_Castle", "UICastleView/Research/btn_Enter"],
+        "UIIllustrationView" => ["btn_Collection"],
+        _ => ["btn_Settings"],
+    };
 }

@@ -11,7 +11,8 @@ public sealed class EncyclopaediaLayout : IContentPack
     {
         var (root, panel, title, close) = Frames.Popup(1020, 1640);
         var banner = panel.AddPicture("Banner", "collection_banner", At.Top(96, 940, 170)).Node;
-        banner.AddLabel("Hint", TextStyle.Caption with { Size = 32 }, At.Fill(290, 16, 28, 16), Alignment.Left).Saying("encyclopaedia_hint");
+        banner.AddLabel("Hint", TextStyle.Caption with { Size = 32 }, At.Fill(290, 16, 28, 16), Alignment.Left)
+            .Saying("encyclopaedia_hint");
         var groups = panel.AddWell("Well", At.Fill(Frames.Margin, 280, Frames.Margin, 160)).AddRecyclingList("Groups", At.Fill(12), 344);
         BuildGroup(groups.Items[0]);
         var tabs = panel.AddGroup("Tabs", At.BottomRow(40, 104, Frames.Margin));
@@ -36,7 +37,8 @@ public sealed class EncyclopaediaLayout : IContentPack
             Icons = [.. Enumerable.Range(0, PropsPerGroup).Select(index => AddProp(row, index))],
             buttonLevelUp = levelUp,
             GoButtonLevelUpDisable = levelUp.Node.AddPicture("Disabled", Buttons.Face(Tone.Grey), At.Fill()).Node,
-            ButtonLevelUpText = levelUp.Node.AddLabel("Text", TextStyle.Caption, At.Fill(12, 4, 12, Buttons.Lip + 2)).Saying("encyclopaedia_level_up"),
+            ButtonLevelUpText = levelUp.Node.AddLabel("Text", TextStyle.Caption, At.Fill(12, 4, 12, Buttons.Lip + 2))
+                .Saying("encyclopaedia_level_up"),
             GoButtonLevelUpRed = levelUp.Node.AddPlainDot().Node,
             GoDisable = row.AddPicture("Unowned", "ui_round", At.Fill(4), Palette.Veil.WithAlpha(0.35f)).Node,
             effect = row.AddEffect("Twinkles", Effect.Once(Particles.Twinkles(0xFFD23C, 22)), zoom: 2.4f),

@@ -57,8 +57,7 @@ public sealed class PartnerLayouts : IContentPack
         padlock.Add<WidgetGroup>();
         padlock.AddIcon("Icon", "icon_lock", At.Center(76, 76));
         item.unlockAnim = padlock.AddClips("ui_padlock_off");
-        item.hand = node.AddGroup("Hand", At.BottomRight(-26, -30, 100, 100)).Playing("ui_pulse");
-        item.hand.AddIcon("Icon", "icon_hand", At.Center(100, 100));
+        item.hand = node.AddPointingHand("Hand", At.Center(0, 0, 30, -20));
         return item;
     }
 

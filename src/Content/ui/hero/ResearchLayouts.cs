@@ -136,11 +136,13 @@ public sealed class ResearchLayouts : IContentPack
     {
         parts.TextResearching = strip.AddLabel("Name", TextStyle.Caption with { Size = 32 }, At.TopLeft(32, 16, 450, 84), Alignment.Left);
         strip.AddGroup("Flask", At.BottomLeft(32, 26, 60, 60)).Playing("ui_sway").AddIcon("Icon", "icon_flask", At.Center(60, 60));
-        parts.TextResearchingLeftTime = strip.AddLabel("Time", TextStyle.Highlight with { Size = 52 }, At.BottomLeft(104, 22, 360, 68), Alignment.Left);
+        parts.TextResearchingLeftTime =
+            strip.AddLabel("Time", TextStyle.Highlight with { Size = 52 }, At.BottomLeft(104, 22, 360, 68), Alignment.Left);
         var ad = strip.AddPriceButton("btn_Ad", Tone.Blue, "icon_ad", At.Right(280, 244, 128, 4));
         var diamond = strip.AddPriceButton("btn_Diamond", Tone.Green, "icon_diamond", At.Right(24, 244, 128, 4));
         (parts._buttonAd, parts.TextResearchingAd, parts.TextResearchingAdCount) = (ad.Button, ad.Label, ad.Price.Amount);
-        (parts._buttonDiamond, parts.TextResearchingDiamond, parts.TextResearchingDiamondCount) = (diamond.Button, diamond.Label, diamond.Price.Amount);
+        (parts._buttonDiamond, parts.TextResearchingDiamond, parts.TextResearchingDiamondCount) =
+            (diamond.Button, diamond.Label, diamond.Price.Amount);
     }
 
     private static Node Done()

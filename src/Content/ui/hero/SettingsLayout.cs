@@ -21,7 +21,12 @@ public sealed class SettingsLayout : IContentPack
             _buttonClose = close!,
             textFCV = record.AddPrice("Power", "icon_power", At.TopLeft(300, 68, 500, 64), Alignment.Left, TextStyle.Highlight).Amount,
             goMsgItems = [.. Enumerable.Range(0, RecordLines).Select(index => AddRecordLine(record, index))],
-            goSettingItems = [AddSwitch(panel, "Music", "icon_music", -1), AddSwitch(panel, "Sound", "icon_sound", 0), AddSwitch(panel, "Shake", "icon_shake", 1)],
+            goSettingItems =
+            [
+                AddSwitch(panel, "Music", "icon_music", -1),
+                AddSwitch(panel, "Sound", "icon_sound", 0),
+                AddSwitch(panel, "Shake", "icon_shake", 1),
+            ],
             textLanguageButtonDesc = language.Label,
         });
         var languages = AddLanguages(root, parts);

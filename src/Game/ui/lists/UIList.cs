@@ -1,6 +1,6 @@
 namespace Rubblefoot.Game.UI;
 
-/// <summary>Binds a sequence of entries to items, which are cloned as they are needed and hidden, never destroyed, when they are not.</summary>
+/// <summary>Binds a sequence of entries to items, which are cloned when they are needed and hidden when they are not.</summary>
 public sealed class UIList
 {
     public readonly List<UIListItem> items = [];

@@ -44,7 +44,8 @@ public sealed class SettingItemView
         SettingProxy.GetInstance().SetSettingValue(m_settingType, stored);
         m_button.interactable = false;
         m_tween?.Kill();
-        m_tween = Tween.Value(m_slider.Value, stored, duration, value => m_slider.Value = value).WhenDone(() => m_button.interactable = true);
+        m_tween = Tween.Value(m_slider.Value, stored, duration, value => m_slider.Value = value)
+            .WhenDone(() => m_button.interactable = true);
         Apply(isOn);
     }
 

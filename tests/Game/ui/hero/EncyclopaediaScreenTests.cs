@@ -2,7 +2,7 @@ namespace Rubblefoot.Tests.Game.UI;
 
 public sealed class EncyclopaediaScreenTests : GameTest
 {
-    private const string View = "UIIllustrationView";
+    private const string View = "UIIllustrationView", EntranceDot = "btn_Collection/Dot";
 
     public EncyclopaediaScreenTests() => Game.EnterGame();
 
@@ -11,9 +11,12 @@ public sealed class EncyclopaediaScreenTests : GameTest
     [Fact]
     public void EachPressRaisesAGroupByOneLevelUntilItReachesItsProps()
     {
+        SystemManagement.GetInstance().OnSystemOpen("101", 0, byEvent: true);
+        Assert.False(Game.IsShown(EntranceDot));
         Own(group: 1, level: 2);
+        Assert.True(Game.IsShown(EntranceDot));
         double attack = Attack;
-        Game.OpenView(View);
+        Game.Tap("btn_Collection");
         Assert.True(Game.IsShown("Tabs/1/Selected/Dot"));
         Assert.True(Game.IsShown("Groups/1/Unowned"));
 
@@ -30,6 +33,10 @@ public sealed class EncyclopaediaScreenTests : GameTest
         Assert.Equal("Attack+4%", Game.TextAt("Groups/0/Total"));
         Assert.False(Game.IsShown("Tabs/1/Selected/Dot"));
         Assert.Equal(attack * 1.04, Attack, attack / 1000);
+
+        Game.Tap(View + "/btn_Close");
+        Game.Run(0.3);
+        Assert.False(Game.IsShown(EntranceDot));
     }
 
     [Fact]
@@ -54,6 +61,5 @@ public sealed class EncyclopaediaScreenTests : GameTest
         foreach (int prop in props)
             PropProxy.GetInstance().AddPropLevel(prop, level - 1, save: true);
         SystemsManager.GetInstance().PropGrowthSystem.AddProps(GameConstants.PROP_TYPE_EQUIPMENT, props);
-        SystemsManager.GetInstance().PropGrowthSystem.OnSummonProp(GameConstants.PROP_TYPE_EQUIPMENT, times: 1);
     }
 }

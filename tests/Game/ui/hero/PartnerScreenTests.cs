@@ -8,8 +8,8 @@ public sealed class PartnerScreenTests : GameTest
     {
         Game.EnterGame();
         SystemsManager.GetInstance().PropGrowthSystem.AddProps(GameConstants.PROP_TYPE_PARTNER, [Pip, Mossy, Drip]);
-        Partners.Refresh();
-        Game.OpenView("UIPartnerView");
+        Unlock("1002");
+        Game.Tap("tab_Partners");
     }
 
     private static PartnerSystem Partners => SystemsManager.GetInstance().Partner;
@@ -84,13 +84,24 @@ public sealed class PartnerScreenTests : GameTest
         Assert.True(Partners.all.Single(member => member.tableId == drip.syntheticTargetID).possess);
     }
 
+    [Fact]
+    public void TheWaysOutLeaveTheTabReadyToOpenThePageAgain()
+    {
+        Unlock("1005");
+        Game.Tap("UIPartnerView/btn_Close");
+        Game.Tap("tab_Partners");
+        Game.Tap("UIPartnerView/btn_Summon");
+        Assert.Equal((false, true), (Game.IsOpen("UIPartnerView"), Game.IsOpen("UIShopView")));
+
+        Game.Tap("tab_Partners");
+        Assert.Equal((true, false), (Game.IsOpen("UIPartnerView"), Game.IsOpen("UIShopView")));
+    }
+
+    private static void Unlock(string system) => SystemManagement.GetInstance().OnSystemOpen(system, 0, byEvent: true);
+
     private static string Cell(int id) => $"UIPartnerView/Roster/Partner#{Partners.all.FindIndex(member => member.tableId == id)}";
 
-    private static void OpenSlots(int count)
-    {
-        foreach (string id in Partners.sysIds.Take(count))
-            Partners.OnUnlockSlot(id, 0);
-    }
+    private static void OpenSlots(int count) => Partners.sysIds[..count].ForEach(Unlock);
 
     private void TapAdd(int id) => Game.Tap(Cell(id) + "/btn_Add");
 }

@@ -2,7 +2,8 @@ using Rubblefoot.Tests.Engine.Audio;
 
 namespace Rubblefoot.Tests.Game.UI;
 
-public sealed class SettingsScreenTests() : GameTest(new() { Prepare = runtime => runtime.Services.Set<ISoundDevice>(new RecordingSoundDevice()) })
+public sealed class SettingsScreenTests() : GameTest(
+    new() { Prepare = runtime => runtime.Services.Set<ISoundDevice>(new RecordingSoundDevice()) })
 {
     private const string View = "UISettingView";
 
@@ -52,6 +53,7 @@ public sealed class SettingsScreenTests() : GameTest(new() { Prepare = runtime =
     private void Enter()
     {
         Game.EnterGame();
-        Game.OpenView(View);
+        Game.Tap("btn_Settings");
+        Game.Run(0.3);
     }
 }

@@ -16,7 +16,8 @@ public static class IllustrationHelper
 
     public static bool CanIllustrationLevelUp(int group) => Groups.GetItemIdsInIllustration(group).All(prop => IsItemEnable(group, prop));
 
-    public static bool IsAllLevelZeroInIllustration(int group) => Groups.GetItemIdsInIllustration(group).All(prop => GetItemLevel(prop) == 0);
+    public static bool IsAllLevelZeroInIllustration(int group) =>
+        Groups.GetItemIdsInIllustration(group).All(prop => GetItemLevel(prop) == 0);
 
     public static bool HasEnableLevelUpIllustration() => Types.Any(HasEnableLevelUpIllustration);
 

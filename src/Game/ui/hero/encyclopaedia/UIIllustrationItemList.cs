@@ -46,7 +46,8 @@ public sealed class UIIllustrationItemList(int tableID, Action onLevelUp)
         row.GoButtonLevelUpDisable.Active = !canRise;
         row.GoDisable.Active = !canRise && IllustrationHelper.IsAllLevelZeroInIllustration(TableID);
 
-        string Amount(float value) => group.ValueType == IllustrationValueType.Percent ? $"+{(value * 100).ToText("0")}%" : $"+{value.ToText("F0")}";
+        string Amount(float value) =>
+            group.ValueType == IllustrationValueType.Percent ? $"+{(value * 100).ToText("0")}%" : $"+{value.ToText("F0")}";
     }
 
     private void LevelUp()

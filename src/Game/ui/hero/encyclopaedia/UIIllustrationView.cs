@@ -33,7 +33,8 @@ public sealed class UIIllustrationView : UIBaseView<UIIllustrationComponents>
         m_components.buttonClose.onClick += CloseSelf;
         bottom = new UIIllustrationBottom(m_components.Bottom, ShowTab);
         m_components.scrollView.Init(
-            (row, index) => illustrations[index].Show(row.Require<UIIllustrationItemListComponents>()), index => illustrations[index].Hide());
+            (row, index) => illustrations[index].Show(row.Require<UIIllustrationItemListComponents>()),
+            index => illustrations[index].Hide());
     }
 
     protected override void RefreshLocalizationFunction()
@@ -58,7 +59,8 @@ public sealed class UIIllustrationView : UIBaseView<UIIllustrationComponents>
     private void ShowTab(int type)
     {
         m_components.scrollView.HideItemList();
-        illustrations = [.. IllustrationHelper.Groups.GetIllustrationIdsInType(type).Select(id => new UIIllustrationItemList(id, bottom.RefreshRed))];
+        int[] groups = IllustrationHelper.Groups.GetIllustrationIdsInType(type);
+        illustrations = Array.ConvertAll(groups, id => new UIIllustrationItemList(id, bottom.RefreshRed));
         m_components.scrollView.RefreshItemList(illustrations.Length, isResetPos: true);
         m_components.scrollView.GotoItem(IllustrationHelper.GetFirstIndexOfEnableLevelUpIllustration(type));
     }

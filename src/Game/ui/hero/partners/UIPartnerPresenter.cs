@@ -1,6 +1,6 @@
 namespace Rubblefoot.Game.UI;
 
-/// <summary>Deploys, recalls and swaps partners. With every slot full, the next one waits until the player picks whom it replaces.</summary>
+/// <summary>Deploys, recalls and swaps partners. With every slot full, the next waits until the player picks whom it replaces.</summary>
 public sealed class UIPartnerPresenter : UIBasePresenter<UIPartnerView>
 {
     public UIPartnerModel model { get; private set; } = null!;

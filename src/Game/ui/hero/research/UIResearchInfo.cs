@@ -69,7 +69,8 @@ public sealed class UIResearchInfo
 
     private static string Localize(string key) => Localization.GetInstance().Format(key);
 
-    private static string FormatTime(long seconds) => TimeHelper.FormatTime(TimeHelper.TimeFomatTypeEnum.NO_HOUR, (int)Math.Max(0, seconds));
+    private static string FormatTime(long seconds) =>
+        TimeHelper.FormatTime(TimeHelper.TimeFomatTypeEnum.NO_HOUR, (int)Math.Max(0, seconds));
 
     private static void Show(bool isShown, params ReadOnlySpan<Component> widgets)
     {

@@ -10,6 +10,8 @@ public static class Builder
         new SoundsStep(),
         new FighterTablesStep(),
         new GrowthTablesStep(),
+        new SummonTablesStep(),
+        new QuestTablesStep(),
         new FieldsStep(),
         new LevelTableStep(),
     ];

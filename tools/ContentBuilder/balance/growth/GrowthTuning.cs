@@ -39,6 +39,16 @@ internal static class GrowthTuning
     /// <summary>What each level of an encyclopaedia group adds, by the quality of its rarest prop.</summary>
     public static readonly Curve CollectionBonus = new(First: 0.02, Factor: 1.6);
 
+    // Summons. The first one hands out every prop that level 1 can draw, so its best quality stays low.
+    public const int SummonLevels = 15;
+
+    public static int DrawsToLeave(int level) => 35 * (level + 1);
+
+    public static int BestSummonQuality(int level) => 2 + level * 5 / 12;
+
+    /// <summary>How likely each quality is, against the one below it.</summary>
+    public static double SummonOddsOfNextQuality(int level) => 0.14 + 0.03 * level;
+
     // Research. The curves run over the lines of the tree and describe a research's first level.
     public const int ResearchLevels = 3;
     public const double ResearchDiamondsPerMinute = 2;

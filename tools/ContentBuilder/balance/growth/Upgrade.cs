@@ -18,5 +18,7 @@ internal sealed record Upgrade(Stat Stat, double Gain, int MaxLevel, double Firs
         }
     }
 
+    public double LevelPricedAt(double gold) => 1 + Ramp * (Math.Pow(gold / FirstPrice, 1 / Power) - 1);
+
     private double Price(int level) => FirstPrice * Math.Pow(1 + (level - 1) / Ramp, Power);
 }

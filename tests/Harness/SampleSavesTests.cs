@@ -18,5 +18,8 @@ public sealed class SampleSavesTests
         Assert.True(systems.AttributeGrowthSystem.GetCurrentLv(101) > 100);
         Assert.True(systems.EquipmentSystem.IsWearingAnyoneEquipment(GameConstants.EQUIPMENT_TYPE_WEAPON));
         Assert.True(CoinProxy.GetInstance().diamond > 1000);
+        Assert.True(SystemManagement.GetInstance().IsSystemOpen("10043"));
+        Assert.True(SkillmentProxy.GetInstance().Slots.Count(slot => slot.skillId != 0) >= 4);
+        Assert.True(GameServer.GetInstance().partners!.Count(partner => partner is not null) >= 3);
     }
 }

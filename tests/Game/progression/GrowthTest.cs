@@ -8,6 +8,8 @@ public abstract class GrowthTest : GameTest
 
     protected GrowthTest() => Game.RunToLogin();
 
+    protected static GameNotifycation Bus => GameNotifycation.GetInstance();
+    protected static long Diamonds => CoinProxy.GetInstance().diamond;
     protected static SystemsManager Systems => SystemsManager.GetInstance();
     protected static PropGrowthSystem Props => Systems.PropGrowthSystem;
     protected static double Gold => CoinProxy.GetInstance().gold.ToDouble();
@@ -19,6 +21,14 @@ public abstract class GrowthTest : GameTest
     protected static void AssertClose(double expected, double actual) => Assert.Equal(expected, actual, Math.Abs(expected) * 1e-4);
 
     protected static void Open(string systemID) => GameNotifycation.GetInstance().Notify(ENUM_MSG_TYPE.MSG_SYSTEM_OPEN, systemID, 0L);
+
+    /// <summary>Sends the progress event that a feature waits for.</summary>
+    protected static void Unlock(string systemID)
+    {
+        var row = new TableRow("system_open", systemID);
+        var kind = (SystemConditionType)row.Int("ConditionOpen0");
+        Bus.Notify(ENUM_MSG_TYPE.MSG_SYSTEM_EVENT, kind, new SMValue { value1 = row.Int("OpenPara0") });
+    }
 
     protected static List<T> Hear<T>(ENUM_MSG_TYPE message)
     {

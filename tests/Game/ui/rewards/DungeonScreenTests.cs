@@ -19,14 +19,23 @@ public sealed class DungeonScreenTests : RewardScreenTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_win_takes_one_key_pays_once_and_offers_the_next_level(bool overlayClosedMidway)
+    [InlineData("nothing")]
+    [InlineData("settings")]
+    [InlineData("jump")]
+    public void A_win_takes_one_key_pays_once_and_offers_the_next_level(string midway)
     {
         var (keys, diamonds) = (Gems.Keys, Wallet.diamond);
         StartRun();
-        if (overlayClosedMidway)
+        if (midway == "jump")
+        {
             UIManagerExtension.GetInstance().InterfaceJumpFunction(0);
+        }
+        else if (midway == "settings")
+        {
+            Game.Tap("btn_Settings");
+            Game.Tap("UISettingView/btn_Close");
+        }
+        Assert.Equal(midway != "jump", Game.IsOpen(Overlay));
         SlayUntil(() => Game.IsOpen(Popup));
         Bus.Notify(ENUM_MSG_TYPE.MSG_EPISODE_JUDGE, DiamondDungeon, LEVEL_ARE_JUDGE_SUCCESS);
         Game.Tap(Popup + "/btn_OK");
@@ -60,6 +69,17 @@ public sealed class DungeonScreenTests : RewardScreenTest
 
         Assert.Equal(keys, Gems.Keys);
         Assert.False(Game.IsOpen(Overlay) || Game.IsOpen(Popup) || DungeonProxy.GetInstance().HasBegan(Gems.ID));
+    }
+
+    [Fact]
+    public void A_run_begun_while_the_main_line_celebrates_is_not_left_under_its_summary()
+    {
+        Game.Tap(EnterGems);
+        SlayUntil(() => Game.IsOpen(UIViewDefine.UILevelSettlementView));
+        Game.Tap(Chooser + "/btn_Enter");
+        Game.Run(1);
+        Assert.True(Game.IsOpen(Overlay));
+        Assert.False(Game.IsOpen(UIViewDefine.UILevelSettlementView));
     }
 
     [Fact]

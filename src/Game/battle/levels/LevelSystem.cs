@@ -57,6 +57,8 @@ public sealed partial class LevelSystem
     /// <summary>Goes to a level, or to the <see cref="MainLine"/>, as the screen starts to fade.</summary>
     public void SwitchLevel(int levelID)
     {
+        // Here and not at the end of the show time, which entering a dungeon cuts short.
+        UIManager.GetInstance().Close("UILevelSettlementView");
         CameraControl.GetInstance().SplashScreen(
             LEVEL_SWITCH_SPLASHSCREEN_TIME_IN, LEVEL_SWITCH_SPLASHSCREEN_TIME_WAIT, LEVEL_SWITCH_SPLASHSCREEN_TIME_OUT);
         ReleaseEpisode();
@@ -187,7 +189,6 @@ public sealed partial class LevelSystem
     private void OnLevelShowTimeOver(object? obj)
     {
         _episode?.Pause = false;
-        UIManager.GetInstance().Close("UILevelSettlementView");
         SwitchLevel((obj as LevelTableData)?.levelID ?? MainLine);
     }
 

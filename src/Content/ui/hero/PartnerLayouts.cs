@@ -57,7 +57,7 @@ public sealed class PartnerLayouts : IContentPack
         padlock.Add<WidgetGroup>();
         padlock.AddIcon("Icon", "icon_lock", At.Center(76, 76));
         item.unlockAnim = padlock.AddClips("ui_padlock_off");
-        item.hand = node.AddPointingHand("Hand", At.Center(0, 0, 30, -20));
+        item.hand = node.AddPointingHand("Hand", At.Center(0, 0, 44, 0));
         return item;
     }
 

@@ -23,7 +23,8 @@ public sealed class DungeonRules : ContentCheck
             if (level.Int("NextLevelID_Copy") <= 0)
                 continue;
             var next = Row("level", level.Int("NextLevelID_Copy"));
-            next.Expect(next.Int("PreviousLevelID_Copy") == level.Id && next.Int("ShowID") > level.Int("ShowID"), $"does not follow {level.Id}");
+            next.Expect(
+                next.Int("PreviousLevelID_Copy") == level.Id && next.Int("ShowID") > level.Int("ShowID"), $"does not follow {level.Id}");
         }
     }
 }

@@ -9,7 +9,7 @@ public sealed class DailyTaskLayout : IContentPack
 
     private static Node Build()
     {
-        var (root, panel, title, close) = Frames.Popup(1000, 1480);
+        var (root, panel, title, close) = Frames.Popup(1000, 1560);
         var banner = panel.AddPicture("Banner", "daily_banner", At.Top(100, 920, 200)).RectNode;
         banner.AddLabel("Resets", TextStyle.Caption, At.Center(380, 50, y: 38)).Saying("daily_resets_in");
         var clock = banner.AddPicture("Clock", "ui_pill", At.Center(300, 68, y: -28), Palette.Veil).RectNode;

@@ -115,7 +115,7 @@ public sealed class DungeonLayouts : IContentPack
         {
             imageBanner = banner,
             textContentIng = status,
-            textContentIntroduce = panel.AddLabel("Describe", TextStyle.Body, At.TopRow(506, 104, 100)),
+            textContentIntroduce = panel.AddLabel("Describe", TextStyle.Body, At.TopRow(506, 104, Frames.Margin)),
             _buttonExit = exit.Button,
             textBtnExit = exit.Label,
         };

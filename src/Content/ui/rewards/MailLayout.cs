@@ -29,7 +29,7 @@ public sealed class MailLayout : IContentPack
     {
         var row = list.AddGroup("Mail", At.Center(896, 260)).Hidden();
         row.AddCard("bg1", At.Fill());
-        row.AddPicture("bg2", "ui_card", At.Fill(), Color.Rgb(0xDDF0FF));
+        row.AddPicture("bg2", "ui_card", At.Fill(), Color.Rgb(0xFFE2F0));
         row.AddIcon("icon1", "icon_mail", At.Left(24, 130, 130, 4));
         row.AddIcon("icon2", "icon_gift", At.Left(24, 130, 130, 4));
         row.AddLabel("Info", TextStyle.CardBody, At.TopLeft(174, 16, 696, 92), Alignment.Left);
@@ -40,7 +40,8 @@ public sealed class MailLayout : IContentPack
         var button = At.BottomRight(22, 28, 236, 108);
         row.AddTextButton("btn_Receive", Tone.Gold, button);
         row.AddTextButton("btn_Video", Tone.Blue, button, "icon_ad").Label.Saying("按钮 领取");
-        row.AddPicture("New", "ui_tag", At.TopLeft(14, 12, 104, 48), Palette.Loss).Node.AddLabel("Text", TextStyle.Small, At.Fill()).Saying("mail_new");
+        var tag = row.AddPicture("New", "ui_tag", At.TopLeft(14, 12, 104, 48), Palette.Loss).Node;
+        tag.AddLabel("Text", TextStyle.Small, At.Fill()).Saying("mail_new");
         return row;
 
         // An item's icon is drawn half as large again as a currency's; this scale suits both.

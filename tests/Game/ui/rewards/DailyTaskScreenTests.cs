@@ -1,4 +1,5 @@
 using Rubblefoot.Game.UI;
+using Rubblefoot.Platform;
 using static Rubblefoot.Game.Data.GameConstants;
 
 namespace Rubblefoot.Tests.Game.UI.Rewards;
@@ -35,7 +36,14 @@ public sealed class DailyTaskScreenTests : RewardScreenTest
         var button = Game.Find(row + (pickUp == TaskPickUpType.Ad ? "/btn_Video" : "/btn_Collect"));
         Game.Tap(button);
         if (pickUp == TaskPickUpType.Ad)
+        {
+            StartAd();
+            Assert.False(button.Require<Button>().Interactable);
+            DesktopServices.Current.Ads.Playback!.Close();
+            Game.RunUntil(() => button.Require<Button>().Interactable);
+            Game.Tap(button);
             WatchAd();
+        }
         Assert.NotEqual(before, Wallet.GetCountStr(task.taskAwardType, isForUI: false));
         Assert.Same(Game.Find(row), Rows[^1]);
 

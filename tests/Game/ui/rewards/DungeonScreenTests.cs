@@ -6,7 +6,8 @@ namespace Rubblefoot.Tests.Game.UI.Rewards;
 
 public sealed class DungeonScreenTests : RewardScreenTest
 {
-    private const string List = "UIDungeonView", Chooser = "UIDungeonChooseView", Overlay = "UIDungeonRunningView", Popup = "UIInfoRewardView";
+    private const string List =
+        "UIDungeonView", Chooser = "UIDungeonChooseView", Overlay = "UIDungeonRunningView", Popup = "UIInfoRewardView";
     private const string EnterGems = List + "/2/btn_Enter";
 
     private static readonly DungeonType Gems = new(2);
@@ -124,7 +125,8 @@ public sealed class DungeonScreenTests : RewardScreenTest
         Assert.Equal("2/2", Game.TextAt(EnterGems));
     }
 
-    private static void SpendKeys() => Wallet.OperateCoin(Gems.TicketID, Gems.Keys, MonitorOperation.Minus, isFree: true, CurrencyObtainPass.GM);
+    private static void SpendKeys() =>
+        Wallet.OperateCoin(Gems.TicketID, Gems.Keys, MonitorOperation.Minus, isFree: true, CurrencyObtainPass.GM);
 
     private void StartRun()
     {

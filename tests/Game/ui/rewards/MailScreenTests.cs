@@ -18,7 +18,8 @@ public sealed class MailScreenTests : RewardScreenTest
         Game.OpenView(View, new UIMailModel());
     }
 
-    private string[] Shown => [.. Game.Find(View + "/Content").Children.Where(row => row.Active).Select(row => row.Find("Reward1/Count")!.Require<Label>().Text!)];
+    private string[] Shown =>
+        [.. Game.Find(View + "/Content").Children.Where(row => row.Active).Select(row => row.Find("Reward1/Count")!.Require<Label>().Text!)];
 
     [Fact]
     public void Mails_show_newest_first_and_each_pays_once()

@@ -65,7 +65,8 @@ public sealed class UIBlessingBuffItemView
     private void ShowBonus(float bonus) =>
         m_components.textDesc.Text = Texts.Format("BUFF说明文字10" + m_blessingBuffType.ToText(), ((bonus + 1) * 100).ToText() + "%");
 
-    private void ShowTimeLeft(int seconds) => m_components.textTimer.Text = TimeHelper.FormatTime(TimeHelper.TimeFomatTypeEnum.NO_HOUR, seconds);
+    private void ShowTimeLeft(int seconds) =>
+        m_components.textTimer.Text = TimeHelper.FormatTime(TimeHelper.TimeFomatTypeEnum.NO_HOUR, seconds);
 
     private void OnClickCollect()
     {

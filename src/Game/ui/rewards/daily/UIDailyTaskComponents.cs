@@ -13,7 +13,8 @@ public sealed class UIDailyTaskComponents : UIBaseComponents
 public sealed class UIDailyTaskItemComponents : UIBaseComponents
 {
     public Button _buttonCollect = null!, _buttonVideo = null!;
-    public Label textDesc = null!, textSliderDesc = null!, textAwardCount = null!, textCollectButtonDesc = null!, textItemCompleteDesc = null!;
+    public Label textDesc = null!, textSliderDesc = null!, textAwardCount = null!, textCollectButtonDesc = null!;
+    public Label textItemCompleteDesc = null!;
     public RedpointNode goRedpoint = null!;
 
     /// <summary>The marks of a task that is complete, under way and collected.</summary>

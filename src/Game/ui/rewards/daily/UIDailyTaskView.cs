@@ -8,7 +8,8 @@ public sealed partial class UIDailyTaskView : UIBaseView<UIDailyTaskComponents>
 
     public void RefreshTask(int dailyTaskID) => m_itemViews.Find(row => row.dailyTaskID == dailyTaskID)?.Refresh();
 
-    public void SetTimer(int seconds) => m_components.textTimer.Text = TimeHelper.FormatTime(TimeHelper.TimeFomatTypeEnum.HAVE_HOUR, seconds);
+    public void SetTimer(int seconds) =>
+        m_components.textTimer.Text = TimeHelper.FormatTime(TimeHelper.TimeFomatTypeEnum.HAVE_HOUR, seconds);
 
     protected override void OnCtorFunction()
     {

@@ -12,15 +12,16 @@ internal static class DungeonWin
     }
 
     /// <summary>The popup pays it.</summary>
-    private static void OfferReward(LevelTableData level) => UIManager.GetInstance().Open(UIViewDefine.UIInfoRewardView, new UIInfoRewardModel
-    {
-        TitleKey = Localization.GetInstance().Format("副本界面文字key09"),
-        ContentKey = Localization.GetInstance().Format("副本界面文字key10"),
-        BtnKey = Localization.GetInstance().Format("副本界面文字key06"),
-        TokenId = level.rewardType,
-        TokenCount = DungeonType.RewardOf(level),
-        Pass = CurrencyObtainPass.副本,
-    });
+    private static void OfferReward(LevelTableData level) =>
+        UIManager.GetInstance().Open(UIViewDefine.UIInfoRewardView, new UIInfoRewardModel
+        {
+            TitleKey = Localization.GetInstance().Format("副本界面文字key09"),
+            ContentKey = Localization.GetInstance().Format("副本界面文字key10"),
+            BtnKey = Localization.GetInstance().Format("副本界面文字key06"),
+            TokenId = level.rewardType,
+            TokenCount = DungeonType.RewardOf(level),
+            Pass = CurrencyObtainPass.副本,
+        });
 
     /// <returns>The highest level cleared by now.</returns>
     private static LevelTableData RecordProgress(DungeonType dungeon, LevelTableData level)

@@ -115,7 +115,8 @@ public sealed class UIDungeonChooseView : UIBaseView<UIDungeonChooseComponents>
 
     private bool CanChangeToPre(out int pre) => (pre = selectedLevelTableData.previousLevelID_Copy) > 0;
 
-    private bool CanChangeToNext(out int next) => (next = selectedLevelTableData.nextLevelID_Copy) > 0 && GetLevelNumber(next) <= NumberToChallenge;
+    private bool CanChangeToNext(out int next) =>
+        (next = selectedLevelTableData.nextLevelID_Copy) > 0 && GetLevelNumber(next) <= NumberToChallenge;
 
     private void OnClickLeftArrwow()
     {
@@ -141,6 +142,7 @@ public sealed class UIDungeonChooseView : UIBaseView<UIDungeonChooseComponents>
         if (!IsOpen || levelID != selectedLevel || stage != GameConstants.EPISODE_STATE_ENTRY)
             return;
         CloseSelf();
-        UIManager.GetInstance().Open(UIViewDefine.UIDungeonRunningView, new UIDungeonRunningModel { levelTypeId = dungeon.ID, levelId = levelID });
+        UIManager.GetInstance().Open(
+            UIViewDefine.UIDungeonRunningView, new UIDungeonRunningModel { levelTypeId = dungeon.ID, levelId = levelID });
     }
 }

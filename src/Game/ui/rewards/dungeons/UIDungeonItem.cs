@@ -66,7 +66,8 @@ public sealed class UIDungeonItem(int tableID)
     }
 
     private void OnPlayAdDone() =>
-        CoinProxy.GetInstance().OperateCoin(Dungeon.TicketID, Dungeon.KeysPerAd, MonitorOperation.Plus, isFree: false, CurrencyObtainPass.副本);
+        CoinProxy.GetInstance().OperateCoin(
+            Dungeon.TicketID, Dungeon.KeysPerAd, MonitorOperation.Plus, isFree: false, CurrencyObtainPass.副本);
 
     private void OnIntroduceBtnClick() => UIManager.GetInstance().Open(
         UIViewDefine.UIInfoView, new UIInfoModel { TitleKey = Dungeon.NameKey, ContentKey = Dungeon.DescribeKey, BtnKey = "副本界面文字key06" });

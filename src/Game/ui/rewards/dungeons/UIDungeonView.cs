@@ -50,7 +50,8 @@ public sealed class UIDungeonView : UIBaseView<UIDungeonComponents>
     private void RefreshDungeons()
     {
         scrollView.HideItemList();
-        items = [.. from row in TableRow.All(DungeonType.TableName) where UIDungeonItem.ShouldShow(row.Id) select new UIDungeonItem(row.Id)];
+        items =
+            [.. from row in TableRow.All(DungeonType.TableName) where UIDungeonItem.ShouldShow(row.Id) select new UIDungeonItem(row.Id)];
         scrollView.RefreshItemList(items.Count, isResetPos: true);
     }
 

@@ -31,7 +31,8 @@ public sealed partial class UIOnHookAwardView
                 return;
             RewardIcons.ShowProp(m_components.imgIcon, m_components.imgFrame, m_tableData);
             bool isGear = m_tableData.type == GameConstants.PROP_TYPE_EQUIPMENT;
-            bool isShield = isGear && SystemsManager.GetInstance().EquipmentSystem.tableDatas[propID]?.type == GameConstants.EQUIPMENT_TYPE_SHIELD;
+            bool isShield =
+                isGear && SystemsManager.GetInstance().EquipmentSystem.tableDatas[propID]?.type == GameConstants.EQUIPMENT_TYPE_SHIELD;
             m_components.goShieldMark.Active = isShield;
             m_components.goWeaponMark.Active = isGear && !isShield;
         }

@@ -4,6 +4,7 @@ global using Rubblefoot.Game.Battle;
 global using Rubblefoot.Game.Core;
 global using Rubblefoot.Game.Data;
 global using Rubblefoot.Game.Fighters;
+global using Rubblefoot.Game.Mining;
 global using Rubblefoot.Game.Progression;
 global using Rubblefoot.Game.Sdk;
 global using Rubblefoot.Game.UI;

@@ -8,14 +8,14 @@ public sealed class GameRoot : Component
 
     private GameControl gameControl = null!;
 
-    // TODO: public MiningRoot miningRoot { get; private set; } = null!;
+    public MiningRoot miningRoot { get; private set; } = null!;
 
     protected override void OnWake()
     {
         foreach (var node in registerObjectList ?? [])
             Scene.KeepAcrossLoads(node);
         gameControl = new GameControl();
-        // TODO: miningRoot = new MiningRoot();
+        miningRoot = new MiningRoot();
         Runtime.Current.TargetFrameRate = GameConstants.GAME_FRAME;
         Runtime.Current.KeepScreenAwake = true;
     }

@@ -3,13 +3,13 @@ namespace Rubblefoot.Game.Core;
 /// <summary>Drives the systems around the battle while the game itself is running.</summary>
 public sealed class SystemLogicUpdater : SingletonObject<SystemLogicUpdater>, IChangeUser
 {
-    // TODO: public PickaxeAutoIncrease? pickaxe { get; private set; }
+    public PickaxeAutoIncrease? pickaxe { get; private set; }
     public DropSystem? dropSystem { get; private set; }
     public TutorialTrigger? tutorialTrigger { get; private set; }
 
     public void Init()
     {
-        // TODO: pickaxe = new PickaxeAutoIncrease();
+        pickaxe = new PickaxeAutoIncrease();
         dropSystem = new DropSystem();
         tutorialTrigger = new TutorialTrigger();
     }
@@ -19,15 +19,14 @@ public sealed class SystemLogicUpdater : SingletonObject<SystemLogicUpdater>, IC
         TaskSystem.GetInstance().Update(Time.Delta);
         OnHookSystem.GetInstance().Update(Time.Delta);
         TimeProxy.GetInstance().Update();
-        // TODO: pickaxe?.Update();
+        pickaxe?.Update();
     }
 
     public void ReleaseComponents()
     {
         dropSystem?.Release();
         tutorialTrigger?.Release();
-        (dropSystem, tutorialTrigger) = (null, null);
-        // TODO: pickaxe = null;
+        (pickaxe, dropSystem, tutorialTrigger) = (null, null, null);
     }
 
     public void ChangeUser() { }

@@ -31,7 +31,7 @@ public sealed class RewardRules : ContentCheck
     {
         foreach (var prize in Enumerable.Range(1, 8).Select(id => Row("turntable", id)))
         {
-            prize.Expect(prize.Int("Type") == 2 && prize.Int("Num") > 0 && prize.Int("Weight") > 0, "it must be a currency that can be won");
+            prize.Expect(prize.Int("Type") == 2 && prize.Int("Num") > 0 && prize.Int("Weight") > 0, "it must be a winnable currency");
             prize.ExpectRowOf("currency", "itemID");
         }
         Assert.Equal(8, Rows("turntable").Count);

@@ -55,12 +55,12 @@ public sealed class DailyRewardTests : GrowthTest
         mails.Add(new() { receiveType = MailSystem.ReceiveType.AD, deleteTimestamp = long.MaxValue, key = "mail_parcel" });
         Mail.ReceiveAll();
 
-        Game.CrashAndRestart();
-        Game.RunToLogin();
+        Crash();
         Wait(1);
         Assert.Equal((70, 2), (Diamonds, PropProxy.GetInstance().GetPropLevel_CountItem(Pip).count));
         Assert.Equal((true, false, true), (Mail.HasMail, Mail.HasCommonMail, Mail.HasAdMail));
-        Assert.Equal(["30 s left", "1 min left", "29 min left", "1 h left"], new long[] { 30, 45, 1799, 1800 }.Select(MailSystem.GetTimeStr));
+        long[] seconds = [30, 45, 1799, 1800];
+        Assert.Equal(["30 s left", "1 min left", "29 min left", "1 h left"], seconds.Select(MailSystem.GetTimeStr));
     }
 
     [Theory]

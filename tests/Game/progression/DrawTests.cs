@@ -20,7 +20,8 @@ public sealed class DrawTests : GrowthTest
         Assert.False(Shop.Summon(Gear, SummonTimes_35, notifyUI: true));
 
         var drawn = Assert.Single(results).idList;
-        int[] everything = [.. Shop.tableDatas.GetAllQualityByLevel(Gear, 1)!.SelectMany(quality => Props.GetAllPropByQuality(Gear, quality)!)];
+        var qualities = Shop.tableDatas.GetAllQualityByLevel(Gear, 1)!;
+        int[] everything = [.. qualities.SelectMany(quality => Props.GetAllPropByQuality(Gear, quality)!)];
         Assert.Equal(everything, drawn.Take(everything.Length));
         Assert.Equal(35, everything.Sum(id => PropProxy.GetInstance().GetPropLevel_CountItem(id).count));
         Assert.True(Power > power);

@@ -43,6 +43,14 @@ public abstract class GrowthTest : GameTest
         Game.RunToLogin();
     }
 
+    /// <summary>Restarts without the saves of a proper quit. Commits are made at the end of a frame, so one runs first.</summary>
+    protected void Crash()
+    {
+        Game.Step();
+        Game.CrashAndRestart();
+        Game.RunToLogin();
+    }
+
     /// <summary>Lets the wall clock run on, and the timers catch up in one frame.</summary>
     protected void Wait(double seconds)
     {

@@ -39,22 +39,21 @@ public sealed class UnlockTests : GrowthTest
 
         Preferences.Delete(SkillmentProxy.KEY_SKILLMENT);
         Preferences.Save();
-        Game.CrashAndRestart();
-        Game.RunToLogin();
+        Crash();
         Assert.True(SystemManagement.GetInstance().IsSystemOpen("100122"));
         Assert.Equal([true, false, true, true, true, true], SkillmentProxy.GetInstance().Slots.Select(slot => slot.isLock));
     }
 
     [Theory]
     [InlineData("key_skillment", "[null]")]
-    [InlineData("key_system_mail", """{"mails":null}""")]
+    [InlineData("key_system_mail", """{"mails":[null]}""")]
     [InlineData("key_system_management", """{"101":""")]
     [InlineData("key_tutorial", """{"tutorialDatas":{"1":null}}""")]
     public void ADamagedRecordIsSetAsideAndTheGameStarts(string key, string text)
     {
         Preferences.SetString(key, text);
         Preferences.Save();
-        Game.CrashAndRestart();
+        Crash();
         Game.EnterGame();
 
         Assert.Contains(key, Assert.Single(Game.TakeErrors()));
@@ -81,7 +80,7 @@ public sealed class UnlockTests : GrowthTest
         // Slots that a stored array lacks are locked ones.
         Preferences.SetString(SkillmentProxy.KEY_SKILLMENT, Json.Write(SkillmentProxy.GetInstance().Slots[..1]));
         Preferences.Save();
-        Game.CrashAndRestart();
+        Crash();
         Game.EnterGame();
         Game.RunUntil(() => GameServer.GetInstance().Protagonist is not null);
         Assert.Equal([false, true], Equipped(2001, 2003));

@@ -24,7 +24,7 @@ public sealed class SystemManagement : SingletonObject<SystemManagement>, IChang
         SaveData();
     }
 
-    /// <summary>At login: opens what needs no event, and announces everything open, so listeners need no saved state of their own.</summary>
+    /// <summary>At login: opens what needs no event, and announces everything open to the new listeners.</summary>
     public void Check()
     {
         foreach (var (id, csv) in csvs)

@@ -53,6 +53,9 @@ internal sealed class QuestLine
 
     public List<object[]> Rows { get; } = [];
 
+    /// <summary>Enough for the chain to pay for its own summon tasks.</summary>
+    private static int DiamondsFor(int task) => 100 + 10 * (int)(1.5 * Math.Sqrt(task - 1));
+
     private QuestLine Chore(int round) => (round % 4, round / 4) switch
     {
         (1, var lap) => Upgrade(LaterUpgrades[lap % LaterUpgrades.Length]),
@@ -94,7 +97,7 @@ internal sealed class QuestLine
     private QuestLine Add(int type, int first, int second, string text)
     {
         int id = Rows.Count + 1;
-        Rows.Add([id, type, first, second, Diamonds, 100 + id / 20 * 25, text]);
+        Rows.Add([id, type, first, second, Diamonds, DiamondsFor(id), text]);
         return this;
     }
 }

@@ -6,8 +6,9 @@ public sealed class BlessingScreenTests : RewardScreenTest
 {
     private const string View = "UIBlessingBuffView", Collect = "Blessing2/btn_Collect";
 
-    private static (int Level, int Exp) Standing =>
-        BlessingBuffProxy.GetInstance().GetBlessingBuffLevel_Timer(2) is var saved ? (saved.level, saved.exp) : default;
+    private static (int level, long timer, int exp) Saved => BlessingBuffProxy.GetInstance().GetBlessingBuffLevel_Timer(2);
+
+    private static (int Level, int Exp) Standing => (Saved.level, Saved.exp);
 
     [Fact]
     public void The_first_blessing_is_free_and_each_later_one_takes_a_whole_ad()

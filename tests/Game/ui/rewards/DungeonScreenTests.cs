@@ -6,9 +6,8 @@ namespace Rubblefoot.Tests.Game.UI.Rewards;
 
 public sealed class DungeonScreenTests : RewardScreenTest
 {
-    private const string List =
-        "UIDungeonView", Chooser = "UIDungeonChooseView", Overlay = "UIDungeonRunningView", Popup = "UIInfoRewardView";
-    private const string EnterGems = List + "/2/btn_Enter";
+    private const string List = "UIDungeonView", Chooser = "UIDungeonChooseView", Overlay = "UIDungeonRunningView";
+    private const string Popup = "UIInfoRewardView", EnterGems = List + "/2/btn_Enter";
 
     private static readonly DungeonType Gems = new(2);
 

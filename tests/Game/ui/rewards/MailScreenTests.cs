@@ -19,7 +19,7 @@ public sealed class MailScreenTests : RewardScreenTest
     }
 
     private string[] Shown =>
-        [.. Game.Find(View + "/Content").Children.Where(row => row.Active).Select(row => row.Find("Reward1/Count")!.Require<Label>().Text!)];
+        [.. from row in Game.Find(View + "/Content").Children where row.Active select row.Find("Reward1/Count")!.Require<Label>().Text];
 
     [Fact]
     public void Mails_show_newest_first_and_each_pays_once()

@@ -9,7 +9,8 @@ public abstract class RewardScreenTest : LevelTest
     protected static CoinProxy Wallet => CoinProxy.GetInstance();
 
     protected static int PropsOwned =>
-        SystemsManager.GetInstance().PropGrowthSystem.tableDatas.tableDatas.Keys.Sum(id => PropProxy.GetInstance().GetPropLevel_CountItem(id).count);
+        SystemsManager.GetInstance().PropGrowthSystem.tableDatas.tableDatas.Keys
+            .Sum(id => PropProxy.GetInstance().GetPropLevel_CountItem(id).count);
 
     protected bool IsLit(string button) => Game.Find(button).Require<Button>().Interactable;
 

@@ -1,6 +1,8 @@
 namespace Rubblefoot.Game.UI;
 
-/// <summary>What piled up while the player was away, and an extra bonus for an ad. The layout shows the offer and hides both panels.</summary>
+/// <summary>
+/// What piled up while the player was away, and an extra bonus for an ad. The layout shows the offer and hides both panels.
+/// </summary>
 public sealed partial class UIOnHookAwardView : UIBaseView<UIOnHookAwardComponents>
 {
     private readonly List<ItemView> m_itemViews = [], m_itemViews_1 = [], m_itemViews_2 = [];

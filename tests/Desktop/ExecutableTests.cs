@@ -42,7 +42,7 @@ public sealed class ExecutableTests : IDisposable
     [XFact]
     public void ANewPlayerGetsToABoughtUpgradeWithARealMouse()
     {
-        var (accept, enter, upgrade) = FindButtons();
+        var (accept, enter, next, upgrade) = FindButtons();
         using var display = new VirtualDisplay(800, 1000);
         using var game = display.Start("dotnet", Program, "--data-dir", folder.FullName);
         try
@@ -50,18 +50,18 @@ public sealed class ExecutableTests : IDisposable
             game.BeginOutputReadLine();
             game.BeginErrorReadLine();
             string window = display.Xdotool($"search --sync --onlyvisible --name {GameWindow.Title}");
-            ClickUntil(accept, () => HasClosed("UIAgreementView"));
-            ClickUntil(enter, () => HasClosed("UILoginView"));
-            ClickUntil(Screen.Size / 2, () => HasClosed("UIVideoView"));
-            ClickUntil(upgrade, () => SavedAttackLevel() > 1);
+            ClickUntil([accept], () => HasClosed("UIAgreementView"));
+            ClickUntil([enter], () => HasClosed("UILoginView"));
+            ClickUntil([Screen.Size / 2], () => HasClosed("UIVideoView"));
+            ClickUntil([next, upgrade], () => SavedAttackLevel() > 1);
             Assert.DoesNotMatch(@"\[(Error|Exception)\]", ReadLog());
 
-            void ClickUntil(Vector2 point, Func<bool> done, [CallerArgumentExpression(nameof(done))] string what = "")
+            void ClickUntil(Vector2[] points, Func<bool> done, [CallerArgumentExpression(nameof(done))] string what = "")
             {
                 for (var waited = Stopwatch.StartNew(); !done(); Thread.Sleep(300))
                 {
                     Assert.True(waited.Elapsed < Patience && !game.HasExited, $"Never got to {what}:\n{ReadLog()}");
-                    display.Click(window, point);
+                    Array.ForEach(points, point => display.Click(window, point));
                 }
             }
         }
@@ -86,14 +86,15 @@ public sealed class ExecutableTests : IDisposable
     }
 
     /// <summary>A rehearsal without a window, so that the real clicks follow the layouts.</summary>
-    private static (Vector2 Accept, Vector2 Enter, Vector2 Upgrade) FindButtons()
+    private static (Vector2 Accept, Vector2 Enter, Vector2 Next, Vector2 Upgrade) FindButtons()
     {
-        using var rehearsal = new GameDriver();
+        using var rehearsal = new GameDriver(new() { Tutorial = true });
         rehearsal.RunToLogin();
         Vector2 accept = rehearsal.AimAt("btn_Accept");
         Vector2 enter = ((RectNode)rehearsal.Find("UILoginView/btn_Enter")).ScreenCenter;
         rehearsal.EnterGame();
-        return (accept, enter, ((RectNode)rehearsal.Find("Attributes/101/btn_Upgrade")).ScreenCenter);
+        rehearsal.Run(1);
+        return (accept, enter, rehearsal.AimAt("UITutorialView/btn_Next"), ((RectNode)rehearsal.Find("Attributes/101/btn_Upgrade")).ScreenCenter);
     }
 
     /// <summary>What a game would load if the running one died now.</summary>

@@ -7,7 +7,7 @@ internal sealed class CollectionLeg : ITourLeg
     [
         Stop("UIPartnerView", "UIPartnerView"),
         Stop("UIPartnerView.replacing", "UIPartnerView", "Roster/Partner/btn_Add") with { Save = "late" },
-        Stop("UIPartnerDetailView", "UIPartnerView", "Roster/Partner#2"),
+        Stop("UIPartnerDetailView", "UIPartnerView", "Roster/3003"),
         Stop("UIResearchView", "UIResearchView"),
         Stop("UIResearchView.running", "UIResearchView", "btn_Research", "Study_201/btn_Select"),
         Stop("UIResearchingDoneView", "UIResearchView", "btn_Research", "btn_Diamond"),

@@ -21,7 +21,7 @@ internal static class Tour
     /// <summary>A fresh game in that language, which has not run a frame.</summary>
     public static GameDriver StartGame(TourStop stop, string language)
     {
-        var game = new GameDriver(new GameSetup { Save = SampleSaves.Named(stop.Save), Debug = stop.Debug });
+        var game = new GameDriver(new GameSetup { Save = SampleSaves.Named(stop.Save), Debug = stop.Debug, Tutorial = stop.Tutorial });
         game.SetLanguage(language);
         game.Restart();
         return game;

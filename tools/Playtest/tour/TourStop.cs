@@ -16,6 +16,8 @@ internal sealed record TourStop(string Name, Action<GameDriver> Reach)
 
     public bool Debug { get; init; }
 
+    public bool Tutorial { get; init; }
+
     /// <summary>For the screens before the hub: <see cref="Reach"/> then gets the game before its first frame.</summary>
     public bool FromColdStart { get; init; }
 

@@ -99,7 +99,7 @@ public sealed class PartnerScreenTests : GameTest
 
     private static void Unlock(string system) => SystemManagement.GetInstance().OnSystemOpen(system, 0, byEvent: true);
 
-    private static string Cell(int id) => $"UIPartnerView/Roster/Partner#{Partners.all.FindIndex(member => member.tableId == id)}";
+    private static string Cell(int id) => $"UIPartnerView/Roster/{id}";
 
     private static void OpenSlots(int count) => Partners.sysIds[..count].ForEach(Unlock);
 

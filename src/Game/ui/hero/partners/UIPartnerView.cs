@@ -12,6 +12,9 @@ public sealed class UIPartnerView : UIBaseView<UIPartnerComponent>
     {
         var model = presenter.model;
         roster.Set(model.selected is null ? model.all : null);
+        // The tutorial finds a partner's cell by its id.
+        foreach (var (cell, member) in roster.items.Zip(model.all))
+            cell.root.Name = member.tableId.ToText();
         waiting.Set(model.selected);
         slots.Set(model.presences);
         m_components.bonus.Text = PartnerMember.DescribeBonus(presenter.TotalBonus);

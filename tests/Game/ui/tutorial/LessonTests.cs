@@ -1,0 +1,152 @@
+using Rubblefoot.Harness;
+using static Rubblefoot.Game.Data.GameConstants;
+
+namespace Rubblefoot.Tests.Game.UI;
+
+/// <summary>The shipped tutorial, played by taps.</summary>
+public sealed class LessonTests() : GameTest(new GameSetup { Tutorial = true })
+{
+    private const string Attack = "UIMainView/101/btn_Upgrade";
+
+    /// <summary>What each lesson is for, by the quest that starts it.</summary>
+    private static readonly Dictionary<int, Func<bool>> Goals = new()
+    {
+        [1] = () => SystemsManager.GetInstance().AttributeGrowthSystem.GetCurrentLv(COMBAT_ATTRIBUTE_ATTACK_POWER) == 2,
+        [5] = () => Quests.CheckTaskIsComplete_logic(5, TaskModuleEnum.MainTask),
+        [6] = () => EquipmentProxy.GetInstance().CurrentEquippedWeaponID == 11006,
+        [11] = () => SkillmentProxy.GetInstance().IsEquiped(2001) && UISkill_SkillBtnView.AutoRelease,
+        [16] = () => SystemsManager.GetInstance().Partner.presences[0].tableId == 3001,
+        [25] = () => Completions(100) > 0,
+        [35] = () => Completions(110) > 0,
+    };
+
+    private static TaskSystem Quests => TaskSystem.GetInstance();
+
+    [Fact]
+    public void ANewPlayerIsLedToTheFirstUpgradeAndTheFirstReward()
+    {
+        Enter();
+        Assert.Equal(3, Follow());
+        Assert.True(Goals[1]());
+
+        while (!Game.InTutorial)
+        {
+            Game.Tap(Attack);
+            Game.TryRunUntil(() => Game.InTutorial, 1);
+        }
+        Assert.Equal(2, Follow());
+        Assert.Equal(2, Quests.CurrentTaskID);
+    }
+
+    [Theory]
+    [InlineData(1, UIViewDefine.UIMainView)]
+    [InlineData(5, UIViewDefine.UIMainView)]
+    // TODO: [InlineData(6, UIViewDefine.UIRoleInfoView)]
+    // TODO: [InlineData(11, UIViewDefine.UIMainView)]
+    [InlineData(16, UIViewDefine.UIMainView)]
+    [InlineData(25, UIViewDefine.UIDungeonRunningView)]
+    [InlineData(35, UIViewDefine.UIMiningView)]
+    public void ALessonReachesItsGoalWhereverThePlayerQuits(int quest, string endsOn)
+    {
+        Enter();
+        for (int next = 2; next < quest; next++)
+        {
+            Game.FollowTutorial();
+            Begin(next);
+        }
+        if (quest > 1)
+            Game.FollowTutorial();
+        long diamonds = CoinProxy.GetInstance().diamond;
+        Game.Restart();
+        var save = new Dictionary<string, object>(Game.Store.Values);
+
+        int taps = Play(save, quest, int.MaxValue);
+        Assert.InRange(taps, 3, 7);
+        Assert.True(Goals[quest]() && Game.IsOpen(endsOn));
+
+        for (int quitAfter = 0; quitAfter <= taps; quitAfter++)
+        {
+            Play(save, quest, quitAfter);
+            Game.Restart();
+            Enter();
+            Follow();
+            Assert.True(Goals[quest](), $"after quitting at tap {quitAfter}");
+            Assert.Equal(diamonds, CoinProxy.GetInstance().diamond);
+
+            Game.Restart();
+            Enter();
+            Assert.False(Game.InTutorial);
+        }
+    }
+
+    [Fact]
+    public void OnlyTheFirstDefeatIsExplained()
+    {
+        Enter();
+        Follow();
+        Lose();
+        Assert.Equal(3, Follow());
+        Assert.Equal((true, true), (Completions(90) > 0, Completions(91) > 0));
+
+        Game.Tap("UILevelMsgView/btn_Boss");
+        Game.Run(5);
+        Lose();
+        Assert.False(Game.InTutorial);
+
+        void Lose()
+        {
+            Game.Run(2);
+            GameServer.GetInstance().Protagonist!.SpriteProperties[COMBAT_ATTRIBUTE_HP] = OperationData.Zero;
+            Game.RunUntil(() => Game.IsOpen(UIViewDefine.UIChangeFailedView));
+        }
+    }
+
+    private static int Completions(int id) => TutorialProxy.GetInstance().GetCompletionCount(id.ToText());
+
+    private static void Begin(int quest) => TaskProxy.GetInstance().ModifyStorageData_TaskID(quest);
+
+    private void Enter()
+    {
+        Game.EnterGame();
+        Game.Run(0.5);
+    }
+
+    private int Play(Dictionary<string, object> save, int quest, int mostTaps)
+    {
+        StartOver(() => new GameSetup { Tutorial = true, Save = save });
+        Enter();
+        if (quest > 1)
+            Begin(quest);
+        return Follow(mostTaps);
+    }
+
+    /// <summary>Follows the running tutorial, which must succeed and point only at controls that the player can see.</summary>
+    /// <returns>The number of taps.</returns>
+    private int Follow(int mostTaps = int.MaxValue)
+    {
+        string id = Tutorial.GetInstance().CurTriggerId;
+        int taps = 0;
+        for (; taps < mostTaps && Game.AwaitTutorialPrompt() is { } prompt; taps++)
+        {
+            if (Game.IsShown("UITutorialView/Hole"))
+                AssertTheHoleFitsAControl();
+            Game.Tap(prompt);
+            Game.Step(2);
+        }
+        Assert.True(id == "" || taps == mostTaps || Completions(Invariant.ParseInt(id)) > 0, $"Tutorial {id} broke off after {taps} taps.");
+        return taps;
+    }
+
+    private void AssertTheHoleFitsAControl()
+    {
+        Game.Run(0.3);
+        Rect hole = ((RectNode)Game.Find("UITutorialView/Hole")).ScreenBounds;
+        List<Hit> hits = [];
+        HitTest.All(hole.Center, hits);
+        var seen = hits.Select(hit => hit.Node).First(node => !node.IsWithin(Game.Find(UIViewDefine.UITutorialView)));
+        var control = seen.GetAbove<ClickControl>();
+        Assert.True(control is { IsUsable: true }, $"The hole shows {seen.Path}.");
+        Rect bounds = control.RectNode.ScreenBounds;
+        Assert.True(Vector2.Distance(bounds.Min, hole.Min) + Vector2.Distance(bounds.Max, hole.Max) < 4, $"The hole misses {control.Node.Path}.");
+    }
+}

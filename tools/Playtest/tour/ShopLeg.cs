@@ -10,11 +10,12 @@ internal sealed class ShopLeg : ITourLeg
         new("UIShopView.odds", game => TapIn(game, "UIShopView", "Item_1/btn_Tips")),
         new("UIShopView.levelup", game =>
         {
+            SummonProxy.GetInstance().AddSummonTimes(GameConstants.PROP_TYPE_EQUIPMENT, 200);
             TapIn(game, "UIShopView", "Item_2/btn_Summon35");
             game.RunUntil(() => game.CanTap("UISummonResultView/btn_Close"));
             game.Tap("UISummonResultView/btn_Close");
         }),
-        new("UISummonResultView", game => TapIn(game, "UIShopView", "Item_2/btn_Summon35")) { SettleSeconds = 4 },
+        new("UISummonResultView", game => TapIn(game, "UIShopView", "Item_2/btn_Summon35")) { Save = "late", SettleSeconds = 8 },
         new("UISummonResultView.few", game => TapIn(game, "UIShopView", "Item_0/btn_Summon11")) { SettleSeconds = 3 },
         new("UIVideoSummonPopupView", game => TapIn(game, "UIShopView", "Item_1/btn_Video")),
         new("UIVideoPopupView", game =>

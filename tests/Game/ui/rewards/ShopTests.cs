@@ -15,7 +15,7 @@ public sealed class ShopTests : GameTest
         Game.EnterGame();
         Unlock("1005");
         Unlock(UIShop_SummonView.SystemOpenID_Equipment);
-        Game.Tap("UIMainView/SHOPTAB");
+        Game.Tap("UIMainView/tab_Shop");
         Game.Run(0.3);
     }
 
@@ -28,6 +28,9 @@ public sealed class ShopTests : GameTest
     {
         Assert.False(Game.CanTap(Gear + "btn_Summon11"));
         Assert.Contains("FREE", Game.TextsAt(Gear + "btn_Summon35"));
+        int toLevelUp = SummonSystem.GetInstance().GetCurrentSummonTableData(PROP_TYPE_EQUIPMENT)!.levelTableData
+            .propType2CountOfUpgrage[PROP_TYPE_EQUIPMENT];
+        SummonProxy.GetInstance().SetSummonLevelAndTimes(PROP_TYPE_EQUIPMENT, 1, toLevelUp - 1);
 
         Game.Tap(Gear + "btn_Summon35");
         Game.Run(0.5);
@@ -138,11 +141,15 @@ public sealed class ShopTests : GameTest
     {
         Game.Tap("UIShopView/Panel/btn_Close");
         Assert.False(Game.IsOpen("UIShopView"));
-        Game.Tap("UIMainView/SHOPTAB");
+        Game.Tap("UIMainView/tab_Shop");
         Assert.True(Game.IsOpen("UIShopView"));
     }
 
-    private static void Unlock(string system) => SystemManagement.GetInstance().OnSystemOpen(system, 0, byEvent: true);
+    private static void Unlock(string system)
+    {
+        SystemManagement.GetInstance().datas[system].state = SystemData.Open;
+        SystemManagement.GetInstance().OnSystemOpen(system, 0, byEvent: false);
+    }
 
     private void FinishReveal() => Game.RunUntil(() => Game.CanTap(Results + "btn_Close"));
 }

@@ -56,6 +56,9 @@ public sealed partial class GameDriver
     /// <summary>Whether a tap would reach the node right now, without waiting or scrolling.</summary>
     public bool CanTap(string path) => Obstacle(NodePath.Matches(path).FirstOrDefault()) is null;
 
+    /// <summary>A tap would reach the control, and the control is not greyed out.</summary>
+    public bool CanUse(string path) => CanTap(path) && Find(path).Require<Control>().Interactable;
+
     /// <summary>The screen point at which a press reaches the node.</summary>
     public Vector2 AimAt(string path) => AimAt(() => NodePath.Matches(path).FirstOrDefault(), path);
 

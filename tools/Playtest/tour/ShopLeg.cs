@@ -12,7 +12,7 @@ internal sealed class ShopLeg : ITourLeg
         {
             SummonProxy.GetInstance().AddSummonTimes(GameConstants.PROP_TYPE_EQUIPMENT, 200);
             TapIn(game, "UIShopView", "Item_2/btn_Summon35");
-            game.RunUntil(() => game.CanTap("UISummonResultView/btn_Close"));
+            game.RunUntil(() => game.CanUse("UISummonResultView/btn_Close"));
             game.Tap("UISummonResultView/btn_Close");
         }),
         new("UISummonResultView", game => TapIn(game, "UIShopView", "Item_2/btn_Summon35")) { Save = "late", SettleSeconds = 8 },

@@ -57,7 +57,7 @@ public sealed class RewardPopupTests : GameTest
     public void TheCheckInPaysEachOfSevenDaysOnce()
     {
         SystemManagement.GetInstance().OnSystemOpen("107", 0, byEvent: true);
-        Assert.Equal((1, 300), (CheckInProxy.GetInstance().ReceivedDays, Diamonds));
+        Assert.Equal((1, DiamondsUpTo(1)), (CheckInProxy.GetInstance().ReceivedDays, Diamonds));
         Game.Run(1.5);
         Assert.True(Game.IsShown("Day_1/Stamp"));
         Assert.False(Game.IsShown("Day_2/Stamp"));
@@ -73,7 +73,10 @@ public sealed class RewardPopupTests : GameTest
             Game.Run(1);
             Assert.Equal(day <= 7, Game.IsOpen("UICheckInView"));
         }
-        Assert.Equal((7, 2600), (CheckInProxy.GetInstance().ReceivedDays, Diamonds));
-        Assert.True(SystemsManager.GetInstance().PropGrowthSystem.OwnOneProp(3010));
+        Assert.Equal((7, DiamondsUpTo(7)), (CheckInProxy.GetInstance().ReceivedDays, Diamonds));
+        Assert.True(SystemsManager.GetInstance().PropGrowthSystem.OwnOneProp(new TableRow("checkin", 7).Int("Parameter")));
+
+        static long DiamondsUpTo(int day) =>
+            TableRow.All("checkin").Take(day).Where(row => row.Int("Type") == CURRENCY_TYPE_DIAMOND).Sum(row => row.Int("Num"));
     }
 }

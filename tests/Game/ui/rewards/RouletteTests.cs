@@ -30,7 +30,7 @@ public sealed class RouletteTests : GameTest
         for (int spin = 0; spin < 2; spin++)
         {
             Assert.Equal(spin > 0, Game.IsShown(Start + "/Video"));
-            Game.RunUntil(() => Game.CanTap(Start));
+            Game.RunUntil(() => Game.CanUse(Start));
             Game.Tap(Start);
             Game.Run(1);
             Assert.Equal(spin > 0, Game.IsShown("HouseAd"));
@@ -46,7 +46,7 @@ public sealed class RouletteTests : GameTest
         }
         Game.Run(2);
         Assert.True(Game.IsShown(Start + "/Countdown"));
-        Assert.False(Game.CanTap(Start));
+        Assert.False(Game.CanUse(Start));
     }
 
     [Fact]

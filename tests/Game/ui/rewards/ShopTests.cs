@@ -26,7 +26,7 @@ public sealed class ShopTests : GameTest
     [Fact]
     public void TheFirstBigDrawIsFreeAndIsRevealedCellByCell()
     {
-        Assert.False(Game.CanTap(Gear + "btn_Summon11"));
+        Assert.False(Game.CanUse(Gear + "btn_Summon11"));
         Assert.Contains("FREE", Game.TextsAt(Gear + "btn_Summon35"));
         int toLevelUp = SummonSystem.GetInstance().GetCurrentSummonTableData(PROP_TYPE_EQUIPMENT)!.levelTableData
             .propType2CountOfUpgrage[PROP_TYPE_EQUIPMENT];
@@ -35,16 +35,16 @@ public sealed class ShopTests : GameTest
         Game.Tap(Gear + "btn_Summon35");
         Game.Run(0.5);
         Assert.InRange(CellsShown, 2, 20);
-        Assert.False(Game.CanTap(Results + "btn_Close"));
+        Assert.False(Game.CanUse(Results + "btn_Close"));
         FinishReveal();
         Assert.Equal((35, 0), (CellsShown, Diamonds));
-        Assert.False(Game.CanTap(Results + "btn_Summon11"));
+        Assert.False(Game.CanUse(Results + "btn_Summon11"));
 
         Game.Tap(Results + "btn_Close");
         Game.Run(0.5);
         Assert.Contains("Level Up!", Game.TextsAt(Gear + "UpgradeTips"));
         Assert.Contains("1500", Game.TextsAt(Gear + "btn_Summon35"));
-        Assert.False(Game.CanTap(Gear + "btn_Summon35"));
+        Assert.False(Game.CanUse(Gear + "btn_Summon35"));
         Game.Run(4);
         Assert.False(Game.IsShown(Gear + "UpgradeTips"));
     }
@@ -55,7 +55,7 @@ public sealed class ShopTests : GameTest
         CoinProxy.GetInstance().OperateCoin(CURRENCY_TYPE_DIAMOND, 600, MonitorOperation.Plus, isFree: false, CurrencyObtainPass.GM);
         Game.Tap(Gear + "btn_Summon35");
         FinishReveal();
-        Assert.False(Game.CanTap(Results + "btn_Summon35"));
+        Assert.False(Game.CanUse(Results + "btn_Summon35"));
 
         Vector2 again = Game.AimAt(Results + "btn_Summon11");
         Game.Tap(again);
@@ -106,7 +106,7 @@ public sealed class ShopTests : GameTest
         Game.Run(1);
         Assert.False(Game.Find(Gear + "btn_Video").Require<Button>().Interactable);
         DesktopServices.Current.Ads.Playback!.Close();
-        Game.RunUntil(() => Game.CanTap(Gear + "btn_Video"));
+        Game.RunUntil(() => Game.CanUse(Gear + "btn_Video"));
         Assert.False(Game.IsOpen("UISummonResultView"));
 
         Game.Tap(Gear + "btn_Video");
@@ -116,24 +116,24 @@ public sealed class ShopTests : GameTest
         Game.Tap(Results + "btn_Close");
         Game.Run(5);
         Assert.True(Game.IsShown(Gear + "btn_Video/Cooling"));
-        Assert.False(Game.CanTap(Gear + "btn_Video"));
+        Assert.False(Game.CanUse(Gear + "btn_Video"));
 
         Game.Clock.Jump(TimeSpan.FromMinutes(5));
-        Game.RunUntil(() => Game.CanTap(Gear + "btn_Video"), seconds: 310);
+        Game.RunUntil(() => Game.CanUse(Gear + "btn_Video"), seconds: 310);
         Assert.Equal(["Summon x12", "(2/3)"], Game.TextsAt(Gear + "btn_Video"));
     }
 
     [Fact]
     public void ALockedColumnIsCoveredUntilItsSystemOpensAndFollowsTheLanguage()
     {
-        Assert.False(Game.CanTap(Skills + "btn_Summon35"));
+        Assert.False(Game.CanUse(Skills + "btn_Summon35"));
         string english = Game.TextAt(Skills + "Lock");
         Game.SetLanguage("ja");
         Assert.NotEqual(english, Game.TextAt(Skills + "Lock"));
 
         Unlock(UIShop_SummonView.SystemOpenID_Skill);
-        Assert.True(Game.CanTap(Skills + "btn_Summon35"));
-        Assert.True(Game.CanTap(Skills + "btn_Video"));
+        Assert.True(Game.CanUse(Skills + "btn_Summon35"));
+        Assert.True(Game.CanUse(Skills + "btn_Video"));
     }
 
     [Fact]
@@ -151,5 +151,5 @@ public sealed class ShopTests : GameTest
         SystemManagement.GetInstance().OnSystemOpen(system, 0, byEvent: false);
     }
 
-    private void FinishReveal() => Game.RunUntil(() => Game.CanTap(Results + "btn_Close"));
+    private void FinishReveal() => Game.RunUntil(() => Game.CanUse(Results + "btn_Close"));
 }

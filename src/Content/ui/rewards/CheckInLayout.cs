@@ -54,7 +54,7 @@ public sealed class CheckInLayout : IContentPack
         day.TextTitle = tag.AddLabel("Title", TextStyle.Caption, At.Fill(8, 0, 8, 2));
         day.GoDisable = card.AddPicture("Received", "ui_round", At.Fill(2), Palette.Veil.WithAlpha(0.5f)).Node;
 
-        var stamp = card.AddPicture("Stamp", "checkin_stamp", At.Right(4, 136, 136, -22)).Node;
+        var stamp = card.AddPicture("Stamp", "checkin_stamp", At.TopRight(0, 62, 124, 124)).Node;
         stamp.AddClips("ui_stamp");
         day.AniCompleted = stamp.Add<UIAnimationDelayPlay>();
 

@@ -34,6 +34,7 @@ public sealed class RouletteTests : GameTest
             Game.Tap(Start);
             Game.Run(1);
             Assert.Equal(spin > 0, Game.IsShown("HouseAd"));
+            Assert.False(Game.Find(Start).Require<Button>().Interactable);
             Game.WaitFor(OK);
             Game.Run(0.5);
             Assert.Equal(0, Game.Find("UIRouletteView/Pointer").LocalRotation);

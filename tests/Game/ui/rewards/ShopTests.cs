@@ -85,6 +85,7 @@ public sealed class ShopTests : GameTest
     {
         const int draws = 20000;
         Game.Tap(Gear + "btn_Tips");
+        Game.Run(0.4);
         Assert.False(Game.IsShown("Chances/btn_Left"));
         Game.Tap("Chances/btn_Right");
 

@@ -4,7 +4,7 @@ namespace Rubblefoot.Content;
 public sealed class ShopLayout : IContentPack
 {
     private const float ColumnWidth = 336, ColumnHeight = 1190, ColumnPitch = 348, BannerHeight = 580;
-    private const float ButtonWidth = 304, ButtonHeight = 132, ButtonPitch = 144;
+    private const float ButtonWidth = 304, ButtonHeight = 132, ButtonPitch = 142;
 
     public void Register(AssetCatalog assets) => assets.AddTemplate(UIViewDefine.UIShopView, Build);
 
@@ -53,7 +53,7 @@ public sealed class ShopLayout : IContentPack
 
     private static SummonColumnWidgets Column(Node page, int index, string wares)
     {
-        var column = page.AddWell($"Item_{index}", At.Center(ColumnWidth, ColumnHeight, (index - 1) * ColumnPitch));
+        var column = page.AddPicture($"Item_{index}", "ui_card_violet", At.Center(ColumnWidth, ColumnHeight, (index - 1) * ColumnPitch)).Node;
         var banner = column.AddPicture("Banner", "summon_banner_" + wares, At.Top(0, ColumnWidth, BannerHeight)).Node;
         banner.AddRays("Rays", At.Center(330, 330, y: -10), Color.White.WithAlpha(0.7f));
         banner.AddPicture("Wares", "summon_" + wares, At.Center(320, 320, y: -20)).RectNode.Playing("ui_sway");
@@ -72,7 +72,7 @@ public sealed class ShopLayout : IContentPack
         var draw35 = column.AddDrawButton("btn_Summon35", Tone.Gold, Slot(0));
         return new SummonColumnWidgets(draw11, draw35, video, title, level, bar.Slider, bar.Text, UpgradeTip(column), LockCover(column));
 
-        static At Slot(int fromBottom) => At.Bottom(20 + fromBottom * ButtonPitch, ButtonWidth, ButtonHeight);
+        static At Slot(int fromBottom) => At.Bottom(26 + fromBottom * ButtonPitch, ButtonWidth, ButtonHeight);
     }
 
     private static Node UpgradeTip(Node column)

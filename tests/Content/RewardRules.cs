@@ -18,6 +18,7 @@ public sealed class RewardRules : ContentCheck
                 row.Expect(row.Int("Level") == index + 1, "levels must run from 1 without gaps");
                 row.ExpectRowOf("shop_drawcard_level", "Level");
                 int[] weights = row.Ints("Weight", ',');
+                row.Expect(weights.Length <= UIShop_ChanceMsgView.RowCount, "it has more qualities than the panel of odds has rows");
                 int best = weights.TakeWhile(weight => weight > 0).Count();
                 row.Expect(best > 0 && weights.Skip(best).All(weight => weight == 0), "zeros belong at the tail of Weight");
                 row.Expect(Enumerable.Range(1, best).All(quality => items.Contains((type, quality))), "a weighted quality has no item");

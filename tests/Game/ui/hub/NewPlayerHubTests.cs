@@ -1,0 +1,89 @@
+namespace Rubblefoot.Tests.Game.UI.Hub;
+
+public sealed class NewPlayerHubTests : HubTest
+{
+    [Fact]
+    public void LootFliesFromTheBattleToTheGoldCounter()
+    {
+        Bus.Notify(ENUM_MSG_TYPE.MSG_EPISODE_PAUSE, false);
+        Game.RunUntil(() => ShownCount("Gold/Flyer", "Flying") > 0);
+        Bus.Notify(ENUM_MSG_TYPE.MSG_EPISODE_PAUSE, true);
+        var coin = (RectNode)Game.Find("Gold/Flyer").Children.First(child => child.Active);
+        Assert.InRange(coin.ScreenCenter.Y, 768, 1700);
+
+        Game.RunUntil(() => !coin.Active, 2);
+        Assert.Equal(0, Vector2.Distance(coin.ScreenCenter, ((RectNode)Game.Find("Gold/Icon")).ScreenCenter), tolerance: 1);
+        Game.Run(0.2);
+        Assert.Equal(CoinProxy.GetInstance().gold.ToString(0), Game.TextAt("Gold/Amount"));
+    }
+
+    [Theory]
+    [InlineData(1001, "Diamonds", 3, 3)]
+    [InlineData(1001, "Diamonds", 12, 5)]
+    [InlineData(1001, "Diamonds", -1, 5)]
+    [InlineData(1004, "Ore", 3, 0)]
+    public void AHandfulOfCoinsFliesToACounterThatShows(int currency, string counter, int amount, int coins)
+    {
+        Bus.Notify(ENUM_MSG_TYPE.MSG_FLYING_COIN, currency, amount, Game.Find("Hub").Position, true);
+        Assert.Equal(coins, ShownCount($"Bar/{counter}/Flyer", "Flying"));
+    }
+
+    [Fact]
+    public void ALockedTabFloatsItsHintAndWorksOnceItsSystemOpens()
+    {
+        Game.Tap("tab_Castle/lockPart");
+        Game.Tap("tab_Castle/lockPart");
+        Assert.Equal([SystemLock.Hint("1004")], Game.TextsAt("UITipsView"));
+        Game.Run(3.1);
+        Assert.Empty(Game.TextsAt("UITipsView"));
+        Assert.False(Game.IsShown("btn_Mail"));
+
+        Bus.Notify(ENUM_MSG_TYPE.MSG_SYSTEM_OPEN, "1004", 0L);
+        Bus.Notify(ENUM_MSG_TYPE.MSG_SYSTEM_OPEN, "106", 0L);
+        Assert.True(Game.IsShown("btn_Mail"));
+        Game.Tap("tab_Castle");
+        Assert.Contains(SystemLock.Hint("10044"), Game.TextsAt("UICastleView/Mine"));
+        Assert.False(Game.CanTap("UICastleView/Mine/btn_Enter"));
+    }
+
+    [Fact]
+    public void ANewerTipPushesTheOneBeforeItUp()
+    {
+        UICommonTools.ShowCommonTips("first");
+        UICommonTools.ShowCommonTips("second");
+        Game.Run(0.9);
+        var tips = Game.Find("UITipsView").Children.Where(tip => tip.Active).Cast<RectNode>();
+        Assert.Equal([true, false], tips.Select(tip => tip.AnchoredPosition.Y > 0));
+    }
+
+    [Fact]
+    public void AFinishedQuestLightsUpAndPaysOnceForADoubleTap()
+    {
+        var tasks = TaskSystem.GetInstance();
+        var first = tasks.GetCurrentTaskTableData()!;
+        Assert.False(Game.IsShown("UITaskView/Shine"));
+        GiveGold(1_000_000);
+        Game.Hold("Attributes/101/btn_Upgrade", 3);
+        Game.Hold("Attributes/102/btn_Upgrade", 3);
+        Game.WaitFor("UITaskView/Shine", 2);
+
+        Game.Tap("UITaskView/btn_Collect");
+        Assert.Contains(Game.Find("UITopBarView").Subtree(), node => node is { Name: "Flying", Active: true });
+        Game.Tap("UITaskView/btn_Collect");
+        Assert.Equal(first.taskID + 1, tasks.CurrentTaskID);
+        Assert.Equal(tasks.GetCurrentTaskDesc(), Game.TextAt("UITaskView/Desc"));
+    }
+
+    [Fact]
+    public void AnUnfinishedSummonQuestLeadsToTheShop()
+    {
+        int quest = Enumerable.Range(1, 50)
+            .First(id => TaskSystem.GetInstance().GetTaskTableData(id, TaskModuleEnum.MainTask)!.taskType == TaskTypeEnum.TotleTimesOfSummonSkill);
+        TaskProxy.GetInstance().ModifyStorageData_TaskID(quest);
+
+        Game.Tap("UITaskView/btn_Collect");
+
+        Assert.True(Game.IsOpen("UIShopView"));
+        Game.WaitFor("UIShopView/Summon/Hand", 1);
+    }
+}

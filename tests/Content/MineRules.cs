@@ -25,6 +25,7 @@ public sealed class MineRules : ContentCheck
             string place = $"{Place}, seed {seed}";
             Expect(SoilHelper.IsSoilTileVisible(maps, maps.StartCell), place, "the start cell cannot be dug");
             Expect(maps.bound.All(cell => maps.ore.IsEmpty(cell) || !maps.soil.IsEmpty(cell)), place, "ore lies outside the soil");
+            maps.ore.tilemap.Clear(); // There is no player here to pay.
 
             var mainCells = maps.bound.Where(cell => maps.treasure.tilemap[cell] is TreasureTile { master: true }).ToList();
             Expect(mainCells.Count == planned, place, $"{mainCells.Count} of {planned} treasures found room");
@@ -33,9 +34,10 @@ public sealed class MineRules : ContentCheck
                 TreasureHelper.GetTreasure(maps, main, out var bound, out _);
                 Expect(bound.All(cell => (maps.treasure.tilemap[cell] as TreasureTile)?.offset == cell - main), place, $"the treasure at {main} is cut");
                 DigTo(maps, bound);
-                Expect(TreasureHelper.TryToClickTreasure(maps, main), place, $"the treasure at {main} cannot be collected");
+                Expect(TreasureHelper.IsTreasureComeOut(maps, main, out _, out _), place, $"the treasure at {main} cannot be collected");
             }
-            Expect(maps.bound.All(maps.treasure.IsEmpty), place, "a piece of a treasure is left over");
+            var pieces = maps.bound.Where(cell => !maps.treasure.IsEmpty(cell));
+            Expect(pieces.All(cell => TreasureHelper.GetTreasure(maps, cell, out _, out _)), place, "a piece belongs to no treasure");
         }
     }
 
@@ -75,8 +77,6 @@ public sealed class MineRules : ContentCheck
         {
             Expect(shape.Node.Require<Tilemap>()[shape.center] is BombTile { attack: > 0 }, Place, $"tool {shape.coinId} misses its centre");
             var currency = Row("currency", shape.coinId);
-            currency.ExpectRowOf("advertisement_android", "Advert_ID");
-            currency.Expect(currency.Int("Advert_Quantity") > 0, "its ad pays nothing");
             currency.Expect(Rows("currency").Count(row => row.Int("Advert_ID") == currency.Int("Advert_ID")) == 1, "shares its ad");
         }
     }

@@ -4,7 +4,9 @@ namespace Rubblefoot.Tests.Engine.Tiles;
 
 public sealed class TilemapTests : EngineTest
 {
-    private readonly Tilemap map = new Node("map") { Position = new(10, 0, 5) }.Add<Tilemap>();
+    private readonly Tilemap map;
+
+    public TilemapTests() => map = new Node("map") { Position = new(10, 0, 5) }.Add<Tilemap>();
 
     [Fact]
     public void RectanglesAreHalfOpenAndRunRowByRow()

@@ -111,7 +111,7 @@ public sealed class MinePlayTests : GameTest
         Game.Tap("UIMiningView/btn_Refresh");
         AssertFullCountdown();
         Assert.Equal(0, Wallet.diamond);
-        Assert.False(Game.CanTap("UIMiningView/btn_Refresh"));
+        Assert.False(Game.Find("UIMiningView/btn_Refresh").Require<Button>().Interactable);
         Assert.Empty(Bars);
 
         var fresh = Survey();

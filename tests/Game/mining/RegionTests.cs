@@ -7,7 +7,17 @@ public sealed class RegionTests : SmallMine
     public void ASeedAlwaysGivesTheSameMap()
     {
         Open();
-        Assert.True(Chart() == "PIN", "\n" + Chart());
+        Assert.Equal(
+            """
+            .#.....
+            ##...#.
+            ..__..#
+            #.TT...
+            ##o#.o.
+            ####.##
+            oo..__.
+            .#o#TTo
+            """.ReplaceLineEndings("\n"), Chart());
     }
 
     [Theory]

@@ -49,6 +49,17 @@ public sealed class ClipPlayer : Component
 
     public void Stop() => playing = null;
 
+    /// <summary>Jumps to the end of the clip that is playing, end event included.</summary>
+    public void Finish()
+    {
+        if (playing is not { } clip)
+            return;
+        playing = null;
+        clip.Apply(Node, clip.Length);
+        EndAction?.Invoke(clip.Name);
+        Node.Get<IClipListener>()?.OnClipEnd(clip.EndText);
+    }
+
     protected override void OnEnable()
     {
         if (PlaysOnShow)
@@ -64,13 +75,10 @@ public sealed class ClipPlayer : Component
         time += Time.Delta;
         if (clip.Loops)
             time %= clip.Length;
-        clip.Apply(Node, MathF.Min(time, clip.Length));
         if (time < clip.Length)
-            return;
-
-        playing = null;
-        EndAction?.Invoke(clip.Name);
-        Node.Get<IClipListener>()?.OnClipEnd(clip.EndText);
+            clip.Apply(Node, time);
+        else
+            Finish();
     }
 
     private void Begin(SceneClip clip)

@@ -63,7 +63,7 @@ public sealed class PartnerMember : IUIListData
     // Texts are made when they are read, so that they follow a change of language.
     public string name => prop is null ? "" : Localize(prop.nameKey);
 
-    public string quality => prop?.qualityTableData is { } rarity ? $"<color=#{rarity.textColor}>{Localize(rarity.nameKey)}</color>" : "";
+    public string quality => prop?.qualityTableData.ColoredName ?? "";
 
     public string value => prop is null ? "" : DescribeBonus(HavingBonus);
 

@@ -19,4 +19,7 @@ public sealed class PropQualityTableData(TableRow row)
 
     /// <summary>The glow that stays on it afterwards.</summary>
     public readonly string effect02 = row.Text("Effect02");
+
+    /// <summary>The name in the current language, marked up in its colour.</summary>
+    public string ColoredName => $"<color=#{textColor}>{Localization.GetInstance().Format(nameKey)}</color>";
 }

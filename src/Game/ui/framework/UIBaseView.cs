@@ -65,6 +65,7 @@ public class UIBaseView
 
     public void OpenPanel(UIModel? args)
     {
+        FinishCustomAnimation();
         RefreshLocalizationFunction();
         UIPanelState = UIPanelState.Open;
         UIPanelGameObject.MakeLastSibling();
@@ -77,6 +78,7 @@ public class UIBaseView
     /// <summary>Closes behind the view manager's back; screens use <see cref="CloseSelf"/>.</summary>
     public void ClosePanel()
     {
+        FinishCustomAnimation();
         UIPanelState = UIPanelState.Close;
         PlayCloseAnimation();
         PlayCloseAudio();
@@ -205,6 +207,13 @@ public class UIBaseView
             panel.OffsetMin = new Vector2(insets.X, insets.Z);
         if (Vector2.DistanceSquared(panel.AnchorMax, Vector2.One) < Tolerance)
             panel.OffsetMax = new Vector2(-insets.Y, -insets.W);
+    }
+
+    /// <summary>The open or close clip would cut it off, and without its end the screen's controls would stay locked.</summary>
+    private void FinishCustomAnimation()
+    {
+        if (m_canvasGroup is { Interactable: false })
+            m_animation?.Finish();
     }
 
     private bool CanPlay(string clip) => m_animation is not null && m_animationEventListener is not null && !string.IsNullOrEmpty(clip);

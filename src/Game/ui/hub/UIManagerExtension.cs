@@ -12,9 +12,6 @@ public sealed class UIManagerExtension : SingletonObject<UIManagerExtension>, IC
     public const int GoldDungeon = 10032;
     public const int Summons = 10051;
 
-    /// <summary>The skills' page of the hero's screen.</summary>
-    private const int SkillsPage = 1;
-
     public UIManagerExtension() => Bus.AddEventListener<string?>(ENUM_MSG_TYPE.MSG_TUTORIAL_OPEN_VIEW, OnTutorialOpenView);
 
     public IReadOnlyList<string> DefaultMainViewsNameList { get; } =
@@ -57,7 +54,7 @@ public sealed class UIManagerExtension : SingletonObject<UIManagerExtension>, IC
             Blessings => static () => Screens.Open(UIViewDefine.UIBlessingBuffView),
             Partners => static () => SwitchTab(MainTab.Partners),
             Dungeons => static () => SwitchTab(MainTab.Dungeons),
-            Skills => static () => SwitchTab(MainTab.Role, SkillsPage),
+            Skills => static () => SwitchTab(MainTab.Role, UIRoleInfoView.SkillsTab),
             DiamondDungeon or GoldDungeon => () => SwitchTab(MainTab.Dungeons, systemID),
             Summons => () => SwitchTab(MainTab.Shop, args),
             _ => null,

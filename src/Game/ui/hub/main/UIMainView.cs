@@ -169,7 +169,12 @@ public sealed class UIMainView : UIBaseView<UIMainComponents>
         bool equip = systems.PropGrowthSystem.HasAnyEnableUpgrade(PROP_TYPE_EQUIPMENT) || !systems.EquipmentSystem.IsWearingMaxBonusEquipment(EverySlot);
         bool skill = systems.PropGrowthSystem.HasAnyEnableUpgrade(PROP_TYPE_SKILL);
         m_components.roleRedpointNode.ActiveValue = equip || skill;
-        // TODO: if (UIManager.GetInstance().GetPanelView(UIViewDefine.UIRoleInfoView) is UIRoleInfoView roleInfo) { roleInfo.ShowRedpoints(0, equip); roleInfo.ShowRedpoints(1, skill); }
+        if (UIManager.GetInstance().GetPanelView(UIViewDefine.UIRoleInfoView) is UIRoleInfoView roleInfo)
+        {
+            roleInfo.ShowRedpoints(UIRoleInfoView.SheetTab, equip);
+            roleInfo.ShowRedpoints(UIRoleInfoView.SkillsTab, skill);
+        }
+
         m_components.partnerRedpointNode.ActiveValue = systems.Partner.doesShowIntensifyReddot;
     }
 }

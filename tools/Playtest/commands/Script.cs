@@ -20,6 +20,7 @@ internal sealed class Script
         new("drag", "X,Y,X,Y[,SECONDS]", "", (game, _, with) => game.Drag(Point(with, 0), Point(with, 2), Number(with, 4, 0.25f))),
         new("type", "TEXT", "", (game, _, with) => game.Type(string.Join(',', with))),
         new("guided", "", "make the tap that the tutorial asks for", (game, _, _) => game.TapTutorial()),
+        new("quest", "ID", "begin a main quest", (_, _, with) => TaskProxy.GetInstance().ModifyStorageData_TaskID((int)Number(with[0]))),
         new("open", "VIEW", "open a screen by name", (game, _, with) => game.OpenView(with[0])),
         new("lang", "en|ja|tc", "", (game, _, with) => game.SetLanguage(with[0])),
         new("spawn", "TEMPLATE[,X,Y]", "put a template into the world", (_, _, with) => Spawn(with)),

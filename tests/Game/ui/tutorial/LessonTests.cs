@@ -101,6 +101,20 @@ public sealed class LessonTests() : GameTest(new GameSetup { Tutorial = true })
         }
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    [InlineData("tc")]
+    public void EveryPageFitsItsBubble(string language)
+    {
+        Game.SetLanguage(language);
+        foreach (var page in TableRow.All(TutorialHelp.StepsTable).Select(row => TutorialHelp.GetTutorialData(row.Id)).OfType<ImageText>())
+        {
+            Game.OpenView(UIViewDefine.UITutorialView, new UITutorialModel(ContentType.IMAGE_TEXT, page));
+            Assert.Empty(ScreenCheck.Faults());
+        }
+    }
+
     private static int Completions(int id) => TutorialProxy.GetInstance().GetCompletionCount(id.ToText());
 
     private static void Begin(int quest) => TaskProxy.GetInstance().ModifyStorageData_TaskID(quest);

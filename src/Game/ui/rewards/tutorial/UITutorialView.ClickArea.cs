@@ -14,6 +14,7 @@ public sealed partial class UITutorialView
         private LocationArrow[] arrows = [];
 
         private UITutorialComponents Widgets => view.components;
+        private Picture blackImage => Widgets.blackImg;
 
         public override void Init(UITutorialView view, Node rootGo, UITutorialComponents components)
         {
@@ -22,7 +23,7 @@ public sealed partial class UITutorialView
             components.AddButtonListener(components.fakeBtn, OnFakeClick);
             components.blackRT.Size = components.rootRT.Size;
             (maskOnColor, maskOffColor) = (Color.White, Color.White with { A = 0 });
-            (blackOnColor, blackOffColor) = (components.blackImg.Color, components.blackImg.Color with { A = 0 });
+            (blackOnColor, blackOffColor) = (blackImage.Color, blackImage.Color with { A = 0 });
             arrows =
             [
                 new(components.upArrow, UILocation.UP), new(components.downArrow, UILocation.DOWN),
@@ -78,7 +79,7 @@ public sealed partial class UITutorialView
             }
 
             Widgets.maskImg.Sprite = value && !string.IsNullOrEmpty(maskRes) ? resources.LoadSpriteImage(ShapeAtlas, maskRes) : null;
-            (Widgets.maskImg.Color, Widgets.blackImg.Color) = value ? (maskOnColor, blackOnColor) : (maskOffColor, blackOffColor);
+            (Widgets.maskImg.Color, blackImage.Color) = value ? (maskOnColor, blackOnColor) : (maskOffColor, blackOffColor);
             if (!value && string.IsNullOrEmpty(maskEffect))
                 RemoveEffects();
         }

@@ -16,6 +16,9 @@ dotnet format whitespace --folder --verify-no-changes --exclude artifacts
 echo "Checking the derived content"
 dotnet artifacts/bin/Rubblefoot.ContentBuilder/release/Rubblefoot.ContentBuilder.dll --check
 
+echo "Playing the first hour"
+dotnet artifacts/bin/Rubblefoot.Playtest/release/Rubblefoot.Playtest.dll campaign --days 1 | tail -n 4
+
 echo "Running the tests"
 results=artifacts/test-results/all.trx
 rm -f $results

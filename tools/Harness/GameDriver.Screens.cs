@@ -25,7 +25,7 @@ public sealed partial class GameDriver
     /// </summary>
     public void Tap(string path) => Tap(AimAt(path));
 
-    public void Tap(Node target) => Tap(AimAt(() => target, target.Path));
+    public void Tap(Node target) => Tap(AimAt(target));
 
     public void Hold(string path, double seconds) => Hold(AimAt(path), seconds);
 
@@ -61,6 +61,8 @@ public sealed partial class GameDriver
 
     /// <summary>The screen point at which a press reaches the node.</summary>
     public Vector2 AimAt(string path) => AimAt(() => NodePath.Matches(path).FirstOrDefault(), path);
+
+    public Vector2 AimAt(Node target) => AimAt(() => target, target.Path);
 
     private Vector2 AimAt(Func<Node?> find, string name)
     {

@@ -1,0 +1,122 @@
+namespace Rubblefoot.Playtest;
+
+/// <summary>Something else took over the screen, so the errand in hand is given up.</summary>
+internal sealed class Interruption(string reason) : Exception(reason);
+
+/// <summary>The bot's only way to act: taps at a human pace. A path begins with the name of a screen and may skip levels.</summary>
+internal sealed class Hands(GameDriver game, bool watchesAds)
+{
+    private const double Pause = 0.35;
+    private const double AdSeconds = 6.5;
+    private const int MostStepsBack = 60;
+
+    private static readonly string[] Hub =
+    [
+        "UIMainView", "UITopBarView", "UILevelMsgView", "UITaskView", "UISkillView", "UISystemEntrancesView", "UITipsView",
+        "UIIntensifyFCView", "UIVSView", "UILevelSettlementView", "UITutorialView", "UIDungeonRunningView",
+    ];
+
+    private static readonly string[] WaysOut = ["btn_OK", "btn_Close", "BG"];
+
+    public GameDriver Game => game;
+
+    public bool WatchesAds => watchesAds;
+
+    public static IEnumerable<Node> Shown(string path)
+    {
+        string[] names = path.Split('/');
+        if (UIManager.GetInstance().m_allUIViewsDic[names[0]] is not { IsOpen: true } view)
+            return [];
+        return names[1..].Aggregate((IEnumerable<Node>)[view.UIPanelGameObject], (found, name) => found.SelectMany(node => Named(node, name)));
+    }
+
+    /// <summary>The first control at the path that is on show and not greyed out.</summary>
+    public static Node? Usable(string path) => Shown(path).FirstOrDefault(node => node.Get<Control>() is not { Interactable: false });
+
+    public bool TryTap(string path)
+    {
+        if (Usable(path) is not { } target)
+            return false;
+        Tap(target);
+        return true;
+    }
+
+    public void Tap(string path)
+    {
+        if (!game.TryRunUntil(() => Usable(path) is not null || game.InTutorial, 3) || !TryTap(path))
+            throw new Interruption($"\"{path}\" cannot be used.");
+    }
+
+    public void Tap(Node target)
+    {
+        game.Tap(Aim(target));
+        game.Run(Pause);
+    }
+
+    public void HoldUntil(Node target, Func<bool> enough, double mostSeconds)
+    {
+        game.Press(Aim(target));
+        game.TryRunUntil(() => enough() || !target.ActiveInHierarchy, mostSeconds);
+        game.Release();
+        game.Run(Pause / 2);
+    }
+
+    /// <summary>Sits through the ad that the last tap offered or started, if it did.</summary>
+    public void WatchAd()
+    {
+        if (TryTap("UIVideoPopupView/btn_Video") || TryTap("UIVideoSummonPopupView/btn_Video") || IsAdShowing)
+            game.Run(AdSeconds);
+    }
+
+    /// <summary>Closes whatever lies over a screen, or with none named, over the hub.</summary>
+    public void BackTo(string? view = null)
+    {
+        for (int steps = 0; steps < MostStepsBack; steps++)
+        {
+            game.FollowTutorial();
+            if (IsAdShowing)
+                game.Run(AdSeconds);
+            if (TopScreen() is not { } top || top.UIName == view)
+                return;
+            if (WaysOut.SelectMany(name => Shown($"{top.UIName}/{name}")).FirstOrDefault(IsInReach) is RectNode way)
+                game.Tap(way.ScreenCenter);
+            else if (top.UIPanelGameObject.Find("BG")?.Get<Button>() is { Interactable: true })
+                game.Tap(new Vector2(Screen.Width / 2, 20));
+            game.Run(Pause);
+        }
+        throw new PlayFailure($"There is no way out of {TopScreen()?.UIName}.");
+    }
+
+    private static bool IsAdShowing => Scene.Current.Roots.Any(root => root.Get<Content.HouseAdCard>() is not null);
+
+    private static bool IsInReach(Node node) =>
+        PointerSystem.Current is not null && node.Get<Control>() is { IsUsable: true } && HitTest.ClickTarget(((RectNode)node).ScreenCenter) == node;
+
+    private static UIBaseView? TopScreen() => UIManager.GetInstance().m_allUIViewsDic.Values
+        .Where(view => view.IsOpen && !Hub.Contains(view.UIName))
+        .MaxBy(view => (view.UIPanelLayer, view.UIPanelGameObject.SiblingIndex));
+
+    private static IEnumerable<Node> Named(Node parent, string name) =>
+        parent.Children.Where(child => child.Active).SelectMany(child => child.Name == name ? [child] : Named(child, name));
+
+    private Vector2 Aim(Node target)
+    {
+        if (game.InTutorial)
+            throw new Interruption("A tutorial began.");
+        // A defeat can pop up over anything.
+        if (game.IsOpen("UIChangeFailedView") && game.TryRunUntil(() => Usable("UIChangeFailedView/btn_Close") is not null, 3) && !game.InTutorial)
+        {
+            game.Tap(((RectNode)Usable("UIChangeFailedView/btn_Close")!).ScreenCenter);
+            game.Run(Pause);
+        }
+        game.CheckErrors();
+        try
+        {
+            return game.AimAt(target);
+        }
+        catch (PlayFailure failure)
+        {
+            throw new Interruption(failure.Message);
+        }
+    }
+}

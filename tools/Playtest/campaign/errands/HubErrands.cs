@@ -1,0 +1,65 @@
+namespace Rubblefoot.Playtest;
+
+internal sealed class CollectQuest() : Errand(null, 0)
+{
+    protected override bool IsWorthIt =>
+        TaskSystem.GetInstance().CurrentTaskStatus == TaskStatusEnum.Completed && Hands.Usable("UITaskView/btn_Collect") is not null;
+
+    protected override void Do(Hands hands) => hands.Tap("UITaskView/btn_Collect");
+}
+
+internal sealed class SwitchAutoOn() : Errand(UISkillPresenter.SystemOpen, 5)
+{
+    protected override bool IsWorthIt => !UISkill_SkillBtnView.AutoRelease;
+
+    protected override void Do(Hands hands) => hands.Tap("UISkillView/btn_Auto");
+}
+
+/// <summary>Tries the boss again when the hero has grown, and now and then in any case.</summary>
+internal sealed class RetryBoss() : Errand(null, 5)
+{
+    private OperationData powerAtLastTry;
+    private DateTimeOffset lastTry;
+
+    protected override bool IsWorthIt => Hands.Usable("UILevelMsgView/btn_Boss") is not null
+        && (Player.GetInstance().FightingCapacity.GetFCV() > powerAtLastTry * 1.15f || Time.UtcNow > lastTry.AddSeconds(120));
+
+    protected override void Do(Hands hands)
+    {
+        hands.Tap("UILevelMsgView/btn_Boss");
+        (powerAtLastTry, lastTry) = (Player.GetInstance().FightingCapacity.GetFCV(), Time.UtcNow);
+    }
+}
+
+/// <summary>Buys what the quest asks for, and otherwise whichever upgrade is cheapest for what it is worth.</summary>
+internal sealed class BuyUpgrades() : Errand(null, 4)
+{
+    private const int MostRowsAtOnce = 8;
+
+    private static readonly Dictionary<int, float> Worth =
+        new() { [101] = 1, [102] = 0.5f, [103] = 0.1f, [104] = 0.4f, [105] = 0.4f, [106] = 1, [110] = 1, [111] = 1 };
+
+    private static AttributeGrowthSystem Growth => Systems.AttributeGrowthSystem;
+
+    protected override bool IsWorthIt => Choices() is [var best, ..] && CanPay(best);
+
+    protected override void Do(Hands hands)
+    {
+        for (int rows = 0; rows < MostRowsAtOnce && Choices() is [var best, .. var others] && CanPay(best); rows++)
+        {
+            if (Hands.Shown($"UIMainView/{best}/btn_Upgrade").FirstOrDefault() is not { } button)
+                return;
+            hands.HoldUntil(button, () => !CanPay(best) || (others is [var next, ..] && Dearness(best) > Dearness(next) * 1.5f), 6);
+        }
+    }
+
+    private static int[] Choices() => [.. Worth.Keys.Where(IsOnSale).OrderBy(id => Dearness(id).ToDouble())];
+
+    private static bool IsOnSale(int id) =>
+        !Growth.IsMaxLv(id) && (Invariant.ParseInt(TableDatas.GetAttribute_key(id, "Unlock")) is var first && (first <= 0 || Growth.IsMaxLv(first)));
+
+    private static bool CanPay(int id) => Wallet.gold >= Growth.GetCurrentIntensifyPrice(id);
+
+    private static OperationData Dearness(int id) => Growth.GetCurrentIntensifyPrice(id)
+        / (Quest is { taskType: TaskTypeEnum.IntensifyAttribute } quest && quest.taskCondition_1 == id ? 20 : Worth[id]);
+}

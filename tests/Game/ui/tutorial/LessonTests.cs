@@ -22,8 +22,11 @@ public sealed class LessonTests() : GameTest(new GameSetup { Tutorial = true })
 
     private static TaskSystem Quests => TaskSystem.GetInstance();
 
-    [Fact]
-    public void ANewPlayerIsLedToTheFirstUpgradeAndTheFirstReward()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ANewPlayerGetsTheFirstRewardWhereverTheyQuit(int quitAfter)
     {
         Enter();
         Assert.Equal(3, Follow());
@@ -34,7 +37,10 @@ public sealed class LessonTests() : GameTest(new GameSetup { Tutorial = true })
             Game.Tap(Attack);
             Game.TryRunUntil(() => Game.InTutorial, 1);
         }
-        Assert.Equal(2, Follow());
+        Assert.Equal(quitAfter, Follow(quitAfter));
+        Reopen();
+        if (quitAfter < 2)
+            Game.Tap("UITaskView/btn_Collect");
         Assert.Equal(2, Quests.CurrentTaskID);
     }
 
@@ -67,31 +73,34 @@ public sealed class LessonTests() : GameTest(new GameSetup { Tutorial = true })
         for (int quitAfter = 0; quitAfter <= taps; quitAfter++)
         {
             Play(save, quest, quitAfter);
-            Game.Restart();
-            Enter();
+            Reopen();
             Follow();
             Assert.True(Goals[quest](), $"after quitting at tap {quitAfter}");
             Assert.Equal(diamonds, CoinProxy.GetInstance().diamond);
 
-            Game.Restart();
-            Enter();
+            Reopen();
             Assert.False(Game.InTutorial);
         }
     }
 
-    [Fact]
-    public void OnlyTheFirstDefeatIsExplained()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ADefeatIsExplainedUntilThePlayerHasSeenItThrough(int quitAfter)
     {
         Enter();
         Follow();
         Lose();
-        Assert.Equal(3, Follow());
-        Assert.Equal((true, true), (Completions(90) > 0, Completions(91) > 0));
+        Assert.Equal(quitAfter, Follow(quitAfter));
+        Reopen();
 
         Game.Tap("UILevelMsgView/btn_Boss");
         Game.Run(5);
         Lose();
-        Assert.False(Game.InTutorial);
+        Assert.Equal(quitAfter < 3 ? 3 : 0, Follow());
+        Assert.Equal((true, true), (Completions(90) > 0, Completions(91) > 0));
 
         void Lose()
         {
@@ -123,6 +132,12 @@ public sealed class LessonTests() : GameTest(new GameSetup { Tutorial = true })
     {
         Game.EnterGame();
         Game.Run(0.5);
+    }
+
+    private void Reopen()
+    {
+        Game.Restart();
+        Enter();
     }
 
     private int Play(Dictionary<string, object> save, int quest, int mostTaps)

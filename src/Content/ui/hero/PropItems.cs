@@ -21,7 +21,7 @@ internal static class PropItems
 
             var locked = face.AddUnownedCover("Locked");
             var selected = face.AddPicture("Selected", "ui_selected", At.Fill(-9)).Node;
-            var wearing = face.AddPicture("Worn", "ui_tag", At.BottomLeft(-6, 6, 136, 44), Color.Rgb(0x3FA535)).Node;
+            var wearing = face.AddPicture("Worn", "ui_tag", At.BottomLeft(-8, 4, 140, 48), Color.Rgb(0x2E8B2C)).Node;
             var dot = node.AddRedDot();
             dot.Node.LocalPosition -= new Vector3(PropCells.Width - 18, -6, 0);
             cell.Ready.MakeLastSibling();
@@ -37,7 +37,7 @@ internal static class PropItems
                 textLv = cell.Level,
                 goLocked = locked.Hidden(),
                 goWearingBg = wearing.Hidden(),
-                textWearingDesc = wearing.AddLabel("Text", TextStyle.Small with { Size = 26 }, At.Fill()),
+                textWearingDesc = wearing.AddLabel("Text", new TextStyle(26, Color.White), At.Fill()),
                 goSelectedFrame = selected.Hidden(),
                 goUpArrow = cell.Ready.Hidden(),
                 _buttonAdd = AddCornerButton("btn_Add", adds: true),

@@ -15,6 +15,7 @@ public sealed class UpgradeResultLayouts : IContentPack
         var stage = panel.AddSpotlight("Stage", At.Fill(28, Frames.TitleHeight, 28, 180), Palette.Accent);
         var list = stage.AddGrid("List", At.Fill(), new Vector2(PropCells.Width, 230));
         list.Content.Require<GridLayout>().AlignLastRow = true;
+        CenterWhileShort(list);
 
         var row = list.Content.AddGroup("Row", At.Center(PropCells.Width, 230)).Hidden().Playing("ui_pop");
         row.AddFramedIcon(At.Top(0, PropCells.Width, PropCells.Width));
@@ -40,8 +41,9 @@ public sealed class UpgradeResultLayouts : IContentPack
         var (root, panel, title, _) = Frames.Popup(860, 1240, hasCloseButton: false);
         var stage = panel.AddSpotlight("Stage", At.Fill(Frames.Margin, 200, Frames.Margin, 180), Palette.Accent);
         var list = stage.AddScroll("List", At.Fill());
-        list.Content.Add(new StackLayout { Spacing = 200, Alignment = Alignment.Top, Padding = new Edges(20) });
+        list.Content.Add(new StackLayout { Spacing = 200, Padding = new Edges(20) });
         list.Content.Add(new FitToContent { Height = true });
+        CenterWhileShort(list);
 
         var row = panel.AddGroup("Row", At.Center(Cell, Cell)).Hidden().Playing("ui_pop");
         row.AddFramedIcon(At.Center(Cell, Cell));
@@ -77,6 +79,12 @@ public sealed class UpgradeResultLayouts : IContentPack
             arrow.AddIcon("Icon", "icon_arrow", At.Center(120, 120));
             return arrow;
         }
+    }
+
+    private static void CenterWhileShort(ScrollView list)
+    {
+        list.Content.Require<ChildLayout>().Alignment = Alignment.Center;
+        list.Content.Require<FitToContent>().MinHeight = list.Viewport.Height;
     }
 
     private static Button AddConfirm(Node panel)

@@ -5,6 +5,7 @@ public sealed class FitToContent : Layout
 {
     public bool Width { get; set => Set(ref field, value); }
     public bool Height { get; set => Set(ref field, value); }
+    public float MinHeight { get; set => Set(ref field, value); }
 
     protected override void Arrange()
     {
@@ -13,6 +14,6 @@ public sealed class FitToContent : Layout
         if (Width)
             RectNode.Width = content.PreferredWidth;
         if (Height)
-            RectNode.Height = content.PreferredHeight;
+            RectNode.Height = MathF.Max(MinHeight, content.PreferredHeight);
     }
 }

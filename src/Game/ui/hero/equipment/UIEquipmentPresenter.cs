@@ -64,8 +64,9 @@ public sealed class UIEquipmentPresenter : UIBasePresenter<UIEquipmentView>
 
     private void ShowWorn()
     {
-        m_view.RefreshEquipments(Kind);
         m_view.RefreshWearingEquipmentInfoView(Kind);
+        m_view.RefreshEquipments(Kind);
+        m_view.FrameWornPiece();
         SetMaxBonusEquipRedpoint();
     }
 }

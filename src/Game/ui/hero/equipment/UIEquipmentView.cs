@@ -13,12 +13,9 @@ public sealed class UIEquipmentView : UIBaseView<UIEquipmentComponents>
 
     private static EquipmentSystem Gear => SystemsManager.GetInstance().EquipmentSystem;
 
-    /// <summary>Moves the details and the selection frame to the worn piece.</summary>
-    public void RefreshWearingEquipmentInfoView(int type)
-    {
-        RefreshInfo(Math.Max(0, Gear.GetWearingEquipmentID(type)), type);
-        m_itemViewList.ForEach(cell => cell.OnOpen());
-    }
+    public void RefreshWearingEquipmentInfoView(int type) => RefreshInfo(Math.Max(0, Gear.GetWearingEquipmentID(type)), type);
+
+    public void FrameWornPiece() => m_itemViewList.ForEach(cell => cell.OnOpen());
 
     /// <param name="type">Counts only when <paramref name="id"/> is 0, for nothing.</param>
     public void RefreshInfo(int id, int type)
@@ -53,7 +50,7 @@ public sealed class UIEquipmentView : UIBaseView<UIEquipmentComponents>
         ShowProgress(level: 1, count: 0, needed: 2);
         ShowDifference(0);
         ui.ButtonIntensify.interactable = ui.ButtonEquip.interactable = false;
-        ui.redPointEquip.ActiveValue = false;
+        ui.redPointEquip.ActiveValue = ui.redPointNode.ActiveValue = false;
     }
 
     public void RefreshEquipments(int type)
@@ -106,6 +103,12 @@ public sealed class UIEquipmentView : UIBaseView<UIEquipmentComponents>
         m_components.ButtonIntensify.onClick += m_presenter.OnClickIntensifyButton;
         m_components.ButtonBatchIntensify.onClick += m_presenter.OnClickBatchIntensifyButton;
         m_components.ButtonSummon.onClick += m_presenter.OnClickSummonButton;
+    }
+
+    protected override void OnOpenFunction(UIModel? args)
+    {
+        base.OnOpenFunction(args);
+        m_components.scorllRect.VerticalPosition = 1;
     }
 
     protected override void OnCloseFunction()

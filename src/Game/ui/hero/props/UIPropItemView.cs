@@ -11,18 +11,23 @@ public sealed class UIPropItemView : Component
 
     public UIPropItemComponents components = null!;
 
-    /// <summary>The icon, the level and the copies.</summary>
+    /// <summary>The icon and the level.</summary>
     public void Show(PropHolding holding)
     {
         SetIconFrame(holding.Prop);
         SetLv(holding.Level);
+    }
+
+    public void ShowWithCopies(PropHolding holding)
+    {
+        Show(holding);
         SetSlider(holding.Count != 0, 0, holding.Needed, holding.Count);
     }
 
-    /// <summary>All of <see cref="Show"/>, and the marks that a cell wears in a list.</summary>
+    /// <summary>The copies, and the marks that a cell wears in a list.</summary>
     public void ShowInList(PropHolding holding, bool worn)
     {
-        Show(holding);
+        ShowWithCopies(holding);
         SetUpArrow(holding.CanUpgrade);
         SetWearing(holding.IsOwned && worn, PropTexts.WearingKey);
         SetLock(!holding.IsOwned);

@@ -88,7 +88,8 @@ public sealed partial class UIRoleInfoView
         {
             (go, attributeType, row.Name) = (row, attributeID, attributeID.ToText());
             (m_textName, m_textValue) = (go.Find("text_Name")!.Require<Label>(), go.Find("text_Value")!.Require<Label>());
-            UIHelper.SetImage(go.Find("img_Icon")!.Require<Picture>(), AttributeMsgTableData.AtlasName, AttributeMsgTableData.GetIconName(attributeID));
+            var icon = go.Find("img_Icon")!.Require<Picture>();
+            UIHelper.SetImage(icon, AttributeMsgTableData.AtlasName, AttributeMsgTableData.GetIconName(attributeID));
         }
 
         public void Refresh()

@@ -39,7 +39,6 @@ public sealed class UISkillmentItemView(UISkillmentView parentView)
         if (Take(skillId) is not { } skill)
             return;
         propItemView.Show(skill);
-        propItemView.SetSlider(false, 0, 1, 0);
         propItemView.SetButtonEnable(true);
         OfferButtons(skill.IsOwned && !parentView.InReplaceState);
     }
@@ -48,7 +47,7 @@ public sealed class UISkillmentItemView(UISkillmentView parentView)
     {
         if (Take(skillId) is not { } skill)
             return;
-        propItemView.Show(skill);
+        propItemView.ShowWithCopies(skill);
         bool removable = skill.IsOwned && IsEquiped;
         propItemView.SetButtonAdd(!removable);
         propItemView.SetButtonRemove(removable);

@@ -1,0 +1,112 @@
+using static Rubblefoot.Game.Data.GameConstants;
+
+namespace Rubblefoot.Tests.Game.UI;
+
+public sealed class EquipmentScreenTests : HeroScreenTest
+{
+    /// <summary>Weapons that the sample player lacks, each of which merges into the next.</summary>
+    private const int Good = 11019, Better = 11020, Best = 11021;
+
+    [Fact]
+    public void ABetterWeaponLightsTheWayToItselfAndWearingItRaisesThePower()
+    {
+        Game.Tap(RoleTab);
+        SpendAllCopies();
+        Assert.False(IsLit(RoleTab));
+        Props.AddProps(PROP_TYPE_EQUIPMENT, [Best]);
+        Game.Run(0.3);
+        Assert.True(IsLit(RoleTab));
+
+        Game.Tap(RoleTab);
+        Game.Run(0.3);
+        Assert.Equal([true, true, false], ((string[])["tab_Hero", "slot_Weapon", "slot_Shield"]).Select(IsLit));
+        string attack = Game.TextAt("Sheet/Attributes/101/text_Value");
+        Game.Tap("slot_Weapon");
+        Assert.True(IsLit(Cell(Best)));
+
+        Game.Tap(Cell(11001));
+        Assert.StartsWith("<color=#F6496B>-", Difference);
+        Game.Tap(Cell(Better));
+        Assert.False(IsEnabled("btn_Equip"));
+        Game.Tap(Cell(Best));
+        Assert.StartsWith("<color=#6BD763>+", Difference);
+        Assert.True(IsLit("btn_Equip"));
+
+        Game.Tap("btn_Equip");
+        Assert.True(Game.IsOpen("UIIntensifyFCView"));
+        Assert.True(Game.IsShown(Cell(Best) + "/Worn"));
+        Assert.Equal("", Difference);
+        Game.Tap("UIEquipmentView/btn_Close");
+        Assert.False(IsLit("slot_Weapon"));
+        Assert.NotEqual(attack, Game.TextAt("Sheet/Attributes/101/text_Value"));
+    }
+
+    [Fact]
+    public void UpgradingAllShowsTheMergesAndThenTheNewLevels()
+    {
+        SpendAllCopies();
+        int perMerge = GiveMerges(Good, 2);
+        Game.Tap("slot_Weapon");
+        Game.Tap("UIEquipmentView/btn_IntensifyAll");
+        Assert.False(Game.IsShown("UIPropMergeView/Made/Row"));
+        Game.Run(0.5);
+        Assert.Equal(["MAX", $"{2 * perMerge}", "2"], Game.TextsAt("UIPropMergeView/List"));
+        Assert.False(Game.IsOpen("UIIntensifyView"));
+
+        Game.Tap("UIPropMergeView/btn_OK");
+        Game.Run(0.5);
+        Assert.Equal(["1", "2"], Game.TextsAt("UIIntensifyView/List"));
+        Game.Tap("UIIntensifyView/btn_OK");
+        Assert.False(IsEnabled("UIEquipmentView/btn_IntensifyAll"));
+    }
+
+    [Fact]
+    public void ASingleMergeShowsItsTargetAsOwned()
+    {
+        GiveMerges(Good, 1);
+        Game.Tap("slot_Weapon");
+        Game.Tap(Cell(Good));
+        Assert.True(Game.IsShown(Cell(Better) + "/Locked"));
+        Game.Tap("UIEquipmentView/btn_Intensify");
+        Assert.False(Game.IsShown(Cell(Better) + "/Locked"));
+    }
+
+    [Fact]
+    public void HiddenCellsOfTheOtherKindDoNotOfferAnUpgrade()
+    {
+        SpendAllCopies();
+        GiveMerges(Better, 1);
+        var pieces = SystemsManager.GetInstance().EquipmentSystem.tableDatas.EquipmentTableDatas;
+        Array.ForEach([12020, 12021], shield => pieces.Remove(shield));
+        Game.Tap("slot_Weapon");
+        Assert.True(IsLit("UIEquipmentView/btn_IntensifyAll"));
+
+        Game.Tap("UIEquipmentView/btn_Close");
+        Game.Tap("slot_Shield");
+        Assert.False(IsLit("UIEquipmentView/btn_IntensifyAll") || IsEnabled("UIEquipmentView/btn_IntensifyAll"));
+    }
+
+    private string? Difference => Game.Find("UIEquipmentView/Wearing/Difference").Require<Label>().Text;
+
+    private static string Cell(int weapon) => $"UIEquipmentView/List/1_{weapon}";
+
+    /// <summary>Puts a piece at its maximum level with copies for so many merges, and returns what one takes.</summary>
+    private static int GiveMerges(int propID, int merges)
+    {
+        PropProxy.GetInstance().AddPropLevel(propID, Props.tableDatas.GetMaxLevel(PROP_TYPE_EQUIPMENT) - 1, save: false);
+        int perMerge = PropHolding.Of(propID)!.Value.Needed;
+        Props.AddProp(propID, merges * perMerge, autoSave: false);
+        return perMerge;
+    }
+
+    private void SpendAllCopies()
+    {
+        foreach (var prop in Props.tableDatas.tableDatas.Values)
+            Props.IntensifyProp(prop.type, prop.id);
+        Props.Calculate_HavingBonus(PROP_TYPE_EQUIPMENT);
+        var gear = SystemsManager.GetInstance().EquipmentSystem;
+        EquipmentProxy.GetInstance().CurrentEquippedWeaponID = gear.WeaponID_MaxWearingBonus;
+        EquipmentProxy.GetInstance().CurrentEquippedShieldID = gear.ShieldID_MaxWearingBonus;
+        Game.Run(0.3);
+    }
+}

@@ -83,6 +83,8 @@ public sealed partial class GameDriver
             return $"is hidden, because {Ancestry(node).FirstOrDefault(above => !above.Active)?.Path ?? "its tree"} is off";
         if (PointerSystem.Current is null)
             return "cannot be reached while input is switched off";
+        if (!WidgetGroup.IsInteractableAt(node))
+            return "is locked by a group above it";
 
         Layout.Flush();
         if (!Screen.Bounds.Contains(node.ScreenCenter))

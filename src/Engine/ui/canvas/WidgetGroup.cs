@@ -13,7 +13,7 @@ public sealed class WidgetGroup : Component, IDrawModifier, IHitFilter, IFadeabl
     /// <summary>The product of the groups' alphas on and above a node.</summary>
     public static float AlphaAt(Node? node) => node is null ? 1 : (On(node)?.Alpha ?? 1) * AlphaAt(node.Parent);
 
-    internal static bool IsInteractableAt(Node? node) => node is null || (On(node)?.Interactable != false && IsInteractableAt(node.Parent));
+    public static bool IsInteractableAt(Node? node) => node is null || (On(node)?.Interactable != false && IsInteractableAt(node.Parent));
 
     internal static bool TakesPointerAt(Node? node) => node is null || (On(node)?.TakesPointer != false && TakesPointerAt(node.Parent));
 

@@ -123,7 +123,7 @@ public sealed partial class GameDriver : IDisposable
         {
             Clock = Clock,
             Seed = setup.Seed,
-            Store = Store,
+            Store = setup.Disk ?? Store,
             DataFolder = dataFolder.FullName,
             LogSink = Record,
         };

@@ -14,6 +14,9 @@ public sealed record GameSetup
     /// <summary>The stored preferences; see <see cref="SampleSaves"/>. They are copied, so one save can start many games.</summary>
     public IReadOnlyDictionary<string, object> Save { get; init; } = SampleSaves.New;
 
+    /// <summary>Takes the place of <see cref="Save"/> and the driver's own store, for a game that plays on a real file.</summary>
+    public IPreferenceStore? Disk { get; init; }
+
     /// <summary>Called at every start, after content and services are installed and before the game wakes.</summary>
     public Action<Runtime>? Prepare { get; init; }
 }

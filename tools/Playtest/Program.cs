@@ -3,7 +3,8 @@ using Rubblefoot.Desktop;
 using Rubblefoot.Playtest;
 
 var root = new RootCommand("Plays Rubblefoot by script.");
-foreach (var type in typeof(Stage).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Command))).OrderBy(type => type.Name))
+var commands = typeof(Stage).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Command)) && !type.IsAbstract);
+foreach (var type in commands.OrderBy(type => type.Name))
     root.Add((Command)Activator.CreateInstance(type)!);
 
 try

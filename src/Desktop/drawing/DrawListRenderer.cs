@@ -26,6 +26,8 @@ public sealed class DrawListRenderer : IDisposable
 
     public int CachedPictures => cache?.Count ?? 0;
 
+    public int TextureCount => cache?.PageCount ?? 0;
+
     public void Dispose()
     {
         cache?.Dispose();

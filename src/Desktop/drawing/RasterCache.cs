@@ -33,6 +33,8 @@ internal sealed class RasterCache(GraphicsDevice device, Rasteriser rasteriser, 
 
     public int Count => rasters.Count;
 
+    public int PageCount => 1 + backdropPages.Count;
+
     public void BeginFrame()
     {
         frame++;

@@ -12,6 +12,8 @@ internal sealed class PreferenceTable(IPreferenceStore store)
 
     public bool SaveRequested { get; set; }
 
+    public IReadOnlyDictionary<string, object> Values => values;
+
     public object? this[string key]
     {
         get => values.GetValueOrDefault(key);

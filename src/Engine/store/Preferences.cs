@@ -21,6 +21,9 @@ public static class Preferences
 
     public static void Delete(string key) => Table[key] = null;
 
+    /// <summary>Puts the value, whatever its kind, under another key.</summary>
+    public static void Move(string key, string newKey) => (Table[newKey], Table[key]) = (Table[key], null);
+
     public static void DeleteAll() => Table.Clear();
 
     /// <summary>Has everything that changed committed at the end of this frame.</summary>

@@ -4,7 +4,7 @@ namespace Rubblefoot.Engine;
 
 /// <summary>
 /// The save on disk: <see cref="FileName"/> in the data folder. A file that passes its check at start is copied to the backup. One that
-/// does not is kept under another name, and the backup takes its place.
+/// does not is kept under another name, and the backup takes its place, as it does for one that is missing.
 /// </summary>
 public sealed class SqliteStore : IPreferenceStore, IDisposable
 {
@@ -95,9 +95,9 @@ public sealed class SqliteStore : IPreferenceStore, IDisposable
 
     private SaveDatabase OpenOrRecover()
     {
-        if (!File.Exists(SavePath))
+        if (!File.Exists(SavePath) && !File.Exists(BackupPath))
             Install(SavePath, SaveDatabase.CreateEmpty);
-        else if (SetAsideIfDamaged(SavePath))
+        else if (IsMissing() || SetAsideIfDamaged(SavePath))
             Recover();
         else
             return BackUp(SaveDatabase.Open(SavePath));
@@ -125,7 +125,14 @@ public sealed class SqliteStore : IPreferenceStore, IDisposable
         pendingErrors[report] += restorable ? " The backup takes over." : " There is no sound backup, so a new game begins.";
     }
 
-    /// <summary>Copies rather than moves: a start that found no save at all would begin a new game instead of taking the backup.</summary>
+    private bool IsMissing()
+    {
+        if (File.Exists(SavePath))
+            return false;
+        pendingErrors.Add($"{FileName} is missing.");
+        return true;
+    }
+
     private bool SetAsideIfDamaged(string path)
     {
         if (SaveDatabase.FindDamage(path) is not { } damage)

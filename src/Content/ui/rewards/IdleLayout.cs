@@ -37,9 +37,9 @@ public sealed class IdleLayout : IContentPack
         var parts = new UIOnHookAward_Content1Components();
         var frame = BonusPanel(root, "Offer", parts, Color.Rgb(0x7CD0FF), hasCloseButton: true);
         (parts._buttonVideo, parts.textVideoDesc) = frame.Panel.AddTextButton("btn_Video", Tone.Blue, At.Bottom(48, 400, 124), "icon_ad");
-        var backdrop = frame.Root.Add(new Button { PressScale = 1 });
-        foreach (var button in (Button[])[frame.Close!, backdrop])
-            parts.AddButtonListener(button, () => frame.Root.Active = false);
+        var veil = frame.Root;
+        foreach (var button in (Button[])[frame.Close!, veil.Add(new Button { PressScale = 1 })])
+            button.LayoutAction = () => veil.Active = false;
         return parts;
     }
 

@@ -23,8 +23,7 @@ public static class SavedRecord
         catch (Exception failure)
         {
             Log.Error($"The saved record \"{key}\" is damaged and was moved to \"{key}{DamagedSuffix}\": {failure.Message}");
-            StorageHelper.SaveString(key + DamagedSuffix, text);
-            Preferences.Delete(key);
+            Preferences.Move(key, key + DamagedSuffix);
             return null;
         }
     }

@@ -89,7 +89,10 @@ public class UIBaseView
     /// <summary>Plays a clip, during which the screen's controls are locked.</summary>
     public void PlayCustomAnimation(string animationName)
     {
-        if (!CanPlay(animationName))
+        // Another screen's clip can give input back early. Cut off, the close clip would leave a closed screen showing for good.
+        if (animationState != AnimationState.None)
+            m_animation?.Finish();
+        if (!CanPlay(animationName) || !UIPanelGameObject.ActiveInHierarchy)
         {
             OnCustomAnimationDone();
             return;

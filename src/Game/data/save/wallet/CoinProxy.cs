@@ -30,6 +30,7 @@ public sealed class CoinProxy : SaveProxy<CoinProxy, CoinStorageData>
         set
         {
             value.AddMissingKeys();
+            value.CancelDebts();
             m_coinData.ReadStorageData(value);
         }
     }

@@ -52,6 +52,17 @@ public sealed class CoinStorageData() : IStorageRecord<CoinStorageData>
         ["keys"] = RecordJson.Entries(keys, (id, key) => new() { ["id"] = id, ["key_data"] = key.ToJsonData() }),
     });
 
+    /// <summary>Play never leaves a balance below zero, and one that was stored so would refuse every gain too small to clear it.</summary>
+    internal void CancelDebts()
+    {
+        if (gold.number < 0)
+            gold = OperationData.Zero;
+        (diamond, Ore, Pickaxe) = (Math.Max(diamond, 0), Math.Max(Ore, 0), Math.Max(Pickaxe, 0));
+        (SmallBoom, BigBoom) = (Math.Max(SmallBoom, 0), Math.Max(BigBoom, 0));
+        foreach (var key in keys.Values)
+            (key.freeCount, key.normalCount) = (Math.Max(key.freeCount, 0), Math.Max(key.normalCount, 0));
+    }
+
     internal void AddMissingKeys()
     {
         foreach (int id in GameConstants.CURRENCY_TYPE_KEY_GROUP)

@@ -1,0 +1,107 @@
+namespace Rubblefoot.Playtest;
+
+/// <summary>What can befall the save file, each tried on a real folder with a save and its backup.</summary>
+internal sealed class FileDamages(IReadOnlyDictionary<string, object> save, int seed)
+{
+    public IEnumerable<(string Name, Action Attempt)> All =>
+    [
+        ("file cut short", () => FallsBack(path => File.WriteAllBytes(path, File.ReadAllBytes(path)[..5000]))),
+        ("file emptied", () => FallsBack(path => File.WriteAllBytes(path, []))),
+        ("file overwritten", () => FallsBack(path => Overwrite(path, from: 0))),
+        ("file overwritten behind its header", () => FallsBack(path => Overwrite(path, from: 4096))),
+        ("file deleted", () => FallsBack(File.Delete)),
+        ("file read-only", ReadOnly),
+        ("file on a full disk", DiskFull),
+    ];
+
+    private static void Expect(bool condition, string failure)
+    {
+        if (!condition)
+            throw new PlayFailure(failure);
+    }
+
+    private static void ExpectReport(GameDriver game, string text)
+    {
+        string[] lines = game.TakeErrors();
+        Expect(lines is [var line] && line.Contains(text), $"One report was due, but there were {lines.Length}: {string.Join(" | ", lines)}");
+    }
+
+    private static void Overwrite(string path, int from)
+    {
+        byte[] bytes = File.ReadAllBytes(path);
+        bytes.AsSpan(from).Fill(0xA5);
+        File.WriteAllBytes(path, bytes);
+    }
+
+    private void FallsBack(Action<string> spoil) => InFolder(folder =>
+    {
+        string path = Path.Combine(folder, SqliteStore.FileName);
+        spoil(path);
+        bool wreckRemains = File.Exists(path);
+        using var store = new SqliteStore(folder);
+        using var game = Start(store);
+        ExpectReport(game, "backup takes over");
+        Expect(!wreckRemains || Directory.GetFiles(folder, "*.damaged-*").Length > 0, "The damaged file was not kept.");
+        game.VisitEverything(new Monkey(game, seed));
+    });
+
+    private void ReadOnly() => InFolder(folder =>
+    {
+        // No permission binds the administrator, but every user is bound by a format version from the future.
+        string path = Path.Combine(folder, SqliteStore.FileName);
+        const int WriteVersionOffset = 18;
+        byte[] bytes = File.ReadAllBytes(path);
+        if (Environment.IsPrivilegedProcess)
+            bytes[WriteVersionOffset] = 3;
+        File.WriteAllBytes(path, bytes);
+        File.SetAttributes(path, FileAttributes.ReadOnly);
+
+        using var store = new SqliteStore(folder);
+        using var game = Start(store);
+        PlayUnsaved(game);
+        File.SetAttributes(path, FileAttributes.Normal);
+    });
+
+    private void DiskFull() => InFolder(folder =>
+    {
+        using var store = new SqliteStore(folder);
+        bool full = true;
+        using var game = Start(new WatchedStore(store, () =>
+        {
+            if (full)
+                throw new IOException("The disk is full.");
+        }));
+        PlayUnsaved(game);
+
+        full = false;
+        Expect(game.TryRunUntil(IsStored, 2), "What was played meanwhile was not stored once there was room.");
+
+        bool IsStored() => Digest.Of(store.Load()) == Digest.Of(game.Runtime.Preferences.Values);
+    });
+
+    private void PlayUnsaved(GameDriver game)
+    {
+        game.Tap("UIMainView/101/btn_Upgrade");
+        game.Run(3);
+        ExpectReport(game, "could not be saved");
+        game.VisitEverything(new Monkey(game, seed));
+    }
+
+    private GameDriver Start(IPreferenceStore store)
+    {
+        var game = new GameDriver(new() { Seed = seed, Disk = store });
+        Expect(Digest.Of(game.Runtime.Preferences.Values.Where(entry => save.ContainsKey(entry.Key))) == Digest.Of(save), "Keys were lost.");
+        game.Clock.Advance(TimeSpan.FromHours(1));
+        game.EnterGame();
+        return game;
+    }
+
+    private void InFolder(Action<string> attempt)
+    {
+        using var folder = new SaveFolder(save);
+
+        // The backup is made by a start that finds the file sound.
+        new SqliteStore(folder.Path).Dispose();
+        attempt(folder.Path);
+    }
+}

@@ -27,6 +27,21 @@ public sealed class AnalyticsTests : GameTest
     }
 
     [Fact]
+    public void AnUpgradeAndAWonAreaAreReportedWithTheCommonKeys()
+    {
+        Game.Runtime.Services.Set<IWebClient>(new ForbiddenWeb());
+        Game.EnterGame();
+        CoinProxy.GetInstance().OperateData(10_000, MonitorOperation.Plus);
+
+        Game.Hold("Attributes/101/btn_Upgrade", 1);
+        var purchase = Events.Last(sent => sent.Name == "Currency" && sent.Json.Contains(nameof(CurrencyObtainPass.主屏成长)));
+        Game.RunUntil(() => Events.Any(sent => sent.Name == "PassLevel"), 60);
+
+        Assert.Equal(CommonKeys, purchase.Parameters.Select(member => member.Key).TakeLast(CommonKeys.Length));
+        Assert.Equal(CommonKeys, Events.Single(sent => sent.Name == "PassLevel").Parameters.Select(member => member.Key));
+    }
+
+    [Fact]
     public void SendersPutTheirOwnParametersFirstInTheirWireForms()
     {
         Game.RunToLogin();

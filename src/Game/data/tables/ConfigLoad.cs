@@ -31,6 +31,7 @@ public sealed class ConfigLoad : Component, IChangeUser
     private string title = "";
     private string textContent = "";
     private byte[] byteData = [];
+    private double _startTime;
 
     /// <summary>Returns at once; <paramref name="handler"/> is called when everything can be asked for.</summary>
     public void Load(configLoadOverHandle? handler)
@@ -73,7 +74,7 @@ public sealed class ConfigLoad : Component, IChangeUser
 
     private IEnumerator<Wait> LoadData(string directory, string name, int type)
     {
-        var startTime = Time.Elapsed;
+        _startTime = Time.Elapsed;
         var read = new ReadFileTask(ReadFileTask.CacheStrategy.Streaming, url: "", name, directory, hash: "");
         yield return Wait.For(read.Execude());
 
@@ -85,6 +86,6 @@ public sealed class ConfigLoad : Component, IChangeUser
         yield return Wait.Frame;
 
         if (GameConstants.DEBUG_MODEL)
-            _sb.AppendLine($"Loading FileName:{name}        DiffTime:{((float)(Time.Elapsed - startTime)).ToText()}");
+            _sb.AppendLine($"Loading FileName:{name}        DiffTime:{((float)(Time.Elapsed - _startTime)).ToText()}");
     }
 }

@@ -3,8 +3,6 @@ namespace Rubblefoot.Game.Progression;
 /// <summary>The weighted rewards behind one drop id.</summary>
 public sealed class DropTableData
 {
-    private const int Slots = 10;
-
     public readonly int dropID;
     public readonly int totleWeightSum;
     public readonly List<DropItemTableData> dropItemDatas = [];
@@ -12,14 +10,8 @@ public sealed class DropTableData
     public DropTableData(TableRow row)
     {
         dropID = row.Id;
-        for (int slot = 1; slot <= Slots; slot++)
-        {
-            int type = row.Int($"ItemType{slot}");
-            if (type == (int)DropSystem.DropTypeEnum.Ignore)
-                continue;
-            totleWeightSum += row.Int($"Weight{slot}");
-            dropItemDatas.Add(new(type, row.Int($"itemID{slot}"), row.Int($"Num{slot}"), totleWeightSum));
-        }
+        foreach (var (type, id, count, runningWeight) in WeightedDraw.ReadSlots(row, (int)DropSystem.DropTypeEnum.Ignore))
+            dropItemDatas.Add(new(type, id, count, totleWeightSum = runningWeight));
     }
 
     /// <param name="Type">A <see cref="DropSystem.DropTypeEnum"/>.</param>

@@ -20,11 +20,8 @@ public sealed class OnHookSystemData
     public OnHookTableData? GetTableData(int dropID) => m_tableDatas.GetValueOrDefault(dropID);
 
     /// <summary>One draw by weight; null when the row is missing or has no weight.</summary>
-    public OnHookTableData.AwardTableData? GetRamdomDropAward(int dropID)
-    {
-        if (GetTableData(dropID) is not { totleWeightSum: > 0 } row)
-            return null;
-        int roll = Rng.Range(1, row.totleWeightSum + 1);
-        return row.dropAwardDatas.Find(award => award.awardRandomWeight >= roll);
-    }
+    public OnHookTableData.AwardTableData? GetRamdomDropAward(int dropID) =>
+        GetTableData(dropID) is { } row
+            ? WeightedDraw.Pick(row.dropAwardDatas, row.totleWeightSum, award => award.awardRandomWeight)
+            : null;
 }

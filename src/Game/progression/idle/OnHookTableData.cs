@@ -3,7 +3,6 @@ namespace Rubblefoot.Game.Progression;
 /// <summary>One row of "drop": what a minute of idling pays.</summary>
 public sealed class OnHookTableData
 {
-    private const int Slots = 10;
     private const int UnusedSlot = -1;
 
     public readonly int dropID;
@@ -20,14 +19,8 @@ public sealed class OnHookTableData
         dropGoldCountPerMinute = row.Int("Gold");
 
         List<AwardTableData> awards = [];
-        for (int slot = 1; slot <= Slots; slot++)
-        {
-            int type = row.Int($"ItemType{slot}");
-            if (type == UnusedSlot)
-                continue;
-            totleWeightSum += row.Int($"Weight{slot}");
-            awards.Add(new(type, row.Int($"itemID{slot}"), row.Int($"Num{slot}"), totleWeightSum));
-        }
+        foreach (var (type, id, count, runningWeight) in WeightedDraw.ReadSlots(row, UnusedSlot))
+            awards.Add(new(type, id, count, totleWeightSum = runningWeight));
         dropAwardDatas = [.. awards.Order(new AwawrdTableDataComparer())];
     }
 

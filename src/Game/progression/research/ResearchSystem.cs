@@ -24,7 +24,7 @@ public sealed class ResearchSystem() : BonusSystem(SystemType_AttributeRelated.R
     {
         if (!TableDatas.TableDatasDic.TryGetValue(Studies.GetSubIDByLevel(studyID, level), out var row))
             return;
-        Add(row, row.Value);
+        Add(row, row.Value, row.ValueHide);
         Report(row.Mark.Key);
     }
 
@@ -40,13 +40,16 @@ public sealed class ResearchSystem() : BonusSystem(SystemType_AttributeRelated.R
     private void ReadAllValue()
     {
         foreach (var (studyID, subIDs) in Studies.GetStudyData())
-            Add(TableDatas.TableDatasDic[subIDs[0]], UIResearchHelper.GetValue(studyID, ResearchProxy.GetInstance().GetLevel(studyID)));
+        {
+            float total = UIResearchHelper.GetValue(studyID, ResearchProxy.GetInstance().GetLevel(studyID));
+            Add(TableDatas.TableDatasDic[subIDs[0]], total, total);
+        }
     }
 
-    private void Add(ResearchTableData row, float value)
+    private void Add(ResearchTableData row, float value, float hiddenValue)
     {
         AddBonus(row.Mark, value);
         if (row.HasHideParamters)
-            AddBonus(row.MarkHide, value);
+            AddBonus(row.MarkHide, hiddenValue);
     }
 }

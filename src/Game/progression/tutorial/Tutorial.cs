@@ -12,6 +12,7 @@ public sealed class Tutorial : SingletonObject<Tutorial>, IChangeUser
     private Triggers.TutorialTrigger[] triggers = [];
     private Triggers.TutorialTrigger? curTutorial;
     private TutorialStep? curStep;
+    private bool inTutorial;
     private bool skipTutorial;
     private int curLevelSceneId = -1;
     private int curScene = (int)TriggerScene.NONE;
@@ -19,7 +20,7 @@ public sealed class Tutorial : SingletonObject<Tutorial>, IChangeUser
     /// <summary>Traces the steps to the error log.</summary>
     public static ref bool __DEBUG_LOG__ => ref debugLog.Value;
 
-    public bool InTutorial => curTutorial is not null;
+    public bool InTutorial => inTutorial;
     public Trigger CurTrigger => curTutorial?.Trigger ?? Trigger.NONE;
     public string CurTriggerId => curTutorial?.Id ?? "";
 
@@ -50,7 +51,7 @@ public sealed class Tutorial : SingletonObject<Tutorial>, IChangeUser
     public void BeginTutorial(Triggers.TutorialTrigger trigger)
     {
         Trace($"触发 {trigger.Id}");
-        (curTutorial, curStep) = (trigger, null);
+        (inTutorial, curTutorial, curStep) = (true, trigger, null);
         BISystem.GetInstance().SendBIEvent("Tutorial", new() { ["tutorial_id"] = trigger.Id });
         ToNextStep(trigger.FirstStepId);
     }
@@ -93,7 +94,7 @@ public sealed class Tutorial : SingletonObject<Tutorial>, IChangeUser
         }
         Bus.Notify(MSG_TUTORIAL_END, success, tutorial.Id, tutorial.Trigger, tutorial.Param1, tutorial.Param2);
         LeaveStep();
-        curTutorial = null;
+        (inTutorial, curTutorial) = (false, null);
         UIManager.GetInstance().Close(Overlay);
     }
 
@@ -105,7 +106,7 @@ public sealed class Tutorial : SingletonObject<Tutorial>, IChangeUser
 
     public void ChangeUser()
     {
-        (curTutorial, curStep) = (null, null);
+        (inTutorial, curTutorial, curStep) = (false, null, null);
         ToTutorialScene((int)TriggerScene.NONE, levelId: -1);
     }
 

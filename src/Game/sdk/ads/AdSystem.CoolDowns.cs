@@ -44,7 +44,9 @@ public sealed partial class AdSystem
     /// <summary>The cool-down of one ad or of one play type, whichever of the two is not 0. It runs on while the game is paused.</summary>
     private sealed class ModuleScheduler(AdSystem adSystem, int adID, ADPlayType playType)
     {
-        public int SchedulerID { get; private set; } = -1;
+        private int schedulerID = -1;
+
+        public int SchedulerID => schedulerID;
 
         public bool isCDing { get; private set; }
 
@@ -60,7 +62,7 @@ public sealed partial class AdSystem
 
             isCDing = true;
             if (milliseconds > 0)
-                SchedulerID = scheduler.Schedule(0, 1, milliseconds, ScheduleCallback, null, TimeType.LocalTimeIngorePause);
+                schedulerID = scheduler.Schedule(0, 1, milliseconds, ScheduleCallback, null, TimeType.LocalTimeIngorePause);
             else
                 End();
         }
@@ -84,7 +86,7 @@ public sealed partial class AdSystem
 
         private void End()
         {
-            (isCDing, SchedulerID) = (false, -1);
+            (isCDing, schedulerID) = (false, -1);
             if (adID != 0)
                 GameCoroutineUtil.Instance.StartTask(adSystem.AdModuleCDEnd(adID));
             if (playType != 0)

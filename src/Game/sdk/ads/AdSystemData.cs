@@ -5,6 +5,7 @@ public sealed class AdSystemData
 {
     public const string TableName = "advertisement_android";
 
+    private readonly List<int> _list = [];
     private int[] adIds = [];
 
     public OrderedDictionary<int, AdTableData> AdTableDatas { get; } = [];
@@ -24,7 +25,12 @@ public sealed class AdSystemData
 
     public int[] GetAllAdIds() => adIds;
 
-    public int[] GetAdIdsByPlayType(ADPlayType playType) => [.. RowsOf(playType).Select(row => row.AdID)];
+    public int[] GetAdIdsByPlayType(ADPlayType playType)
+    {
+        _list.Clear();
+        _list.AddRange(RowsOf(playType).Select(row => row.AdID));
+        return [.. _list];
+    }
 
     /// <summary>In seconds. The first row of a play type rules all of it.</summary>
     public float GetPublicCDTime(ADPlayType playType) => RowsOf(playType).FirstOrDefault()?.PublicCD ?? 0;

@@ -5,12 +5,15 @@ public abstract class BaseNotification : INotification, INotify
 {
     private const string _idHeader = "notification";
 
+    private int _badgeNumber;
+    private Delegate? _handler;
+
     /// <summary>Dispatches since the last reset.</summary>
-    public int BadgeNumber { get; private set; }
+    public int BadgeNumber => _badgeNumber;
 
-    public virtual Delegate? Handler { get; set; }
+    public virtual Delegate? Handler { get => _handler; set => _handler = value; }
 
-    public virtual void DispatchNotification() => BadgeNumber++;
+    public virtual void DispatchNotification() => _badgeNumber++;
 
     public abstract bool EnableNotification();
 
@@ -18,7 +21,7 @@ public abstract class BaseNotification : INotification, INotify
 
     public virtual void Register() { }
 
-    public virtual void Reset() => BadgeNumber = 0;
+    public virtual void Reset() => _badgeNumber = 0;
 
     protected static string CreateNotifIdentity(int type) => _idHeader;
 

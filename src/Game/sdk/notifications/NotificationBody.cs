@@ -3,9 +3,11 @@ namespace Rubblefoot.Game.Sdk;
 /// <summary>The reminders that one builder makes.</summary>
 public sealed class NotificationBody
 {
-    public List<NotificationMessage> Msgs { get; } = [];
+    private readonly List<NotificationMessage> _msgs = [];
 
-    public void AddMsg(NotificationMessage message) => Msgs.Add(message);
+    public List<NotificationMessage> Msgs => _msgs;
 
-    public void Clear() => Msgs.Clear();
+    public void AddMsg(NotificationMessage message) => _msgs.Add(message);
+
+    public void Clear() => _msgs.Clear();
 }

@@ -3,6 +3,11 @@ namespace Rubblefoot.Game.Sdk;
 /// <summary>One reminder, due at a date or after a delay, whichever was set last.</summary>
 public sealed class NotificationMessage
 {
+    private bool _isRepeat;
+    private NotificationDateMode _dateMode;
+    private DateTime _dateTime;
+    private TimeSpan _timeSpan;
+
     public enum NotificationDateMode { DateTime, TimeSpan }
 
     public string? title { get; set; }
@@ -10,20 +15,20 @@ public sealed class NotificationMessage
     public string? message { get; set; }
 
     /// <summary>Repeats every 24 hours.</summary>
-    public bool isRepeat { get; set; }
+    public bool isRepeat { get => _isRepeat; set => _isRepeat = value; }
 
-    public NotificationDateMode DateMode { get; set; }
+    public NotificationDateMode DateMode { get => _dateMode; set => _dateMode = value; }
 
     /// <summary>Local time unless it is marked as UTC.</summary>
     public DateTime dateTime
     {
-        get;
-        set => (field, DateMode) = (value, NotificationDateMode.DateTime);
+        get => _dateTime;
+        set => (_dateTime, _dateMode) = (value, NotificationDateMode.DateTime);
     }
 
     public TimeSpan timeSpan
     {
-        get;
-        set => (field, DateMode) = (value, NotificationDateMode.TimeSpan);
+        get => _timeSpan;
+        set => (_timeSpan, _dateMode) = (value, NotificationDateMode.TimeSpan);
     }
 }

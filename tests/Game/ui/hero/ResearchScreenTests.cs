@@ -66,7 +66,7 @@ public sealed class ResearchScreenTests : GameTest
 
         Wallet.SetNumber(GameConstants.CURRENCY_TYPE_ORE, 2 * cost);
         Game.Tap("btn_Research");
-        Assert.False(Game.CanTap("btn_Research"));
+        Assert.False(Game.CanUse("btn_Research"));
         Game.Find("btn_Research").Require<Button>().Click();
         Assert.Equal(cost, Wallet.Ore);
 

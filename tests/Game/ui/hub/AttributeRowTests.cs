@@ -72,6 +72,35 @@ public sealed class AttributeRowTests : HubTest
         Assert.Equal(2, Growth.GetCurrentLv(DoubleHit));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhatAHoldBuysIsStillThereAfterARestart(bool upToTheMaximum)
+    {
+        Assert.True(Growth.tableDatas.GetTableData(Attack, out var attack));
+        if (upToTheMaximum)
+        {
+            AttributeGrowthProxy.GetInstance().AddAttributeLVOriginalData(Attack, attack.maxLv - 4);
+            Restart();
+        }
+        GiveGold(Growth.GetCurrentIntensifyPrice(Attack) * 1000);
+        var (gold, before) = (CoinProxy.GetInstance().gold, Standing());
+
+        Game.Hold(ButtonOf(Attack), 1.5);
+        Game.Run(0.2);
+
+        var (level, after) = (Growth.GetCurrentLv(Attack), Standing());
+        Assert.Equal(upToTheMaximum, level == attack.maxLv);
+        Assert.True(CoinProxy.GetInstance().gold < gold);
+        Assert.All(after.Zip(before), figure => Assert.True(figure.First > figure.Second));
+
+        Restart();
+        Assert.Contains($"Lv{level}", Game.TextsAt($"Attributes/{Attack}"));
+        Assert.All(Standing().Zip(after), figure => Assert.Equal(1, (figure.First / figure.Second).ToFloat(), 1e-4));
+
+        static OperationData[] Standing() => [Growth.GetCurrentAttributeValue(Attack), Growth.GetCurrentIntensifyPrice(Attack), Power];
+    }
+
     [Fact]
     public void AGuideLeadsToARowOutOfViewAndLeavesNoHandBehind()
     {

@@ -73,7 +73,7 @@ public sealed class HubNavigationTests() : HubTest(new() { Save = SampleSaves.Mi
         Assert.False(Game.CanTap("btn_Mail") || Game.IsOpen("UITaskView"));
 
         Bus.Notify(ENUM_MSG_TYPE.MSG_LEVEL_STAGE_UPDATE, 1, GameConstants.LEVEL_ARE_STAGE_PREPARE);
-        Assert.True(Game.CanTap("btn_Mail") && Game.IsOpen("UITaskView"));
+        Assert.True(Game.CanUse("btn_Mail") && Game.IsOpen("UITaskView"));
     }
 
     [Fact]

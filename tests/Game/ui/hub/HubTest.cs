@@ -5,12 +5,7 @@ namespace Rubblefoot.Tests.Game.UI.Hub;
 /// <summary>Base of the tests that start on the play screen, with the battle held still so that no loot comes in.</summary>
 public abstract class HubTest : GameTest
 {
-    protected HubTest(GameSetup? setup = null) : base(setup)
-    {
-        Game.EnterGame();
-        Game.Run(0.5);
-        Bus.Notify(ENUM_MSG_TYPE.MSG_EPISODE_PAUSE, true);
-    }
+    protected HubTest(GameSetup? setup = null) : base(setup) => Enter();
 
     protected static GameNotifycation Bus => GameNotifycation.GetInstance();
 
@@ -23,4 +18,17 @@ public abstract class HubTest : GameTest
     }
 
     protected int ShownCount(string path, string name) => Game.Find(path).Children.Count(child => child.Name == name && child.Active);
+
+    protected void Restart()
+    {
+        Game.Restart();
+        Enter();
+    }
+
+    private void Enter()
+    {
+        Game.EnterGame();
+        Game.Run(0.5);
+        Bus.Notify(ENUM_MSG_TYPE.MSG_EPISODE_PAUSE, true);
+    }
 }

@@ -43,7 +43,7 @@ public sealed class NewPlayerHubTests : HubTest
         Assert.True(Game.IsShown("btn_Mail"));
         Game.Tap("tab_Castle");
         Assert.Contains(SystemLock.Hint("10044"), Game.TextsAt("UICastleView/Mine"));
-        Assert.False(Game.CanTap("UICastleView/Mine/btn_Enter"));
+        Assert.False(Game.CanUse("UICastleView/Mine/btn_Enter"));
     }
 
     [Fact]

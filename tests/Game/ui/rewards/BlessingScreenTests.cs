@@ -41,6 +41,26 @@ public sealed class BlessingScreenTests : RewardScreenTest
     }
 
     [Fact]
+    public void A_blessing_raises_its_attribute_until_its_countdown_ends()
+    {
+        Enter();
+        PauseBattle();
+        Game.OpenView(View);
+        var plain = Attack();
+
+        Game.Tap("Blessing1/btn_Collect");
+        Assert.Equal("20:00", Game.TextAt("Blessing1/btn_Collect/Timer"));
+        Game.Clock.Advance(TimeSpan.FromSeconds(BlessingBuffSystem.BlessingBuffCD - 2));
+        Game.Step();
+        Assert.True(Attack() > plain);
+
+        Game.WaitFor("Blessing1/btn_Collect/Video", 3);
+        Assert.Equal(plain, Attack());
+
+        static OperationData Attack() => Hero.SpriteProperties[GameConstants.COMBAT_ATTRIBUTE_ATTACK_POWER];
+    }
+
+    [Fact]
     public void Upgrade_tips_take_turns_and_do_not_outlive_the_screen()
     {
         Enter();

@@ -102,12 +102,13 @@ public sealed class DungeonScreenTests : RewardScreenTest
     public void Without_keys_ads_buy_some_up_to_the_days_limit()
     {
         Game.Step();
-        Assert.False(Game.CanTap(List + "/3/btn_Enter"));
+        Assert.False(Game.CanUse(List + "/3/btn_Enter"));
         SpendKeys();
         Game.Tap(EnterGems);
         LeaveAdEarly();
         Game.OpenView(List);
         Assert.Equal((0, "1/2"), (Gems.Keys, Game.TextAt(EnterGems)));
+        Assert.Equal(1, SystemsManager.GetInstance().advertisementVipSystem.GetUpgradeProgress().watched);
 
         Game.Tap(EnterGems);
         WatchAd();

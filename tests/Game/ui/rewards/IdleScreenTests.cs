@@ -1,3 +1,5 @@
+using Rubblefoot.Platform;
+
 namespace Rubblefoot.Tests.Game.UI.Rewards;
 
 public sealed class IdleScreenTests : RewardScreenTest
@@ -10,9 +12,10 @@ public sealed class IdleScreenTests : RewardScreenTest
     {
         Enter();
         Unlock("104");
-        Restart(away: TimeSpan.FromHours(5));
+        Restart(away: TimeSpan.FromHours(2));
         PauseBattle();
-        Game.OpenView(View);
+        Game.WaitFor("btn_Idle");
+        Game.Tap("btn_Idle");
     }
 
     [Fact]
@@ -20,6 +23,8 @@ public sealed class IdleScreenTests : RewardScreenTest
     {
         var (gold, props) = (Wallet.gold + Pots.goldCount_Received, PropsOwned + Pots.propID2Count.Values.Sum());
         Assert.True(gold > Wallet.gold && props > PropsOwned);
+        Assert.Contains("Collect for 120 minutes", Game.TextsAt(View));
+        Assert.Equal(120, Pots.goldCount_Received.ToFloat() / Pots.DropGoldCountPerMinute, 0.01);
 
         TapThrice(View + "/btn_Collect");
         Assert.False(Game.IsOpen(View));
@@ -50,9 +55,29 @@ public sealed class IdleScreenTests : RewardScreenTest
         Game.Run(1);
         Assert.Equal((gold, props), (Wallet.gold, PropsOwned));
         Assert.False(Game.IsShown(View + "/Bonus") || Game.IsShown(View + "/Offer") || IsLit("btn_Bonus"));
+        string[] waiting = Game.TextsAt("btn_Bonus");
 
-        Restart();
+        Restart(away: TimeSpan.FromMinutes(10));
         Game.OpenView(View);
         Assert.False(IsLit("btn_Bonus"));
+        Assert.NotEqual(waiting, Game.TextsAt("btn_Bonus"));
+
+        Game.Minimise(TimeSpan.FromSeconds(OnHookSystem.GetInstance().CDTime_ExtendBonus - 600));
+        Game.RunUntil(() => IsLit("btn_Bonus"), 1);
+    }
+
+    [Fact]
+    public void Minimising_sets_one_reminder_for_the_moment_that_the_pot_is_full()
+    {
+        var reminders = DesktopServices.Current.Notifications;
+        var full = Time.LocalNow.AddSeconds(OnHookSystem.GetInstance().MaxTime_Second);
+        Game.Tap(View + "/btn_Collect");
+
+        Game.Runtime.SetPaused(true);
+        var reminder = Assert.Single(reminders.Scheduled, scheduled => scheduled.Title == "Your idle rewards are full!");
+        Assert.Equal(full, reminder.FireTime, TimeSpan.FromSeconds(2));
+
+        Game.Runtime.SetPaused(false);
+        Assert.Empty(reminders.Scheduled);
     }
 }

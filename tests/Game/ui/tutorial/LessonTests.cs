@@ -44,6 +44,51 @@ public sealed class LessonTests() : GameTest(new GameSetup { Tutorial = true })
         Assert.Equal(2, Quests.CurrentTaskID);
     }
 
+    [Fact]
+    public void ALockedTabOpensAtItsQuestUnderFranticTappingAndItsLessonHoldsTheBattleOnce()
+    {
+        Enter();
+        Follow();
+        Game.Tap("tab_Shop/lockPart");
+        Assert.Contains(SystemLock.Hint("1005"), Game.TextsAt("UITipsView"));
+        CoinProxy.GetInstance().OperateData(100_000, MonitorOperation.Plus);
+        Game.Hold("UIMainView/102/btn_Upgrade", 2);
+        Game.Hold(Attack, 2);
+
+        // On every other frame, which beats the periodic check of the quest.
+        for (int taps = 0; Quests.CurrentTaskID < 5; taps++)
+        {
+            Assert.True(Game.IsShown("tab_Shop/lockPart") && taps < 5000);
+            Game.FollowTutorial();
+            Game.Tap("UITaskView/btn_Collect");
+        }
+        Assert.False(Game.IsShown("tab_Shop/lockPart"));
+
+        // The quest was a stage, and the next one starts unpaused until the lesson's next step.
+        Game.Run(6);
+        Game.TapTutorial();
+        Game.AwaitTutorialPrompt();
+        var frozen = Fighters();
+        Game.Run(3);
+        Assert.Equal(frozen, Fighters());
+        Follow();
+        Assert.Equal(1, Completions(50));
+        Game.RunUntil(() => !Fighters().SequenceEqual(frozen), 5);
+
+        Game.Restart();
+        Enter();
+        Assert.False(Game.InTutorial);
+        Game.Tap("tab_Shop");
+        Assert.True(Game.IsOpen(UIViewDefine.UIShopView));
+
+        static (Vector3, OperationData)[] Fighters()
+        {
+            var (sprites, hero) = (GameServer.GetInstance().SpriteHelper!, GameServer.GetInstance().Protagonist!);
+            return [.. sprites.GetSpriteIDs(SPRITE_TYPE_CAMP_ENEMY).Select(id => sprites.GetSprite(id)!).Append(hero)
+                .Select(sprite => (sprite.SpriteTransform.Position, sprite.SpriteProperties[COMBAT_ATTRIBUTE_HP]))];
+        }
+    }
+
     [Theory]
     [InlineData(1, UIViewDefine.UIMainView)]
     [InlineData(5, UIViewDefine.UIMainView)]

@@ -8,8 +8,8 @@ public sealed class StudyCacheData : IStudyCacheData
     private const string Complaint = "缓存研究表时异常：ID：";
     private const int NoPrerequisite = -1;
 
-    private readonly Dictionary<int, List<int>> studyData = GroupIds(subsetTableName, "StudyID");
-    private readonly Dictionary<int, List<int>> rowData = GroupIds(tableName, "Line");
+    private readonly Dictionary<int, List<int>> studyData = CacheSubset();
+    private readonly Dictionary<int, List<int>> rowData = CacheStudy();
     private readonly Dictionary<int, List<int>> sonList = [];
     private readonly Dictionary<int, List<int>> parentList = [];
 
@@ -33,6 +33,10 @@ public sealed class StudyCacheData : IStudyCacheData
     public List<int>? GetParentOfID(int id) => parentList.GetValueOrDefault(id);
 
     public Dictionary<int, List<int>> GetStudyData() => studyData;
+
+    private static Dictionary<int, List<int>> CacheSubset() => GroupIds(subsetTableName, "StudyID");
+
+    private static Dictionary<int, List<int>> CacheStudy() => GroupIds(tableName, "Line");
 
     /// <summary>The table's row ids, ascending, by the value of one column.</summary>
     private static Dictionary<int, List<int>> GroupIds(string table, string column)

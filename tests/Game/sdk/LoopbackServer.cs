@@ -10,6 +10,7 @@ namespace Rubblefoot.Tests.Game.Sdk;
 public sealed class LoopbackServer : IDisposable
 {
     private readonly HttpListener listener = new();
+    private volatile bool closing;
 
     public LoopbackServer()
     {
@@ -33,7 +34,11 @@ public sealed class LoopbackServer : IDisposable
         return $"http://{probe.LocalEndpoint}";
     }
 
-    public void Dispose() => listener.Close();
+    public void Dispose()
+    {
+        closing = true;
+        listener.Close();
+    }
 
     private void Serve()
     {
@@ -49,9 +54,9 @@ public sealed class LoopbackServer : IDisposable
                 context.Response.Close(answer, willBlock: true);
             }
         }
-        catch (Exception) when (!listener.IsListening)
+        catch (Exception) when (closing)
         {
-            // Closing the listener is what ends the wait for a request.
+            // Closing the listener is what ends the wait for a request, and it does so while it still says that it listens.
         }
     }
 

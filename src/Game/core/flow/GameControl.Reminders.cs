@@ -47,8 +47,7 @@ public sealed partial class GameControl
     {
         var idle = OnHookProxy.GetInstance();
         var minutes = Math.Max(0, timeStamp - idle.timeStamp_LastCalculateAwawrd) / 60;
-        var gain = Player.GetInstance().NonRoleProperty[GameConstants.NON_COMBAT_ATTRIBUTE_GOLD_COIN_GAIN_HANGING_UP];
-        return idle.goldCount_Received + OperationData.Create(minutes * idle.DropGoldCountPerMinute, 0) * (1 + gain);
+        return idle.goldCount_Received + OnHookSystem.GoldFor(minutes);
     }
 
     /// <summary>What was added before a failure is still scheduled.</summary>

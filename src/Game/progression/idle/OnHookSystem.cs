@@ -81,6 +81,13 @@ public sealed partial class OnHookSystem : SingletonObject<OnHookSystem>, IChang
         CalculateAward_logic((int)minutes, isExtendBonus: false);
     }
 
+    /// <summary>What some minutes pay at the rate of the latest calculation, with the player's bonus.</summary>
+    public static OperationData GoldFor(long minutes)
+    {
+        var gain = Player.GetInstance().NonRoleProperty[GameConstants.NON_COMBAT_ATTRIBUTE_GOLD_COIN_GAIN_HANGING_UP];
+        return OperationData.Create(minutes * Saved.DropGoldCountPerMinute, 0) * (1 + gain);
+    }
+
     /// <summary>Adds the gold of some minutes, and one draw for each, to one of the two pots.</summary>
     public void CalculateAward_logic(int times, bool isExtendBonus)
     {
@@ -88,8 +95,7 @@ public sealed partial class OnHookSystem : SingletonObject<OnHookSystem>, IChang
             return;
 
         Saved.DropGoldCountPerMinute = row.dropGoldCountPerMinute;
-        var gain = Player.GetInstance().NonRoleProperty[GameConstants.NON_COMBAT_ATTRIBUTE_GOLD_COIN_GAIN_HANGING_UP];
-        var gold = OperationData.Create((long)times * row.dropGoldCountPerMinute, 0) * (1 + gain);
+        var gold = GoldFor(times);
         if (isExtendBonus)
             Saved.goldCount_ExtendBonus += gold;
         else

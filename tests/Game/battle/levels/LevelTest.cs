@@ -1,10 +1,11 @@
+using Rubblefoot.Harness;
 using static Rubblefoot.Game.Core.ENUM_MSG_TYPE;
 using static Rubblefoot.Game.Data.GameConstants;
 
 namespace Rubblefoot.Tests.Game.Battle.Levels;
 
 /// <summary>Base of tests that play levels in the whole game.</summary>
-public abstract class LevelTest : GameTest
+public abstract class LevelTest(GameSetup? setup = null) : GameTest(setup)
 {
     protected const int DiamondDungeon = 20001, GoldDungeon = 30001;
 

@@ -10,14 +10,8 @@ public sealed class AdBreakTests : RewardScreenTest
     private const string AdMail = "UIMailView/btn_Video";
 
     public AdBreakTests()
-    {
-        StartOver(() => new()
-        {
-            Save = SampleSaves.MidGame,
-            Prepare = runtime => runtime.Services.Set<ISoundDevice>(new RecordingSoundDevice()),
-        });
+        : base(new() { Save = SampleSaves.MidGame, Prepare = runtime => runtime.Services.Set<ISoundDevice>(new RecordingSoundDevice()) }) =>
         Enter();
-    }
 
     private int VoicesHeard => ((RecordingSoundDevice)Game.Runtime.Services.Get<ISoundDevice>()).Volumes.Count(volume => volume > 0);
 

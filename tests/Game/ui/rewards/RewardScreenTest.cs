@@ -1,10 +1,11 @@
+using Rubblefoot.Harness;
 using Rubblefoot.Platform;
 using Rubblefoot.Tests.Game.Battle.Levels;
 
 namespace Rubblefoot.Tests.Game.UI.Rewards;
 
 /// <summary>Base of tests that collect rewards by taps.</summary>
-public abstract class RewardScreenTest : LevelTest
+public abstract class RewardScreenTest(GameSetup? setup = null) : LevelTest(setup)
 {
     protected static CoinProxy Wallet => CoinProxy.GetInstance();
 

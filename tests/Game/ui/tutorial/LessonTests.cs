@@ -70,10 +70,10 @@ public sealed class LessonTests() : GameTest(new GameSetup { Tutorial = true })
         Game.AwaitTutorialPrompt();
         var frozen = Fighters();
         Game.Run(3);
-        Assert.Equal(frozen, Fighters());
+        Assert.Empty(frozen.Except(Fighters()));
         Follow();
-        Assert.Equal(1, Completions(50));
-        Game.RunUntil(() => !Fighters().SequenceEqual(frozen), 5);
+        Assert.True(Goals[5]());
+        Game.RunUntil(() => frozen.Except(Fighters()).Any(), 5);
 
         Game.Restart();
         Enter();

@@ -24,13 +24,20 @@ public class PointerTests : WidgetTest
         Panel("left", 0, 0, 100, 100, button.Node);
         Panel("right", 100, 0, 100, 100, button.Node);
 
-        Press(50, 50);
+        Press(95, 50);
         Run(5);
-        Release(150, 50);
+        Release(105, 50);
         AssertHeard("down", "up", "click");
 
+        // A drag cancels the click, even one that comes back and that nothing takes, but the press lasts.
         Press(50, 50);
-        Release(500, 50);
+        Move(150, 50);
+        AssertHeard("down");
+        Release(50, 50);
+        AssertHeard("up");
+
+        Press(195, 50);
+        Release(205, 50);
         AssertHeard("down", "up");
 
         button.Interactable = false;

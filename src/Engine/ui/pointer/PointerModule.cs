@@ -152,13 +152,18 @@ public class PointerModule : Component
     private void Move(PointerEvent pointer)
     {
         MoveOver(pointer, pointer.Hit?.Node);
-        if (pointer.DragTarget is null || pointer.Delta == Vector2.Zero)
+        if (!pointer.IsDown || pointer.Delta == Vector2.Zero)
             return;
         if (!pointer.IsDragging)
         {
             if (Vector2.Distance(pointer.Position, pointer.PressPosition) < PointerSystem.DragThreshold)
                 return;
-            (pointer.IsDragging, pointer.CanClick) = (true, false);
+
+            // Where nothing takes the drag, only the click is lost: the press lasts, so that a hold survives an unsteady hand.
+            pointer.CanClick = false;
+            if (pointer.DragTarget is null)
+                return;
+            pointer.IsDragging = true;
             if (pointer.Pressed != pointer.DragTarget)
                 SendUp(pointer);
             Send(pointer.DragTarget, pointer, static (IBeginDragHandler to, PointerEvent e) => to.OnBeginDrag(e));

@@ -38,18 +38,18 @@ public sealed class UITestLocalizationTextView : UIBaseView
     protected override void OnLoadedFunction(Node go)
     {
         base.OnLoadedFunction(go);
-        m_closeButton = Widget<Button>("CloseButton");
-        m_scrollRect = Widget<ScrollView>("Scroll View");
+        m_closeButton = Widget<Button>("Panel/CloseButton");
+        m_scrollRect = Widget<ScrollView>("Panel/Scroll View");
         m_goItem = go.Find("Panel/Scroll View/Viewport/item")!;
         m_transContent = go.Find("Panel/Scroll View/Viewport/Content")!;
-        m_refreshButton = Widget<Button>("FunctionContent/RefreshButton");
-        m_inputFrom = Widget<TextField>("FunctionContent/InputField_from");
-        m_inputTo = Widget<TextField>("FunctionContent/InputField_to");
-        m_textTips = Widget<Label>("FunctionContent/Tips");
-        m_outputButton = Widget<Button>("FunctionContent/OutPutButton");
-        m_dropdown_LanguageType = Widget<Dropdown>("FunctionContent/Dropdown");
-        m_outputOfText = Widget<Label>("Scroll View_0/Viewport/OutputText");
-        m_dropdown_OutputType = Widget<Dropdown>("FunctionContent/Dropdown_1");
+        m_refreshButton = Widget<Button>("Panel/FunctionContent/RefreshButton");
+        m_inputFrom = Widget<TextField>("Panel/FunctionContent/InputField_from");
+        m_inputTo = Widget<TextField>("Panel/FunctionContent/InputField_to");
+        m_textTips = Widget<Label>("Panel/FunctionContent/Tips");
+        m_outputButton = Widget<Button>("Panel/FunctionContent/OutPutButton");
+        m_dropdown_LanguageType = Widget<Dropdown>("Panel/FunctionContent/Dropdown");
+        m_outputOfText = Widget<Label>("Panel/Scroll View_0/Viewport/OutputText");
+        m_dropdown_OutputType = Widget<Dropdown>("Panel/FunctionContent/Dropdown_1");
 
         m_closeButton.Clicked += CloseSelf;
         m_refreshButton.Clicked += OnRefreshButtonClick;
@@ -57,7 +57,7 @@ public sealed class UITestLocalizationTextView : UIBaseView
         m_dropdown_LanguageType.Changed += m_presenter.OnDropdownValueChanged;
         m_dropdown_OutputType.Changed += m_presenter.OnDropdownValueChanged_output;
 
-        T Widget<T>(string path) where T : class => go.Find("Panel/" + path)!.Require<T>();
+        T Widget<T>(string path) where T : class => go.Find(path)!.Require<T>();
     }
 
     protected override void OnOpenFunction(UIModel? args)

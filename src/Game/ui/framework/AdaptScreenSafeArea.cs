@@ -15,5 +15,9 @@ public sealed class AdaptScreenSafeArea
         m_alreadyCalculated = true;
     }
 
-    public Vector4 GetScreenSafeArea() => ScreenSafeArea;
+    public Vector4 GetScreenSafeArea()
+    {
+        CalculateSafeArea();
+        return ScreenSafeArea;
+    }
 }

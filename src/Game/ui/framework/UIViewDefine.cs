@@ -1,3 +1,6 @@
+using Rubblefoot.Game.Debugging;
+using UITest;
+
 namespace UIFramework;
 
 /// <summary>The registry of screens. A screen's name is also the name of its view class.</summary>
@@ -51,27 +54,57 @@ public sealed class UIViewDefine
     public const string UITestLocalizationTextView = nameof(UITestLocalizationTextView);
     public const string UICheckInView = nameof(UICheckInView);
 
-    /// <summary>In the order in which the views are made, which is also the order in which they hear the bus.</summary>
-    public static IReadOnlyList<string> Names { get; } =
-    [
-        UIVideoView, UITestView, UITipsView, UILoadingView, UILoginView,
-        UIMainView, UITopBarView, UILevelMsgView, UITaskView, UISkillView,
-        UIRoleInfoView, UIEquipmentView, UIShopView, UIVSView, UIIntensifyView,
-        UISummonResultView, UIIntensifyFCView, UIBlessingBuffView, UISystemEntrancesView, UIPropMergeView,
-        UIPartnerView, UIIllustrationView, UIPartnerDetailView, UITutorialView, UISkillmentView,
-        UIDungeonView, UIDungeonChooseView, UIDungeonRunningView, UIInfoView, UIInfoRewardView,
-        UIMailView, UIRouletteView, UIChangeFailedView, UIDailyTaskView, UIResearchView,
-        UIResearchingDoneView, UICastleView, UIVideoVipView, UIMiningView, UIOnHookAwardView,
-        UISettingView, UILevelSettlementView, UIVideoPopupView, UIVideoSummonPopupView, UIAgreementView,
-        UITestLocalizationTextView, UICheckInView,
-    ];
-
     public Dictionary<string, UIBaseView> AllUIViewsDic { get; } = [];
 
+    /// <summary>The order in which the views are made is also the order in which they hear the bus.</summary>
     public void Init()
     {
-        var classes = typeof(UIBaseView).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(UIBaseView))).ToLookup(type => type.Name);
-        foreach (var view in Names.SelectMany(name => classes[name]))
-            AllUIViewsDic.Add(view.Name, (UIBaseView)Activator.CreateInstance(view)!);
+        AllUIViewsDic.Add(UIVideoView, new UIVideoView());
+        AllUIViewsDic.Add(UITestView, new UITestView());
+        AllUIViewsDic.Add(UITipsView, new UITipsView());
+        AllUIViewsDic.Add(UILoadingView, new UILoadingView());
+        AllUIViewsDic.Add(UILoginView, new UILoginView());
+        AllUIViewsDic.Add(UIMainView, new UIMainView());
+        AllUIViewsDic.Add(UITopBarView, new UITopBarView());
+        AllUIViewsDic.Add(UILevelMsgView, new UILevelMsgView());
+        AllUIViewsDic.Add(UITaskView, new UITaskView());
+        AllUIViewsDic.Add(UISkillView, new UISkillView());
+        AllUIViewsDic.Add(UIRoleInfoView, new UIRoleInfoView());
+        AllUIViewsDic.Add(UIEquipmentView, new UIEquipmentView());
+        AllUIViewsDic.Add(UIShopView, new UIShopView());
+        AllUIViewsDic.Add(UIVSView, new UIVSView());
+        AllUIViewsDic.Add(UIIntensifyView, new UIIntensifyView());
+        AllUIViewsDic.Add(UISummonResultView, new UISummonResultView());
+        AllUIViewsDic.Add(UIIntensifyFCView, new UIIntensifyFCView());
+        AllUIViewsDic.Add(UIBlessingBuffView, new UIBlessingBuffView());
+        AllUIViewsDic.Add(UISystemEntrancesView, new UISystemEntrancesView());
+        AllUIViewsDic.Add(UIPropMergeView, new UIPropMergeView());
+        AllUIViewsDic.Add(UIPartnerView, new UIPartnerView());
+        AllUIViewsDic.Add(UIIllustrationView, new UIIllustrationView());
+        AllUIViewsDic.Add(UIPartnerDetailView, new UIPartnerDetailView());
+        AllUIViewsDic.Add(UITutorialView, new UITutorialView());
+        AllUIViewsDic.Add(UISkillmentView, new UISkillmentView());
+        AllUIViewsDic.Add(UIDungeonView, new UIDungeonView());
+        AllUIViewsDic.Add(UIDungeonChooseView, new UIDungeonChooseView());
+        AllUIViewsDic.Add(UIDungeonRunningView, new UIDungeonRunningView());
+        AllUIViewsDic.Add(UIInfoView, new UIInfoView());
+        AllUIViewsDic.Add(UIInfoRewardView, new UIInfoRewardView());
+        AllUIViewsDic.Add(UIMailView, new UIMailView());
+        AllUIViewsDic.Add(UIRouletteView, new UIRouletteView());
+        AllUIViewsDic.Add(UIChangeFailedView, new UIChangeFailedView());
+        AllUIViewsDic.Add(UIDailyTaskView, new UIDailyTaskView());
+        AllUIViewsDic.Add(UIResearchView, new UIResearchView());
+        AllUIViewsDic.Add(UIResearchingDoneView, new UIResearchingDoneView());
+        AllUIViewsDic.Add(UICastleView, new UICastleView());
+        AllUIViewsDic.Add(UIVideoVipView, new UIVideoVipView());
+        AllUIViewsDic.Add(UIMiningView, new UIMiningView());
+        AllUIViewsDic.Add(UIOnHookAwardView, new UIOnHookAwardView());
+        AllUIViewsDic.Add(UISettingView, new UISettingView());
+        AllUIViewsDic.Add(UILevelSettlementView, new UILevelSettlementView());
+        AllUIViewsDic.Add(UIVideoPopupView, new UIVideoPopupView());
+        AllUIViewsDic.Add(UIVideoSummonPopupView, new UIVideoSummonPopupView());
+        AllUIViewsDic.Add(UIAgreementView, new UIAgreementView());
+        AllUIViewsDic.Add(UITestLocalizationTextView, new UITestLocalizationTextView());
+        AllUIViewsDic.Add(UICheckInView, new UICheckInView());
     }
 }

@@ -11,7 +11,8 @@ public sealed class LanguageItemView
     {
         this.tableData = tableData;
         (m_goItem.Name, m_goItem.Active) = (tableData.abbreviation, true);
-        m_goItem.Find("btn_Select/text")!.Require<Label>().Text = tableData.language;
+        var m_text = m_goItem.Find("btn_Select/text")!.Require<Label>();
+        m_text.Text = tableData.language;
         m_button = new SoundButton(m_goItem.Find("btn_Select")!.Require<Button>());
         m_button.onClick += () => onPress(tableData.abbreviation);
     }

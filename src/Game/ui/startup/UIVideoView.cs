@@ -16,7 +16,7 @@ public sealed class UIVideoView : UIBaseView
     {
         base.OnLoadedFunction(go);
         var screen = go.Find("Panel/VideoPlayer")!;
-        m_textSkip = screen.Find("text_Skip")!.Require<Label>();
+        m_textSkip = go.Find("Panel/VideoPlayer/text_Skip")!.Require<Label>();
         m_btnSkip = new SoundButton(screen.Get<Button>());
         m_btnSkip.onClick += OnClickSkipButton;
         m_videoPlayer = screen.Get<VideoPlayer>();

@@ -8,12 +8,13 @@ public sealed class RedpointNode : Component
     public RedpointNode? Parent;
     public List<RedpointNode> Children = [];
 
+    private ePointType m_pointType;
     private bool m_activeValue;
 
     public enum ePointType { Redpoint, VideoIcon }
 
     /// <summary>Shows at the next write of <see cref="ActiveValue"/>.</summary>
-    public ePointType PointType { get; set; }
+    public ePointType PointType { get => m_pointType; set => m_pointType = value; }
 
     public Toggle togglePoint => PointType == ePointType.VideoIcon ? toggleVideoIcon : toggleRedpoint;
 

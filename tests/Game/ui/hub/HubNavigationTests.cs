@@ -15,7 +15,7 @@ public sealed class HubNavigationTests() : HubTest(new() { Save = SampleSaves.Mi
     {
         (string Tab, string Screen)[] tabs =
         [
-            ("tab_Partners", "UIPartnerView"), ("tab_Dungeons", "UIDungeonView"),
+            ("tab_Role", "UIRoleInfoView"), ("tab_Partners", "UIPartnerView"), ("tab_Dungeons", "UIDungeonView"),
             ("tab_Shop", "UIShopView"), ("tab_Castle", "UICastleView"),
         ];
         foreach (var (tab, screen) in tabs)
@@ -46,6 +46,20 @@ public sealed class HubNavigationTests() : HubTest(new() { Save = SampleSaves.Mi
             Assert.Equal(screens, OpenScreens);
         }
         Assert.Empty(TabsOn);
+    }
+
+    [Fact]
+    public void TheJumpToTheSkillsOpensTheHeroTabOnItsSecondPage()
+    {
+        Game.Tap("tab_Shop");
+        Jumps.InterfaceJumpFunction(10012);
+        Game.Run(1);
+        Assert.Equal(["UIRoleInfoView", "UISkillmentView"], OpenScreens);
+        Assert.Equal(["tab_Role"], TabsOn);
+
+        Game.Tap("tab_Role");
+        Game.Run(1);
+        Assert.Empty(OpenScreens);
     }
 
     [Fact]

@@ -47,6 +47,17 @@ public sealed class NewPlayerHubTests : HubTest
     }
 
     [Fact]
+    public void ALockedSkillSlotFloatsItsOwnHintAndAutoWaitsForTheSkills()
+    {
+        Game.Tap("UISkillView/btn_Skill_2");
+        Assert.Equal([SystemLock.Hint("100123")], Game.TextsAt("UITipsView"));
+        Assert.False(Game.CanUse("UISkillView/btn_Auto"));
+
+        Bus.Notify(ENUM_MSG_TYPE.MSG_SYSTEM_OPEN, "10012", 0L);
+        Assert.True(Game.CanUse("UISkillView/btn_Auto"));
+    }
+
+    [Fact]
     public void ANewerTipPushesTheOneBeforeItUp()
     {
         UICommonTools.ShowCommonTips("first");

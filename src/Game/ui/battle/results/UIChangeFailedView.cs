@@ -78,11 +78,7 @@ public sealed class UIChangeFailedView : UIBaseView<UIChangeFailedComponents>
             m_components.goPurpleBg_1.Active = jumps;
             m_components.goYellowBg_2.Active = !jumps;
             m_components.textDesc_1.Text = m_components.textDesc_2.Text = Localization.GetInstance().Format(UIChangeFailedPresenter.GetDescKey(id));
-            if (ResourceManager.GetInstance().LoadSpriteImage(UIChangeFailedPresenter.IconAtlasName, UIChangeFailedPresenter.GetIconName(id)) is { } icon)
-            {
-                m_components.imgIcon.Sprite = icon;
-                m_components.imgIcon.SetNativeSize();
-            }
+            m_components.imgIcon.ShowIfFound(UIChangeFailedPresenter.IconAtlasName, UIChangeFailedPresenter.GetIconName(id));
             GameCoroutineUtil.Instance?.StartTask(PlayAnimation(index, Startflying));
         }
 

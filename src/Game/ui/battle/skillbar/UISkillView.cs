@@ -33,4 +33,6 @@ public sealed class UISkillView : UIBaseView<UISkillComponents>
         foreach (var button in UISkill_SkillBtnViews)
             button.OnOpenView();
     }
+
+    protected override void OnCloseFunction() => Array.ForEach(UISkill_SkillBtnViews, static button => button.OnCloseView());
 }

@@ -46,6 +46,11 @@ public sealed class UISkill_SkillBtnView
             SwitchSkillBtnStatus(slot.isLock ? LOCK : Empty, 0);
     }
 
+    /// <summary>Nothing stops: the sweeps run on while the bar is closed, so that they are right when it comes back.</summary>
+    public void OnCloseView()
+    {
+    }
+
     private void OnStatusChanged(int skillID, int skillStatus, float durationTime)
     {
         if (skillID != SkillID)
@@ -139,7 +144,7 @@ public sealed class UISkill_SkillBtnView
                     bus.Notify<int, object?>(ENUM_MSG_TYPE.MSG_UI_SWITCH_MAIN_TOGGLE, RoleTab, SkillPage);
                 break;
             case LOCK:
-                UICommonTools.ShowCommonTips(Localization.GetInstance().Format(TableDatas.GetSystemUnlockTipsKey(m_systemOpenID)));
+                UICommonTools.ShowCommonTips(SystemLock.Hint(m_systemOpenID));
                 break;
             default:
                 bus.Notify(ENUM_MSG_TYPE.MSG_SKILL_CLICK, SkillID);

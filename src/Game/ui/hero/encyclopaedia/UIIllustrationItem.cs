@@ -17,7 +17,7 @@ public sealed class UIIllustrationItem(int tableID, UIIllustrationItemComponents
 
     public void Draw(int groupLevel)
     {
-        var prop = SystemsManager.GetInstance().PropGrowthSystem.tableDatas.GetPropTableData(TableID)!;
+        var prop = RewardIcons.FindProp(TableID)!;
         UIHelper.SetImage(components.ImageSprite, prop.atlasName, prop.iconName);
         UIHelper.SetImage(components.ImageSpriteBg, "Common", prop.qualityTableData.frameName);
 

@@ -35,11 +35,10 @@ public sealed class UIIllustrationItemList(int tableID, Action onLevelUp)
 
         int[] props = IllustrationHelper.Groups.GetItemIdsInIllustration(TableID);
         foreach (var (index, place) in row.Icons.Index())
-        {
             place.Node.Active = index < props.Length;
-            if (place.Node.Active)
-                new UIIllustrationItem(props[index], place).Draw(level);
-        }
+        var itemScripts = props.Zip(row.Icons, (prop, place) => new UIIllustrationItem(prop, place));
+        foreach (var icon in itemScripts)
+            icon.Draw(level);
 
         bool canRise = IllustrationHelper.CanIllustrationLevelUp(TableID);
         row.GoButtonLevelUpRed.Active = row.GoArrow.Active = canRise;

@@ -69,7 +69,7 @@ public sealed class UIPartnerPresenter : UIBasePresenter<UIPartnerView>
         }
         else if (occupant.locked)
         {
-            UICommonTools.ShowCommonTips(Localization.GetInstance().Format(TableDatas.GetSystemUnlockTipsKey(Partners.sysIds[index])));
+            UICommonTools.ShowCommonTips(SystemLock.Hint(Partners.sysIds[index]));
         }
     }
 

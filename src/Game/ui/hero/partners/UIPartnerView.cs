@@ -47,9 +47,5 @@ public sealed class UIPartnerView : UIBaseView<UIPartnerComponent>
 
     protected override void OnReciveRefreshMessage() => Refresh();
 
-    private static void GoToShop()
-    {
-        UIManagerExtension.GetInstance().CloseAllViewsWithoutDefaultMainViews();
-        GameNotifycation.GetInstance().Notify<int, object?>(ENUM_MSG_TYPE.MSG_UI_SWITCH_MAIN_TOGGLE, (int)MainTab.Shop, null);
-    }
+    private static void GoToShop() => UIManagerExtension.GetInstance().InterfaceJumpFunction(UIManagerExtension.Summons);
 }

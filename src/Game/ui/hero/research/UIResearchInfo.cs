@@ -121,12 +121,12 @@ public sealed class UIResearchInfo
     {
         if (RunningSubID is not { } atPress || AdProxy.GetInstance().ReachUpperLimit_TodayPlayTimes(adID, out _))
             return;
-        UIManager.GetInstance().Open(UIViewDefine.UIVideoPopupView, new UIVideoPopupModel(adID, Localize("广告二次确认key03"), OnAdDone));
+        AdOffer.Open(adID, Localize("广告二次确认key03"), OnAdDone);
 
-        void OnAdDone(bool success, object? userData)
+        void OnAdDone()
         {
             // The time may have run out while the ad played.
-            if (success && RunningSubID == atPress)
+            if (RunningSubID == atPress)
                 Complete();
         }
     }

@@ -32,8 +32,8 @@ public sealed partial class UIRoleInfoView
 
         public void RefreshLock()
         {
-            bool open = IsSystemOpen(m_systemOpenID);
-            (m_toggle.Interactable, m_btnUnlock.gameObject.Active) = (open, !open);
+            bool m_unlockStatus = IsSystemOpen(m_systemOpenID);
+            (m_toggle.Interactable, m_btnUnlock.gameObject.Active) = (m_unlockStatus, !m_unlockStatus);
         }
     }
 

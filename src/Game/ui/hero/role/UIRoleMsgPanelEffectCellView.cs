@@ -20,12 +20,12 @@ public sealed class UIRoleMsgPanelEffectCellView : UIBaseComponents
     public void Refresh(int roleLevel, RoleTableData.RoleCellTableData cell, Action<RoleTableData.RoleCellTableData, Vector3> onClick)
     {
         (m_roleCellTableData, m_onClickCB) = (cell, onClick);
-        bool locked = roleLevel < cell.unlcokLevel;
-        UIHelper.SetImage(imgFrame, "Common", locked ? FrameName_Grey : FrameName_Normal);
+        bool m_unlock = roleLevel >= cell.unlcokLevel;
+        UIHelper.SetImage(imgFrame, "Common", m_unlock ? FrameName_Normal : FrameName_Grey);
         UIHelper.SetImage(imgIcon, "Common", cell.icon, nativeSize: true);
         UIHelper.SetImage(imgIconGrey, "Common", cell.icon, nativeSize: true);
         textUnlockLevel.Text = cell.unlcokLevel.ToText();
-        textUnlockLevel.Node.Active = imgIconGrey.Node.Active = locked;
+        textUnlockLevel.Node.Active = imgIconGrey.Node.Active = !m_unlock;
         goHideEffectMsgContent.Active = false;
     }
 

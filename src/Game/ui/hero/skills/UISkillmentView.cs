@@ -19,9 +19,10 @@ public sealed class UISkillmentView : UIBaseView<UISkillmentComponents>
 
     /// <summary>The skill in the details, or the one that waits for a slot; 0 for none.</summary>
     private int targetSkillId;
+    private bool inReplaceState;
 
     /// <summary>Outlasts a close of the screen.</summary>
-    public bool InReplaceState { get; private set; }
+    public bool InReplaceState => inReplaceState;
 
     private static SystemsManager Systems => SystemsManager.GetInstance();
 
@@ -123,7 +124,7 @@ public sealed class UISkillmentView : UIBaseView<UISkillmentComponents>
 
     public void EnterReplaceState(int skillId)
     {
-        (targetSkillId, InReplaceState) = (skillId, true);
+        (targetSkillId, inReplaceState) = (skillId, true);
         if (m_components.selectPanel.Active)
             PlayCustomAnimation(SelectCloseClip);
         else
@@ -132,7 +133,7 @@ public sealed class UISkillmentView : UIBaseView<UISkillmentComponents>
 
     public void ExitReplaceState()
     {
-        (targetSkillId, InReplaceState) = (0, false);
+        (targetSkillId, inReplaceState) = (0, false);
         ShowListOrWaitingSkill();
         Refresh();
     }

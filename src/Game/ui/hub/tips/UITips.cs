@@ -57,7 +57,7 @@ public sealed class UITips : Component
         unused.Enqueue(tip);
     }
 
-    private sealed class Tip(RectNode go, float stayTime)
+    private sealed class Tip(RectNode go, float __STAY_TIME__)
     {
         private readonly Label text = go.Find("text")!.Require<Label>();
         private readonly WidgetGroup m_canvasGroup = go.Require<WidgetGroup>();
@@ -76,7 +76,7 @@ public sealed class UITips : Component
         /// <summary>Skips what is left of the stay.</summary>
         public void MakeWay()
         {
-            if (lifeTime < stayTime)
+            if (lifeTime < __STAY_TIME__)
                 (replace, lifeTime) = (true, 0);
         }
 
@@ -84,7 +84,7 @@ public sealed class UITips : Component
         public bool Advance(float deltaTime, float speed, float height)
         {
             lifeTime += deltaTime;
-            float risen = MathF.Max(0, replace ? lifeTime : lifeTime - stayTime) * speed;
+            float risen = MathF.Max(0, replace ? lifeTime : lifeTime - __STAY_TIME__) * speed;
             SetPositionY(risen);
             m_canvasGroup.Alpha = Math.Clamp(1 - risen / height, 0, 1);
             return risen >= height;

@@ -25,8 +25,9 @@ public abstract class RecycleScrollLaneLayout(Vector2 along, Vector2 across) : I
     protected ScrollView _scrollRect = null!;
 
     private readonly List<ItemInfo> _itemInfos = [];
-    private float[] _laneLengths = [];
-    private float _lanePitch;
+    private float[] _rowsLength = [];
+    private float _rowWidth;
+    private float _rowSpaceing;
     private float _spaceing;
     private Vector2 _viewportSize;
     private Tween? _moveTweener;
@@ -40,8 +41,8 @@ public abstract class RecycleScrollLaneLayout(Vector2 along, Vector2 across) : I
     {
         if (rowWidth == 0)
             Logger.LogError("RecycleScroll初始化出错: RowWidth不能为0");
-        _laneLengths = new float[rowCount];
-        (_lanePitch, _spaceing, _scrollRect, _viewportSize) = (rowWidth + rowSpaceing, spaceing, scrollRect, viewportSize);
+        _rowsLength = new float[rowCount];
+        (_rowWidth, _rowSpaceing, _spaceing, _scrollRect, _viewportSize) = (rowWidth, rowSpaceing, spaceing, scrollRect, viewportSize);
     }
 
     public void ResetContentPos()
@@ -53,10 +54,10 @@ public abstract class RecycleScrollLaneLayout(Vector2 along, Vector2 across) : I
 
     public Vector3 AddItem(Vector2 size)
     {
-        int lane = Array.IndexOf(_laneLengths, _laneLengths.Min());
-        float start = _laneLengths[lane] + (_laneLengths[lane] > 0.001f ? _spaceing : 0);
-        _laneLengths[lane] = start + Length(size);
-        _itemInfos.Add(new((along * start + across * _lanePitch * lane).WithZ(0), size));
+        int lane = Array.IndexOf(_rowsLength, _rowsLength.Min());
+        float start = _rowsLength[lane] + (_rowsLength[lane] > 0.001f ? _spaceing : 0);
+        _rowsLength[lane] = start + Length(size);
+        _itemInfos.Add(new((along * start + across * (_rowWidth + _rowSpaceing) * lane).WithZ(0), size));
         FitContent();
         return _itemInfos[^1].position;
     }
@@ -66,7 +67,7 @@ public abstract class RecycleScrollLaneLayout(Vector2 along, Vector2 across) : I
     public void ClearItems()
     {
         _itemInfos.Clear();
-        Array.Clear(_laneLengths);
+        Array.Clear(_rowsLength);
         FitContent();
     }
 
@@ -100,7 +101,7 @@ public abstract class RecycleScrollLaneLayout(Vector2 along, Vector2 across) : I
 
     private float Length(Vector2 size) => Vector2.Dot(size, Vector2.Abs(along));
 
-    private void FitContent() => Content.Size = Vector2.Abs(along) * _laneLengths.Max() + Vector2.Abs(across) * _viewportSize;
+    private void FitContent() => Content.Size = Vector2.Abs(along) * _rowsLength.Max() + Vector2.Abs(across) * _viewportSize;
 
     private readonly record struct ItemInfo(Vector3 position, Vector2 size);
 }

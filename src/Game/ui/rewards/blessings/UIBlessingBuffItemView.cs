@@ -8,6 +8,7 @@ public sealed class UIBlessingBuffItemView
     private readonly UIBlessingBuffItemComponents m_components;
     private readonly int m_blessingBuffType;
     private readonly int m_adID;
+    private bool m_inForce;
     private bool m_isFreeCollect;
 
     public UIBlessingBuffItemView(UIBlessingBuffItemComponents components, int blessingBuffType)
@@ -32,13 +33,13 @@ public sealed class UIBlessingBuffItemView
 
     public void Refresh()
     {
-        var (inForce, secondsLeft) = Blessings.GetBlessingBuffStatus(m_blessingBuffType)[m_blessingBuffType];
+        (m_inForce, var secondsLeft) = Blessings.GetBlessingBuffStatus(m_blessingBuffType)[m_blessingBuffType];
         m_isFreeCollect = Blessings.IsFreeCollect(m_blessingBuffType);
-        m_components.goInForceBg.Active = m_components.textTimer.Node.Active = inForce;
-        m_components.textCollectBtnDesc.Node.Active = !inForce && m_isFreeCollect;
-        m_components.goVideoPart.Active = !inForce && !m_isFreeCollect;
+        m_components.goInForceBg.Active = m_components.textTimer.Node.Active = m_inForce;
+        m_components.textCollectBtnDesc.Node.Active = !m_inForce && m_isFreeCollect;
+        m_components.goVideoPart.Active = !m_inForce && !m_isFreeCollect;
         m_components.goRedpoint.PointType = m_isFreeCollect ? RedpointNode.ePointType.Redpoint : RedpointNode.ePointType.VideoIcon;
-        m_components.goRedpoint.ActiveValue = !inForce;
+        m_components.goRedpoint.ActiveValue = !m_inForce;
         m_components.buttonCollect.interactable = Blessings.EnbaleCollectBuff(m_blessingBuffType);
         ShowTimeLeft((int)secondsLeft);
         ShowLevel();

@@ -9,8 +9,10 @@ public sealed class UIBlessingBuffView : UIBaseView<UIBlessingBuffComponents>
 
     private readonly Queue<(int Type, int Level)> m_queueUpgradeArgs = [];
     private UIBlessingBuffPresenter m_presenter = null!;
-    private List<UIBlessingBuffItemView> m_itemViews = [];
+    private UIBlessingBuffItemView m_itemView_1 = null!, m_itemView_2 = null!, m_itemView_3 = null!;
     private FrameTask? m_pendingTip;
+
+    private List<UIBlessingBuffItemView> Cards => [m_itemView_1, m_itemView_2, m_itemView_3];
 
     protected override void OnCtorFunction()
     {
@@ -21,7 +23,9 @@ public sealed class UIBlessingBuffView : UIBaseView<UIBlessingBuffComponents>
     protected override void OnLoadedFunction(Node go)
     {
         base.OnLoadedFunction(go);
-        m_itemViews = [new(m_components.itemComponents_1, 1), new(m_components.itemComponents_2, 2), new(m_components.itemComponents_3, 3)];
+        m_itemView_1 = new(m_components.itemComponents_1, 1);
+        m_itemView_2 = new(m_components.itemComponents_2, 2);
+        m_itemView_3 = new(m_components.itemComponents_3, 3);
         m_components.buttonClose.onClick += CloseSelf;
         m_components.buttonVideoVip.onClick += static () => UIManager.GetInstance().Open(UIViewDefine.UIVideoVipView);
         m_components.animationEventListener.OnCustomAnimationDoneCB = OnTipDone;
@@ -31,7 +35,7 @@ public sealed class UIBlessingBuffView : UIBaseView<UIBlessingBuffComponents>
     protected override void OnOpenFunction(UIModel? args)
     {
         base.OnOpenFunction(args);
-        m_itemViews.ForEach(item => item.Refresh());
+        Cards.ForEach(item => item.Refresh());
     }
 
     protected override void OnCloseFunction()
@@ -45,7 +49,7 @@ public sealed class UIBlessingBuffView : UIBaseView<UIBlessingBuffComponents>
     protected override void RefreshLocalizationFunction()
     {
         m_components.textTitle.Text = Localization.GetInstance().Format("祝福系统标题文字");
-        m_itemViews.ForEach(item => item.RefreshLocalization());
+        Cards.ForEach(item => item.RefreshLocalization());
         m_presenter.ShowVip();
     }
 

@@ -7,7 +7,7 @@ public sealed class UICheckInItem(int day, UICheckInItemComponents components) :
 
     protected override void ShowReward()
     {
-        var prop = RewardType == PropReward ? SystemsManager.GetInstance().PropGrowthSystem.tableDatas.GetPropTableData(PropID) : null;
+        var prop = RewardType == PropReward ? RewardIcons.FindProp(PropID) : null;
         UIHelper.SetImage(cell.ImageIcon, prop?.atlasName ?? CurrencyHelper.AtlasName, prop?.iconName ?? CurrencyHelper.GetCurrencyIconName(RewardType));
         UIHelper.SetImage(cell.ImageIconBg, "Common", prop?.qualityTableData.frameName);
         UIHelper.SetText(cell.TextName, Localization.GetInstance().Format(prop?.nameKey ?? CurrencyHelper.GetCurrencyNameKey(RewardType)));

@@ -7,8 +7,7 @@ internal static class DungeonWin
     {
         CoinProxy.GetInstance().OperateCoin(dungeon.TicketID, 1, MonitorOperation.Minus, isFree: true, CurrencyObtainPass.副本);
         OfferReward(level);
-        var highest = RecordProgress(dungeon, level);
-        SendBIEvent(level.levelID, dungeon.ID, highest.levelHeadlineID, level.levelHeadlineID, dungeon.Keys);
+        BIEvent(dungeon, level, highest: RecordProgress(dungeon, level));
     }
 
     /// <summary>The popup pays it.</summary>
@@ -34,6 +33,9 @@ internal static class DungeonWin
         saved.Completed(dungeon.ID, level.levelID);
         return level;
     }
+
+    private static void BIEvent(DungeonType dungeon, LevelTableData level, LevelTableData highest) =>
+        SendBIEvent(level.levelID, dungeon.ID, highest.levelHeadlineID, level.levelHeadlineID, dungeon.Keys);
 
     private static void SendBIEvent(int levelID, int levelType, int maxNumber, int curNumber, int keyCount) =>
         BISystem.GetInstance().SendBIEvent("Copy", new Dictionary<string, object>

@@ -28,10 +28,6 @@ public sealed class UIDungeonChooseView : UIBaseView<UIDungeonChooseComponents>
     protected override void OnLoadedFunction(Node go)
     {
         base.OnLoadedFunction(go);
-        m_components.buttonEnter.onClick += OnClickEnter;
-        m_components.buttonLeft.onClick += OnClickLeftArrwow;
-        m_components.buttonRight.onClick += OnClickRightArrow;
-        m_components.buttonClose.onClick += CloseSelf;
         GameNotifycation.GetInstance().AddEventListener<int, int>(MSG_EPISODE_UPDATE, OnLevelBegin);
     }
 
@@ -42,8 +38,11 @@ public sealed class UIDungeonChooseView : UIBaseView<UIDungeonChooseComponents>
             return;
         dungeon = new DungeonType(model.Type);
         Select(DungeonProxy.GetInstance().GetShouldChallenge(dungeon.ID));
+        SetBtns();
         SetParticalActive(true);
     }
+
+    protected override void OnCloseFunction() => ClearBtns();
 
     protected override void RefreshLocalizationFunction()
     {
@@ -52,6 +51,24 @@ public sealed class UIDungeonChooseView : UIBaseView<UIDungeonChooseComponents>
     }
 
     private static int GetLevelNumber(int level) => LevelTableDataCenter.GetInstance().GetLevelTableData(level)?.levelHeadlineID ?? 0;
+
+    private void SetBtns()
+    {
+        // An open may follow an open.
+        ClearBtns();
+        m_components.buttonEnter.onClick += OnClickEnter;
+        m_components.buttonLeft.onClick += OnClickLeftArrwow;
+        m_components.buttonRight.onClick += OnClickRightArrow;
+        m_components.buttonClose.onClick += OnClickClose;
+    }
+
+    private void ClearBtns()
+    {
+        m_components.buttonEnter.onClick -= OnClickEnter;
+        m_components.buttonLeft.onClick -= OnClickLeftArrwow;
+        m_components.buttonRight.onClick -= OnClickRightArrow;
+        m_components.buttonClose.onClick -= OnClickClose;
+    }
 
     private void Select(int level)
     {
@@ -117,6 +134,8 @@ public sealed class UIDungeonChooseView : UIBaseView<UIDungeonChooseComponents>
 
     private bool CanChangeToNext(out int next) =>
         (next = selectedLevelTableData.nextLevelID_Copy) > 0 && GetLevelNumber(next) <= NumberToChallenge;
+
+    private void OnClickClose() => CloseSelf();
 
     private void OnClickLeftArrwow()
     {

@@ -16,8 +16,7 @@ public sealed class UIDungeonItem(int tableID)
     {
         components = go.Require<UIDungeonItemComponents>();
         go.Name = TableID.ToText();
-        components.buttonEnter.onClick += OnEnterBtnClick;
-        components.buttonIntroduce.onClick += OnIntroduceBtnClick;
+        SetButtonCB(components);
         Refresh();
     }
 
@@ -25,10 +24,10 @@ public sealed class UIDungeonItem(int tableID)
     {
         if (components is not { } cell)
             return;
-        UIHelper.SetImage(cell.ImageBg, "Common", Dungeon.CardPicture);
-        cell.TextTitle.Text = Texts.Format(Dungeon.NameKey);
-        cell.ImageKeyType.ShowCurrency(Dungeon.TicketID);
-        cell.TextKeyCount.Text = Dungeon.KeysText;
+        SetBg(cell);
+        SetTitle(cell);
+        SetKeyIcon(cell);
+        SetKeyCount(cell);
         SetEnterBtn(cell);
         SetDungeonStatus(cell);
     }
@@ -39,6 +38,22 @@ public sealed class UIDungeonItem(int tableID)
         components?.buttonIntroduce.onClick -= OnIntroduceBtnClick;
         components = null;
     }
+
+    private int GetTicketID() => Dungeon.TicketID;
+
+    private void SetButtonCB(UIDungeonItemComponents cell)
+    {
+        cell.buttonEnter.onClick += OnEnterBtnClick;
+        cell.buttonIntroduce.onClick += OnIntroduceBtnClick;
+    }
+
+    private void SetBg(UIDungeonItemComponents cell) => UIHelper.SetImage(cell.ImageBg, "Common", Dungeon.CardPicture);
+
+    private void SetTitle(UIDungeonItemComponents cell) => cell.TextTitle.Text = Texts.Format(Dungeon.NameKey);
+
+    private void SetKeyIcon(UIDungeonItemComponents cell) => cell.ImageKeyType.ShowCurrency(GetTicketID());
+
+    private void SetKeyCount(UIDungeonItemComponents cell) => cell.TextKeyCount.Text = Dungeon.KeysText;
 
     private void SetEnterBtn(UIDungeonItemComponents cell)
     {
@@ -53,7 +68,7 @@ public sealed class UIDungeonItem(int tableID)
 
     private void SetDungeonStatus(UIDungeonItemComponents cell)
     {
-        cell.TextLock.Text = Texts.Format(TableDatas.GetSystemUnlockTipsKey(Dungeon.UnlockSystemID));
+        cell.TextLock.Text = SystemLock.Hint(Dungeon.UnlockSystemID);
         cell.GoLock.Active = !SystemManagement.GetInstance().IsSystemOpen(Dungeon.UnlockSystemID);
     }
 
@@ -67,7 +82,7 @@ public sealed class UIDungeonItem(int tableID)
 
     private void OnPlayAdDone() =>
         CoinProxy.GetInstance().OperateCoin(
-            Dungeon.TicketID, Dungeon.KeysPerAd, MonitorOperation.Plus, isFree: false, CurrencyObtainPass.副本);
+            GetTicketID(), Dungeon.KeysPerAd, MonitorOperation.Plus, isFree: false, CurrencyObtainPass.副本);
 
     private void OnIntroduceBtnClick() => UIManager.GetInstance().Open(
         UIViewDefine.UIInfoView, new UIInfoModel { TitleKey = Dungeon.NameKey, ContentKey = Dungeon.DescribeKey, BtnKey = "副本界面文字key06" });

@@ -12,13 +12,13 @@ public sealed class UIDungeonView : UIBaseView<UIDungeonComponents>
 
     public override void UpdateFunction(float deltaTime) => m_components.UpdateTime();
 
-    protected override void OnCtorFunction() => Present<UIBasePresenter>();
+    protected override void OnCtorFunction() => Present<UIDungeonPresenter>();
 
     protected override void OnLoadedFunction(Node go)
     {
         base.OnLoadedFunction(go);
         scrollView.Init(RefreshScroll, HideScroll);
-        m_components.buttonBg.onClick += CloseSelf;
+        m_components.buttonBg.onClick += OnClickBg;
     }
 
     protected override void OnOpenFunction(UIModel? args)
@@ -55,6 +55,8 @@ public sealed class UIDungeonView : UIBaseView<UIDungeonComponents>
         scrollView.RefreshItemList(items.Count, isResetPos: true);
     }
 
+    private void OnClickBg() => CloseSelf();
+
     private void RefreshScroll(Node go, int index) => items[index].Refresh(go);
 
     private void HideScroll(int index) => items[index].Hide();
@@ -75,3 +77,6 @@ public sealed class UIDungeonView : UIBaseView<UIDungeonComponents>
 
     private void OnKeyChanged(int keyId, int count) => RefillCells();
 }
+
+/// <summary>The list listens for itself, and only while it is open.</summary>
+public sealed class UIDungeonPresenter : UIBasePresenter<UIDungeonView>;

@@ -33,19 +33,16 @@ public sealed partial class UIMailItemView
         /// <summary>The mine's currencies have no place on the play screen to fly to.</summary>
         public void Fly(MailSystem.MailReward? reward)
         {
-            var bus = GameNotifycation.GetInstance();
             switch (reward?.type)
             {
                 case >= PROP_TYPE_MIN and <= PROP_TYPE_MAX when RewardIcons.FindProp(reward.id) is { } prop:
                     RewardIcons.FlyProp(prop, reward.count, go.Position);
                     break;
                 case CURRENCY_TYPE_GOLD or CURRENCY_TYPE_DIAMOND:
-                    bus.Notify(ENUM_MSG_TYPE.MSG_FLYING_COIN, reward.type, reward.count, go.Position, true);
+                    GameNotifycation.GetInstance().Notify(ENUM_MSG_TYPE.MSG_FLYING_COIN, reward.type, reward.count, go.Position, true);
                     break;
                 case int key when CURRENCY_TYPE_KEY_GROUP.Contains(key):
-                    bus.Notify(
-                        ENUM_MSG_TYPE.MSG_FLYING_CUSTOM_ICON_SPECIAL_COIN,
-                        go.Position, reward.count, CurrencyHelper.AtlasName, CurrencyHelper.GetCurrencyIconName(key), true);
+                    RewardIcons.FlyKeys(key, reward.count, go.Position);
                     break;
             }
         }

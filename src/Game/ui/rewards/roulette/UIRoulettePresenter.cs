@@ -44,9 +44,7 @@ public sealed class UIRoulettePresenter : UIBasePresenter<UIRouletteView>
         Vector3 from = m_view.m_components.imgAwardIcon.Node.Position;
         CoinProxy.GetInstance().AddCoinWithAnimation(currency, amount, from, isFree: false, flyingStartPosOnUI: true, CurrencyObtainPass.转盘);
         if (currency is CURRENCY_TYPE_DIAMOND_INSTANCE_KEY or CURRENCY_TYPE_GOLD_INSTANCE_KEY)
-            GameNotifycation.GetInstance().Notify(
-                ENUM_MSG_TYPE.MSG_FLYING_CUSTOM_ICON_SPECIAL_COIN,
-                from, amount, CurrencyHelper.AtlasName, CurrencyHelper.GetCurrencyIconName(currency), true);
+            RewardIcons.FlyKeys(currency, amount, from);
     }
 
     private void OnTimer(int seconds)

@@ -60,13 +60,8 @@ public sealed partial class UIRouletteView : UIBaseView<UIRouletteComponents>
         RefreshRemaining();
     }
 
-    private static void ShowCurrencyIcon(Picture image, int currency)
-    {
-        if (ResourceManager.GetInstance().LoadSpriteImage(CurrencyHelper.AtlasName, CurrencyHelper.GetCurrencyIconName(currency)) is not { } icon)
-            return;
-        image.Sprite = icon;
-        image.SetNativeSize();
-    }
+    private static void ShowCurrencyIcon(Picture image, int currency) =>
+        image.ShowIfFound(CurrencyHelper.AtlasName, CurrencyHelper.GetCurrencyIconName(currency));
 
     private void RefreshRemaining() => m_components.textRemainingDesc.Text = Texts.Format("转盘系统剩余次数文字", Wheel.GetRemainingCount());
 

@@ -13,12 +13,9 @@ public sealed class UIShopView : UIBaseView<UIShopComponents>
     protected override void OnLoadedFunction(Node go)
     {
         base.OnLoadedFunction(go);
-        uIShop_SummonView = new UIShop_SummonView(go.GetBelow<UIShop_SummonComponents>(includeInactive: true)!);
-        m_components.buttonClose.onClick += () =>
-        {
-            CloseSelf();
-            GameNotifycation.GetInstance().Notify(ENUM_MSG_TYPE.MSG_UI_SWITCH_MIAN_ALL_TOOGLE_OFF);
-        };
+        var m_SummonComponents = go.GetBelow<UIShop_SummonComponents>(includeInactive: true)!;
+        uIShop_SummonView = new UIShop_SummonView(m_SummonComponents);
+        m_components.buttonClose.onClick += CloseSelf;
     }
 
     protected override void OnOpenFunction(UIModel? args)

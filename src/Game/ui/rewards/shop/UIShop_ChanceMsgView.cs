@@ -20,7 +20,8 @@ public sealed class UIShop_ChanceMsgView
         m_textSwitchLevel = Part("SwitchLevel/text").Require<Label>();
         m_btnLeft = new SoundButton(Part("SwitchLevel/btn_Left").Require<Button>());
         m_btnRight = new SoundButton(Part("SwitchLevel/btn_Right").Require<Button>());
-        m_itemViewList = [.. Enumerable.Range(0, RowCount).Select(index => new ItemView(Part($"ItemContent/Item_{index}")))];
+        var m_goItems = Enumerable.Range(0, RowCount).Select(index => Part($"ItemContent/Item_{index}"));
+        m_itemViewList = [.. m_goItems.Select(row => new ItemView(row))];
         m_btnLeft.onClick += () => ShowLevel(m_currentLevel - 1);
         m_btnRight.onClick += () => ShowLevel(m_currentLevel + 1);
 

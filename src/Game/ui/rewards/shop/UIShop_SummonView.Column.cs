@@ -14,7 +14,7 @@ public sealed partial class UIShop_SummonView
         public Column(SummonColumnWidgets widgets, int propType, string systemID, string titleKey)
         {
             (Widgets, PropType, SystemID, this.titleKey) = (widgets, propType, systemID, titleKey);
-            Tips = new UpgradeTips(widgets.UpgradeTips);
+            m_UpgradeTipsView = new UpgradeTips(widgets.UpgradeTips);
             shownLevel = SummonProxy.GetInstance().GetSummonLevelAndTimes(propType).level;
             lockText = widgets.Lock.GetBelow<Label>(includeInactive: true)!;
             new SoundButton(widgets.Lock.Require<Button>()).onClick += () => UICommonTools.ShowCommonTips(lockText.Text);
@@ -23,7 +23,7 @@ public sealed partial class UIShop_SummonView
         public SummonColumnWidgets Widgets { get; }
         public int PropType { get; }
         public string SystemID { get; }
-        public UpgradeTips Tips { get; }
+        public UpgradeTips m_UpgradeTipsView { get; }
 
         private static SummonSystem Summons => SummonSystem.GetInstance();
 
@@ -32,10 +32,10 @@ public sealed partial class UIShop_SummonView
         public void RefreshTexts()
         {
             Widgets.Title.Text = Localization.GetInstance().Format(titleKey);
-            lockText.Text = Localization.GetInstance().Format(TableDatas.GetSystemUnlockTipsKey(SystemID));
+            lockText.Text = SystemLock.Hint(SystemID);
             Widgets.Draw11.RefreshTexts();
             Widgets.Draw35.RefreshTexts();
-            Tips.RefreshTexts();
+            m_UpgradeTipsView.RefreshTexts();
             RefreshAdCaptions();
             RefreshProgress();
         }
@@ -57,7 +57,7 @@ public sealed partial class UIShop_SummonView
             int level = SummonProxy.GetInstance().GetSummonLevelAndTimes(PropType).level;
             if (shownLevel > 0 && level > shownLevel)
             {
-                Tips.Refresh(PropType, shownLevel, level);
+                m_UpgradeTipsView.Refresh(PropType, shownLevel, level);
                 shownLevel = level;
             }
             RefreshProgress();

@@ -18,10 +18,9 @@ public sealed partial class UIShop_SummonView
             var odds = SummonSystem.GetInstance().tableDatas.GetTableData(propType, newLevel)!;
             var best = SystemsManager.GetInstance().PropGrowthSystem.tableDatas
                 .GetQualityTableData(SummonSystemTableDatas.GetMaxEffectiveQuality_SummonTableData(odds))!;
-            var texts = Localization.GetInstance();
             m_textLeft.Text = oldLevel.ToText();
             m_textRight.Text = newLevel.ToText();
-            m_textDesc.Text = texts.Format("商店界面文字key14", $"<color=#{best.textColor}>{texts.Format(best.nameKey)}</color>");
+            m_textDesc.Text = Localization.GetInstance().Format("商店界面文字key14", best.ColoredName);
             Show(true);
             m_animation?.Play();
         }

@@ -55,7 +55,7 @@ public sealed partial class UIShop_SummonView
 
     public void Close()
     {
-        m_columns.ForEach(static column => column.Tips.Show(false));
+        m_columns.ForEach(static column => column.m_UpgradeTipsView.Show(false));
         m_uiShop_ChanceMsgView.Close();
         HideHand();
     }

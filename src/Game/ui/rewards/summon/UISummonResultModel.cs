@@ -7,4 +7,8 @@ public sealed class UISummonResultModel(int summonPropType, List<int> idList) : 
 
     /// <summary>In the order drawn, with repeats. The summon system refills this very list at its next draw.</summary>
     public readonly List<int> idList = idList;
+
+    public UISummonResultModel() : this(0, [])
+    {
+    }
 }

@@ -5,8 +5,6 @@ public sealed partial class UISummonResultView
     /// <summary>One cell of the results. It keeps every effect that it has shown, for later draws.</summary>
     private sealed class ItemView(Node goItem)
     {
-        private const int Weapon = 1, Shield = 2;
-
         private readonly Picture imgIcon = goItem.Find("img_Icon")!.Require<Picture>();
         private readonly Picture imgFrme = goItem.Find("img_Bg")!.Require<Picture>();
         private readonly Node goType_weapon = goItem.Find("img_Type_0")!;
@@ -17,10 +15,9 @@ public sealed partial class UISummonResultView
         public void Refresh(PropTableData prop, bool isRare)
         {
             int? gearType = SystemsManager.GetInstance().EquipmentSystem.tableDatas[prop.id]?.type;
-            UIHelper.SetImage(imgIcon, prop.atlasName, prop.iconName, nativeSize: true);
-            UIHelper.SetImage(imgFrme, "Common", prop.qualityTableData.frameName);
-            goType_weapon.Active = gearType == Weapon;
-            goType_shield.Active = gearType == Shield;
+            RewardIcons.ShowProp(imgIcon, imgFrme, prop);
+            goType_weapon.Active = gearType == GameConstants.EQUIPMENT_TYPE_WEAPON;
+            goType_shield.Active = gearType == GameConstants.EQUIPMENT_TYPE_SHIELD;
             ShowEffect(transFlashing, prop.qualityTableData.effect01);
             ShowEffect(transEffect, prop.qualityTableData.effect02);
             goItem.Active = true;

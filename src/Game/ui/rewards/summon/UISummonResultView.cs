@@ -61,7 +61,7 @@ public sealed partial class UISummonResultView : UIBaseView<UISummonResultCompon
         {
             if (i == m_viewList.Count)
                 m_viewList.Add(new ItemView(parts.goItem.Clone(parts.scrollRect.Content)));
-            var prop = SystemsManager.GetInstance().PropGrowthSystem.tableDatas.GetPropTableData(idList[i])!;
+            var prop = RewardIcons.FindProp(idList[i])!;
             bool isRare = prop.quality > BestPlainQuality;
             m_viewList[i].Refresh(prop, isRare);
             if (isRare)

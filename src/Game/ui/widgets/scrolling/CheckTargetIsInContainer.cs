@@ -13,7 +13,9 @@ public sealed class CheckTargetIsInContainer : Component
     /// <summary>By default the component's own rectangle.</summary>
     public RectNode? Target;
 
-    private Rect containerBounds;
+    private bool m_isContains;
+    private eRelativePosition m_relativePosition;
+    private Rect v3s_Container;
     private Vector3 lastCenterPos = new(10000);
     private bool m_alreadyInit;
 
@@ -25,23 +27,23 @@ public sealed class CheckTargetIsInContainer : Component
 
     public bool IsContains
     {
-        get;
+        get => m_isContains;
         set
         {
-            if (field != value)
+            if (m_isContains != value)
                 OnValueChanged?.Invoke(value);
-            field = value;
+            m_isContains = value;
         }
     }
 
     public eRelativePosition RelativePosition
     {
-        get;
+        get => m_relativePosition;
         set
         {
-            if (field != value)
+            if (m_relativePosition != value)
                 OnRelativePositionChanged?.Invoke(value);
-            field = value;
+            m_relativePosition = value;
         }
     }
 
@@ -71,7 +73,7 @@ public sealed class CheckTargetIsInContainer : Component
             return;
         m_alreadyInit = true;
         Target ??= Node as RectNode;
-        containerBounds = Container.WorldCorners.Bounds;
+        v3s_Container = Container.WorldCorners.Bounds;
     }
 
     private void Check()
@@ -80,7 +82,8 @@ public sealed class CheckTargetIsInContainer : Component
         if (!Target.Exists())
             return;
         lastCenterPos = Target.Position;
-        var position = Locate(Target.WorldCorners.Bounds);
+        Rect v3s_Target = Target.WorldCorners.Bounds;
+        var position = Locate(v3s_Target);
         IsContains = position == eRelativePosition.inner;
         RelativePosition = position;
     }
@@ -97,7 +100,7 @@ public sealed class CheckTargetIsInContainer : Component
         };
 
     private eRelativePosition LocateOutside(Rect target) =>
-        (Nearer(containerBounds.Bottom, target.Bottom, target.Top), Nearer(containerBounds.Left, target.Left, target.Right)) switch
+        (Nearer(v3s_Container.Bottom, target.Bottom, target.Top), Nearer(v3s_Container.Left, target.Left, target.Right)) switch
         {
             ( < 0, _) => eRelativePosition.top,
             ( > 0, _) => eRelativePosition.bottom,
@@ -110,5 +113,5 @@ public sealed class CheckTargetIsInContainer : Component
     private static int Nearer(float line, float first, float second) => MathF.Abs(first - line).CompareTo(MathF.Abs(second - line));
 
     private bool Holds(float x, float y) =>
-        x >= containerBounds.Left && x <= containerBounds.Right && y >= containerBounds.Bottom && y <= containerBounds.Top;
+        x >= v3s_Container.Left && x <= v3s_Container.Right && y >= v3s_Container.Bottom && y <= v3s_Container.Top;
 }

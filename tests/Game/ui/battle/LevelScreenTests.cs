@@ -1,0 +1,111 @@
+using Rubblefoot.Tests.Game.UI.Rewards;
+using static Rubblefoot.Game.Data.GameConstants;
+
+namespace Rubblefoot.Tests.Game.UI.Battle;
+
+public sealed class LevelScreenTests : RewardScreenTest
+{
+    private const string Splash = "UIVSView", Settlement = "UILevelSettlementView", Defeat = "UIChangeFailedView";
+    private const string CloseDefeat = Defeat + "/btn_Close";
+
+    public LevelScreenTests() => Enter();
+
+    private static UILevelMsgComponents Bar => Parts<UILevelMsgComponents>("UILevelMsgView");
+
+    [Fact]
+    public void TheBarAdvancesToTheBossWhoseTimeDrainsAndAWinIsSummedUp()
+    {
+        for (int area = 1; area <= 2; area++)
+        {
+            SlayUntil(() => Route.Count == area);
+            Game.Run(0.6);
+            Assert.True(Bar.slider_0.Node.ActiveInHierarchy);
+            Assert.Equal((area, Levels.CurrentRealAreaCount), (Bar.slider_0.Value, Bar.slider_0.Max));
+        }
+        Assert.Equal(Levels.CurrentRealAreaCount - 1, Bar.transLineContainer.Children.Count(line => line.Active));
+
+        SlayUntil(() => Game.IsOpen(Splash));
+        var boss = Levels.AreaData!;
+        Assert.Same(ResourceManager.GetInstance().LoadSpriteImage("Bossimage", boss.boosName), Parts<UIVSComponents>(Splash).imageBoss.Sprite);
+        Game.RunUntil(() => !Game.IsOpen(Splash));
+        Game.Run(1);
+        Assert.True(Bar.slider_1.Node.ActiveInHierarchy && !Bar.slider_0.Node.ActiveInHierarchy);
+        Assert.Equal(1 - 1f / boss.limitTime, Bar.slider_1.Value, tolerance: 0.002f);
+
+        SlayUntil(() => Game.IsOpen(Settlement));
+        Assert.InRange(Invariant.ParseInt(Parts<UILevelSettlementComponents>(Settlement).textNum_0.Text), 2, 999);
+        Game.RunUntil(() => !Game.IsOpen(Settlement) && Bar.slider_0.Node.ActiveInHierarchy, 10);
+        Assert.EndsWith("  " + LevelTableDataCenter.GetInstance().GetLevelTableData(2)!.levelNumberShowing, Bar.textLevelName_0.Text);
+    }
+
+    [Fact]
+    public void ADefeatGivesTipsAndThenOnlyTheBossButtonLeadsOn()
+    {
+        LoseToTheBoss();
+        Game.RunUntil(() => Game.CanTap(CloseDefeat));
+        Game.Tap(CloseDefeat);
+        Assert.True(Game.IsOpen(Defeat), "The tips come in before the popup can be closed.");
+        Game.RunUntil(() => Game.CanUse(CloseDefeat), 1.2);
+        string[] tips = [.. Enumerable.Range(1, 3).Select(id => Localization.GetInstance().Format(UIChangeFailedPresenter.GetDescKey(id)))];
+        Assert.Equal(tips, Game.TextsAt(Defeat + "/Tips").Intersect(tips));
+        Game.Tap(CloseDefeat);
+
+        SlayUntil(() => Bar.goTextTips.ActiveInHierarchy);
+        Assert.Equal(LEVEL_MODEL_LOOP, Levels.CurrentEpisodeMode);
+        Game.Tap(Bar._buttonBoss.Node);
+        Assert.False(Bar.goTextTips.Active);
+        SlayUntil(() => Game.IsOpen(Splash));
+        SlayUntil(() => Outcomes.Contains((1, LEVEL_ARE_JUDGE_SUCCESS)));
+    }
+
+    [Fact]
+    public void ATipLeadsToItsScreen()
+    {
+        LoseToTheBoss();
+        Game.Tap(Defeat + "/Tip#1/btn_Go");
+        Assert.True(Game.IsOpen("UIShopView") && !Game.IsOpen(Defeat));
+    }
+
+    [Fact]
+    public void ADefeatWithoutTipsCanBeClosed()
+    {
+        Game.OpenView(Defeat, new UIChangeFailedModel("1&2"));
+        Game.Run(2);
+        Game.OpenView(Defeat, new UIChangeFailedModel(null));
+        Game.RunUntil(() => Game.CanUse(CloseDefeat), 1);
+        Assert.Empty(Game.TextsAt(Defeat + "/Tips"));
+        Game.Tap(CloseDefeat);
+        Assert.False(Game.IsOpen(Defeat));
+    }
+
+    [Theory]
+    [InlineData(LEVEL_TYPE_DIAMOND, DiamondDungeon)]
+    [InlineData(LEVEL_TYPE_GOLDCOIN, GoldDungeon)]
+    public void ADungeonCountsDownWithoutTheEntrancesAndTheQuestWhichReturnAfterIt(int type, int level)
+    {
+        Array.ForEach(["106", "1003", new DungeonType(type).UnlockSystemID], Unlock);
+        Game.Tap("tab_Dungeons");
+        Game.Tap($"UIDungeonView/{type}/btn_Enter");
+        Game.Tap("UIDungeonChooseView/btn_Enter");
+        var timer = type == LEVEL_TYPE_DIAMOND ? Bar.textTimer_3 : Bar.textTimer_4;
+        Game.RunUntil(() => timer.Node.ActiveInHierarchy);
+        Game.Run(2.5);
+        Assert.Equal(TimeHelper.GetNotHourTimeFormat(new TableRow("level", level).Int("TimeLimit") - 3), timer.Text);
+        Assert.False(Game.CanTap("btn_Mail") || Game.IsOpen("UITaskView") || Game.IsOpen(Splash));
+
+        SlayUntil(() => Game.IsOpen("UIInfoRewardView"));
+        Game.Tap("UIInfoRewardView/btn_OK");
+        Game.RunUntil(() => Game.CanTap("btn_Mail") && Game.IsOpen("UITaskView"));
+        Assert.True(Bar.slider_0.Node.ActiveInHierarchy && !timer.Node.ActiveInHierarchy);
+    }
+
+    private static T Parts<T>(string view) where T : UIBaseComponents => (T)UIManager.GetInstance().GetPanelView(view)!.UIBaseComponents!;
+
+    private void LoseToTheBoss()
+    {
+        SlayUntil(() => Game.IsOpen(Splash));
+        Game.RunUntil(() => !Game.IsOpen(Splash));
+        Hero.Dying();
+        Game.RunUntil(() => Game.IsOpen(Defeat));
+    }
+}

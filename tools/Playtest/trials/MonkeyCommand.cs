@@ -12,7 +12,7 @@ internal sealed class MonkeyCommand : TrialCommand
 
     private readonly Option<int> gestures;
     private readonly Dictionary<string, int> tally = [];
-    private readonly HashSet<string> screens = [];
+    private readonly HashSet<string> screens = [], allScreens = [];
 
     public MonkeyCommand() : base("monkey", "Tap, hold and drag at random, through restarts and jumps of the clock.") =>
         gestures = AddOption("--gestures", 1_000_000, "How many taps, holds and drags.");
@@ -26,7 +26,7 @@ internal sealed class MonkeyCommand : TrialCommand
             if (bout % BoutsPerReport == 0 || left == count)
                 Report(string.Join(", ", tally.OrderByDescending(kind => kind.Value).Select(kind => $"{kind.Value} {kind.Key}")));
         }
-        Report($"{screens.Count} screens seen; not {string.Join(", ", UIViewDefine.Names.Except(screens))}");
+        Report($"{screens.Count} screens seen; not {string.Join(", ", allScreens.Except(screens))}");
     }
 
     private void Bout(int seed, int count)
@@ -38,6 +38,7 @@ internal sealed class MonkeyCommand : TrialCommand
         try
         {
             game.EnterGame();
+            allScreens.UnionWith(game.RegisteredViews);
             while (done++ < count)
             {
                 monkey.Gesture();

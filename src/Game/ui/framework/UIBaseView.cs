@@ -201,15 +201,15 @@ public class UIBaseView
         IsLoaded = true;
     }
 
-    private static void FitToSafeArea(RectNode panel)
+    private static void FitToSafeArea(RectNode m_rectTransPanel)
     {
         Vector4 insets = UIManager.GetInstance().AdaptScreenSafeArea.GetScreenSafeArea();
         if (insets.LengthSquared() < Tolerance)
             return;
-        if (panel.AnchorMin.LengthSquared() < Tolerance)
-            panel.OffsetMin = new Vector2(insets.X, insets.Z);
-        if (Vector2.DistanceSquared(panel.AnchorMax, Vector2.One) < Tolerance)
-            panel.OffsetMax = new Vector2(-insets.Y, -insets.W);
+        if (m_rectTransPanel.AnchorMin.LengthSquared() < Tolerance)
+            m_rectTransPanel.OffsetMin = new Vector2(insets.X, insets.Z);
+        if (Vector2.DistanceSquared(m_rectTransPanel.AnchorMax, Vector2.One) < Tolerance)
+            m_rectTransPanel.OffsetMax = new Vector2(-insets.Y, -insets.W);
     }
 
     /// <summary>The open or close clip would cut it off, and without its end the screen's controls would stay locked.</summary>

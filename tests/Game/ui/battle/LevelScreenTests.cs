@@ -99,6 +99,23 @@ public sealed class LevelScreenTests : RewardScreenTest
         Assert.True(Bar.slider_0.Node.ActiveInHierarchy && !timer.Node.ActiveInHierarchy);
     }
 
+    [Fact]
+    public void TheGoldDungeonCountsWhatHasBeenKnockedOutOfItsBoss()
+    {
+        var award = DungeonType.RewardOf(LevelTableDataCenter.GetInstance().GetLevelTableData(GoldDungeon)!);
+        Bus.Notify(ENUM_MSG_TYPE.MSG_LEVEL_GOTO_EPISODE, GoldDungeon);
+        Game.RunUntil(() => Levels.CurrentEpisodeID == GoldDungeon && Enemies.Any(enemy => enemy is MonsterSprite { IsBoss: true }));
+        PauseBattle();
+        Game.Step();
+        Assert.Equal("0", Bar.textCount_4.Text);
+
+        var health = Enemies.First(enemy => enemy is MonsterSprite { IsBoss: true }).SpriteProperties.FindProperty(COMBAT_ATTRIBUTE_HP)!;
+        health.value *= 0.5f;
+        Game.Step();
+        var half = award * 0.5f;
+        Assert.Equal(half.ToString(half < 1000 ? 0 : 2), Bar.textCount_4.Text);
+    }
+
     private static T Parts<T>(string view) where T : UIBaseComponents => (T)UIManager.GetInstance().GetPanelView(view)!.UIBaseComponents!;
 
     private void LoseToTheBoss()

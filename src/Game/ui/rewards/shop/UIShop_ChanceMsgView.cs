@@ -14,18 +14,18 @@ public sealed class UIShop_ChanceMsgView
     public UIShop_ChanceMsgView(Node goPanel)
     {
         m_goPanel = goPanel;
-        m_textTitle = Part("text_Title").Require<Label>();
-        m_textDesc = Part("text_Desc").Require<Label>();
-        m_textDesc1 = Part("text_Desc_1").Require<Label>();
-        m_textSwitchLevel = Part("SwitchLevel/text").Require<Label>();
-        m_btnLeft = new SoundButton(Part("SwitchLevel/btn_Left").Require<Button>());
-        m_btnRight = new SoundButton(Part("SwitchLevel/btn_Right").Require<Button>());
-        var m_goItems = Enumerable.Range(0, RowCount).Select(index => Part($"ItemContent/Item_{index}"));
+        m_textTitle = Part("Image_Bg/text_Title").Require<Label>();
+        m_textDesc = Part("Image_Bg/text_Desc").Require<Label>();
+        m_textDesc1 = Part("Image_Bg/text_Desc_1").Require<Label>();
+        m_textSwitchLevel = Part("Image_Bg/SwitchLevel/text").Require<Label>();
+        m_btnLeft = new SoundButton(Part("Image_Bg/SwitchLevel/btn_Left").Require<Button>());
+        m_btnRight = new SoundButton(Part("Image_Bg/SwitchLevel/btn_Right").Require<Button>());
+        var m_goItems = Enumerable.Range(0, RowCount).Select(index => Part($"Image_Bg/ItemContent/Item_{index}"));
         m_itemViewList = [.. m_goItems.Select(row => new ItemView(row))];
         m_btnLeft.onClick += () => ShowLevel(m_currentLevel - 1);
         m_btnRight.onClick += () => ShowLevel(m_currentLevel + 1);
 
-        Node Part(string path) => goPanel.Find("Image_Bg/" + path)!;
+        Node Part(string path) => goPanel.Find(path)!;
     }
 
     public static void SetActive(Node? go, bool isActive) => UICommonTools.SetActive(go, isActive);
@@ -63,10 +63,13 @@ public sealed class UIShop_ChanceMsgView
         private readonly Label m_textName = goItem.Find("text_Name")!.Require<Label>();
         private readonly Label m_textChance = goItem.Find("text_Chance")!.Require<Label>();
 
+        private int m_quality;
+
         public void Refresh(int quality, float chance)
         {
             var row = SystemsManager.GetInstance().PropGrowthSystem.tableDatas.GetQualityTableData(quality)!;
-            m_imgIcon.Sprite = ResourceManager.GetInstance().LoadSpriteImage("Common", row.frameName);
+            if (quality != m_quality)
+                (m_quality, m_imgIcon.Sprite) = (quality, ResourceManager.GetInstance().LoadSpriteImage("Common", row.frameName));
             m_textName.Text = Localization.GetInstance().Format(row.nameKey);
             m_textChance.Text = ConvertUnitHelper.ForceXDecimalPlaces(chance * 100, 4) + "%";
             Show(true);

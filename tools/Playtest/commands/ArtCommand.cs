@@ -5,15 +5,17 @@ using SkiaSharp;
 
 namespace Rubblefoot.Playtest;
 
-/// <summary>Lays out all the art for looking at. It needs no window.</summary>
+/// <summary>Lays out all the art for looking at.</summary>
 internal sealed class ArtCommand : Command
 {
     private const int FramesPerClip = 10;
     private const int SpriteCell = 144;
+    private const int StreetsPerDistrict = 3;
 
-    private readonly Argument<string> folder = new("DIR") { Description = "Gets FAMILY.png, clips/RIG.png and atlases/ATLAS.png." };
+    private readonly Argument<string> folder =
+        new("DIR") { Description = "Gets FAMILY.png, districts.png, clips/RIG.png and atlases/ATLAS.png." };
 
-    public ArtCommand() : base("art", "Write contact sheets of the fighters, of their clips and of every atlas.")
+    public ArtCommand() : base("art", "Write contact sheets of the fighters, of their clips, of every atlas and of the districts.")
     {
         Add(folder);
         SetAction(given => Run(given.GetRequiredValue(folder)));
@@ -37,8 +39,16 @@ internal sealed class ArtCommand : Command
         foreach (var atlas in runtime.Assets.Art.Atlases)
             Write($"atlases/{atlas.Name}", 12, atlas.Sprites.Select(sprite => (sprite.Name, easel.Paint(sprite, SpriteCell))));
 
+        using var stage = new Stage((Screen.Width / 2, Screen.Height / 2));
+        var districts = Fields.PlansIn(runtime.Assets.Folder).GroupBy(plan => plan.look).ToList();
+        Write("districts", 2 * StreetsPerDistrict,
+            from district in districts
+            from step in Enumerable.Range(0, StreetsPerDistrict)
+            let plan = district.ElementAt((district.Count() - 1) * step / (StreetsPerDistrict - 1))
+            select ($"{plan.look} {plan.name}", Street(stage, runtime, plan)));
+
         errors.ForEach(line => Console.WriteLine(line));
-        Console.WriteLine($"{rigs.Count} rigs, {runtime.Assets.Art.Atlases.Count()} atlases, {errors.Count} faults");
+        Console.WriteLine($"{rigs.Count} rigs, {runtime.Assets.Art.Atlases.Count()} atlases, {districts.Count} districts, {errors.Count} faults");
         return errors.Count == 0 ? 0 : 1;
 
         void Write(string name, int columns, IEnumerable<(string Caption, SKBitmap Picture)> pictures)
@@ -48,6 +58,19 @@ internal sealed class ArtCommand : Command
             sheet.Save(Path.Combine(folder, $"{name}.png"));
             cells.ForEach(cell => cell.Picture.Dispose());
         }
+    }
+
+    /// <summary>The first screen of a field, as the battle camera shows it before anyone has walked in.</summary>
+    private static SKBitmap Street(Stage stage, Runtime runtime, FieldPlan plan)
+    {
+        var field = FieldLayout.Build(plan);
+        BattleCamera.AddTo(field);
+        using var screen = stage.Window.Capture(runtime, stage.Size.Width, stage.Size.Height);
+        field.DestroyNow();
+
+        var street = new SKBitmap();
+        screen.ExtractSubset(street, SKRectI.Create(screen.Width, (int)(screen.Height * (1 - Frames.HubHeight / Screen.Height))));
+        return street;
     }
 
     private static IEnumerable<(string, SKBitmap)> Strip(Easel easel, Rig rig, string clip, float length) =>

@@ -9,7 +9,7 @@ public sealed class HouseAdCard : Component
 
     public Button closeButton = null!;
     public Label badge = null!, slogan = null!, tip = null!, status = null!, warning = null!;
-    public Picture progress = null!;
+    public Slider progress = null!;
     public Node earnedMark = null!;
 
     private double startedAt, rewardSeconds;
@@ -29,7 +29,7 @@ public sealed class HouseAdCard : Component
     protected override void OnFrame()
     {
         var elapsed = Time.RealElapsed - startedAt;
-        progress.FillAmount = (float)(elapsed / rewardSeconds);
+        progress.Value = (float)(elapsed / rewardSeconds);
 
         var secondsLeft = (int)Math.Max(0, Math.Ceiling(rewardSeconds - elapsed));
         if (secondsLeft == shownSeconds)

@@ -10,14 +10,13 @@ public sealed class HouseAdFilm : Component
 
     private static readonly Vector3 Gravity = new(0, -15, 0);
 
-    public Node rays = null!, clouds = null!, party = null!, hero = null!;
+    public Node clouds = null!, party = null!, hero = null!;
 
     /// <summary>What each blow sends flying, in the order of the blows: rooms, and the loot that hides behind them.</summary>
     public Node[] storeys = [];
 
     protected override void OnStart()
     {
-        rays.TweenLocalRotation(-60, 8).Eased(Ease.Linear);
         clouds.TweenLocalX(clouds.LocalPosition.X - 1.2f, 8).Eased(Ease.Linear);
         StartTask(Play());
     }

@@ -9,8 +9,6 @@ public sealed class HouseAdLayout : IContentPack
     private const int Depth = 1000;
     private const float Zoom = 1.45f;
 
-    private static readonly Color Ink = Color.Rgb(0x231833), Gold = Color.Rgb(0xFFD84A), Mist = Color.Rgb(0xCDBBEA);
-
     public void Register(AssetCatalog assets) => assets.AddTemplate(HouseAdCard.TemplateName, Build);
 
     private static Node Build()
@@ -20,49 +18,41 @@ public sealed class HouseAdLayout : IContentPack
         var page = new RectNode("Panel", root);
         page.Add(new Canvas { Camera = camera });
         page.Add<CanvasScaler>();
-        Image(page, "Backdrop", "ui_page", 0, 10, Screen.Width, Screen.Height + 60).TakesPointer = true;
-
-        var rays = Image(page, "Rays", "ui_rays", 0, 560, 1500, 1500);
-        rays.Color = Gold.WithAlpha(0.22f);
-        Text(page, "Title", 0, 640, 980, 200, 150, Gold, outline: 14).Text = "RUBBLEFOOT";
+        page.AddPicture("Backdrop", "ui_page", At.Center(Screen.Width, Screen.Height + 60, y: 10)).Blocking();
+        page.AddRays("Rays", At.Center(1500, 1500, y: 700), Palette.Gold.WithAlpha(0.22f));
+        page.AddPicture("Logo", "logo", At.Center(664, 420, y: 720));
 
         var card = root.Add<HouseAdCard>();
-        card.slogan = Text(page, "Slogan", 0, 510, 960, 90, 58, Color.White);
-        AddFilm(page, rays.Node);
+        card.slogan = page.AddLabel("Slogan", TextStyle.Title, At.Center(960, 80, y: 470));
+        AddFilm(page);
 
-        var tipCard = Image(page, "Tip", "ui_card", 0, -500, 980, 190).RectNode;
-        Image(tipCard, "Icon", "icon_chest", -385, 6, 130, 130);
-        card.tip = Text(tipCard, "text", 70, 6, 740, 140, 44, Ink, outline: 0);
+        var tip = page.AddCard("Tip", At.Center(980, 170, y: -500));
+        tip.AddIcon("Icon", "icon_chest", At.Left(36, 120, 120, 4));
+        card.tip = tip.AddLabel("Text", TextStyle.CardBody with { Size = 42 }, At.Fill(180, 12, 32, 20));
 
-        var track = Image(page, "Progress", "ui_bar_track", 0, -750, 800, 52).RectNode;
-        card.progress = Image(track, "Fill", "ui_bar_gold", 0, 0, 786, 38);
-        card.progress.Fill = FillStyle.FromLeft;
-        Image(track, "Gift", "icon_gift", 400, 10, 120, 120);
-        card.earnedMark = Image(track, "Earned", "icon_check", 440, -24, 84, 84).Node;
+        card.status = page.AddLabel("text_Status", TextStyle.Title, At.Center(700, 80, y: -670));
+        var track = page.AddBar("Progress", Tone.Gold, At.Center(800, 52, y: -750)).Slider;
+        track.Node.Add<SliderExtension>();
+        track.Node.AddIcon("Gift", "icon_gift", At.Right(-60, 120, 120, 10));
+        card.progress = track;
+        card.earnedMark = track.Node.AddPicture("Earned", "icon_check", At.Right(-82, 84, 84, -24)).Node;
         card.earnedMark.LocalScale = Vector3.Zero;
-        card.status = Text(page, "text_Status", 0, -670, 700, 80, 52, Color.White);
-        card.warning = Text(page, "text_Warning", 0, -840, 960, 60, 36, Mist, outline: 0);
+        card.warning = page.AddLabel("text_Warning", TextStyle.Hint with { Size = 36 }, At.Center(960, 60, y: -840));
 
-        var badge = Image(page, "Badge", "ui_tag", -430, 870, 140, 72);
-        badge.Color = Gold;
-        card.badge = Text(badge.RectNode, "text", 0, 0, 120, 60, 38, Ink, outline: 0);
-
-        var close = Image(page, "btn_Close", "ui_button_red", 450, 865, 112, 120);
-        close.TakesPointer = true;
-        Image(close.RectNode, "Icon", "icon_close", 0, 6, 68, 68);
-        card.closeButton = close.Node.Add<Button>();
+        card.badge = page.AddPicture("Badge", "ui_tag", At.TopLeft(40, 50, 140, 72), Palette.Gold).Node
+            .AddLabel("Text", TextStyle.CardValue with { Size = 38 }, At.Fill(6));
+        card.closeButton = page.AddCloseButton(At.TopRight(40, 36, 96, 100));
         return root;
     }
 
-    private static void AddFilm(RectNode page, Node rays)
+    private static void AddFilm(RectNode page)
     {
-        var frame = Image(page, "Film", "ui_card_violet", 0, 30, 980, 810).RectNode;
-        var window = Place(frame, "Window", 0, 4, 932, 750);
+        var window = page.AddPicture("Film", "ui_card_violet", At.Center(980, 810, y: 10)).Node.AddGroup("Window", At.Center(932, 750, y: 4));
         window.Add<Clipper>();
 
         // From here down everything is in world units, as on the street.
         var set = new Node("Set", window) { LocalPosition = new(0, -170, 0), LocalScale = new(Sprite.UnitsPerWorldUnit * Zoom) };
-        var film = set.Add(new HouseAdFilm { rays = rays });
+        var film = set.Add<HouseAdFilm>();
         Prop(set, "old_town_sky", 0, -1.2f).LocalScale = new(0.75f);
         film.clouds = Prop(set, "old_town_clouds", -5, -1.6f);
         film.clouds.LocalScale = new(0.75f);
@@ -112,15 +102,4 @@ public sealed class HouseAdLayout : IContentPack
 
     private static Node Prop(Node parent, string sprite, float x, float y) =>
         new Node(sprite, parent) { LocalPosition = new(x, y, 0) }.Add(new SpriteRenderer { Sprite = Assets.Require<Sprite>(sprite) }).Node;
-
-    private static RectNode Place(Node parent, string name, float x, float y, float width, float height) =>
-        new(name, parent) { AnchoredPosition = new(x, y), Size = new(width, height) };
-
-    private static Picture Image(Node parent, string name, string sprite, float x, float y, float width, float height) =>
-        Place(parent, name, x, y, width, height).Add(new Picture { Sprite = Assets.Require<Sprite>(sprite), TakesPointer = false });
-
-    private static Label Text(
-        Node parent, string name, float x, float y, float width, float height, float size, Color color, float outline = 7) =>
-        Place(parent, name, x, y, width, height)
-            .Add(new Label { FontSize = size, MinFontSize = 26, Bold = true, Color = color, Outline = outline, OutlineColor = Ink });
 }

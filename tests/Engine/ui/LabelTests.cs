@@ -17,6 +17,17 @@ public class LabelTests : WidgetTest
     [InlineData("<size=200%>aa bb</size>", "aa|bb")]
     public void LinesBreakWhereAReaderExpects(string text, string lines) => Assert.Equal(lines, string.Join('|', Show(text, 80, 500).Lines));
 
+    [Theory]
+    [InlineData("一二三四五六七八九十終", "一二三四五六七|八九十終")]
+    [InlineData("一二三四五六七八九十終わりだ", "一二三四五六七八九十|終わりだ")]
+    [InlineData("一二三四五六七八九十\n終", "一二三四五六七八九十|終")]
+    public void AParagraphNeedNotEndInAScrap(string text, string lines)
+    {
+        var label = Show(text, 205, 500);
+        label.EvensLastLine = true;
+        Assert.Equal(lines, string.Join('|', label.Lines));
+    }
+
     [Fact]
     public void MarkupStylesTheLettersAndOutlinesGoFirst()
     {

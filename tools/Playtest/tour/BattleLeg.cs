@@ -9,13 +9,14 @@ internal sealed class BattleLeg : ITourLeg
         new("UILevelMsgView.loop", game =>
         {
             Lose(game);
+            game.RunUntil(() => game.CanUse("UIChangeFailedView/btn_Close"));
             game.Tap("UIChangeFailedView/btn_Close");
             game.WaitFor("UILevelMsgView/btn_Boss");
-        }),
+        }) { SettleSeconds = 3 },
         new("UISkillView", game => game.Run(9)),
         new("UIVSView", game => Await(game, "UIVSView")),
         new("UILevelSettlementView", game => game.OpenView("UILevelSettlementView", new UILevelSettelmentModel(214, 37, 48300))),
-        new("UIChangeFailedView", Lose) { SettleSeconds = 1.5 },
+        new("UIChangeFailedView", Lose) { SettleSeconds = 3 },
         new("UIIntensifyFCView", game => game.OpenView("UIIntensifyFCView", new UIIntensifyFCModel(86410, 1270))),
     ];
 

@@ -6,7 +6,7 @@ internal sealed class CollectionLeg : ITourLeg
     public IEnumerable<TourStop> Stops =>
     [
         Stop("UIPartnerView", "UIPartnerView"),
-        Stop("UIPartnerView.replacing", "UIPartnerView", "Roster/Partner/btn_Add") with { Save = "late" },
+        Stop("UIPartnerView.replacing", "UIPartnerView", "Roster/3001/btn_Add") with { Save = "late" },
         Stop("UIPartnerDetailView", "UIPartnerView", "Roster/3003"),
         Stop("UIResearchView", "UIResearchView"),
         Stop("UIResearchView.running", "UIResearchView", "btn_Research", "Study_201/btn_Select"),

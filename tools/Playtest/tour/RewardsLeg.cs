@@ -44,7 +44,7 @@ internal sealed class RewardsLeg : ITourLeg
             OpenIdle(game);
             game.Tap("btn_Bonus");
         }),
-        new("UIDungeonView", game => game.OpenView("UIDungeonView")),
+        new("UIDungeonView", game => game.Tap("tab_Dungeons")),
         new("UIDungeonView.locked", game => game.OpenView("UIDungeonView")) { Save = "new" },
         new("UIDungeonChooseView", game => Choose(game, 2)),
         new("UIDungeonRunningView", game =>

@@ -11,8 +11,9 @@ public sealed class DefeatLayout : IContentPack
         panel.AddIcon("Hero", "icon_hero", At.Top(96, 170, 170)).Mode = DrawMode.Grey;
         panel.AddLabel("Advice", TextStyle.Body, At.TopRow(270, 56, Frames.Margin)).Saying("defeat_advice");
         var well = panel.AddWell("Well", At.Fill(Frames.Margin, 340, Frames.Margin, Frames.Margin));
-        var close = panel.AddPicture("btn_Close", "icon_close", At.TopRight(30, 30, 72, 72)).Blocking();
-        close.HitMargin = 24;
+
+        // The view fades one picture in, so face and cross have to be one.
+        var close = panel.AddPicture("btn_Close", "ui_close", Frames.CloseCorner(panel)).Blocking();
         root.Add(new UIChangeFailedComponents
         {
             textTitle = title,

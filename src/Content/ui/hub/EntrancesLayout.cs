@@ -5,6 +5,7 @@ public sealed class EntrancesLayout : IContentPack
 {
     private const float ColumnWidth = 156;
     private const float ColumnTop = Frames.TopBarHeight + 14;
+    private const float Inset = 8;
     private const float ButtonSize = 104;
 
     public void Register(AssetCatalog assets) => assets.AddTemplate(UIViewDefine.UISystemEntrancesView, Build);
@@ -13,8 +14,8 @@ public sealed class EntrancesLayout : IContentPack
     {
         var (root, panel) = Frames.Overlay();
         var content = panel.AddGroup("Content", At.Fill());
-        var left = AddColumn(content, "Left", At.TopLeft(0, ColumnTop, ColumnWidth, 560));
-        var right = AddColumn(content, "Right", At.TopRight(0, ColumnTop, ColumnWidth, 560));
+        var left = AddColumn(content, "Left", At.TopLeft(Inset, ColumnTop, ColumnWidth, 560));
+        var right = AddColumn(content, "Right", At.TopRight(Inset, ColumnTop, ColumnWidth, 560));
         root.Add(new UISystemEntrancesComponents
         {
             goContent = content,

@@ -37,6 +37,7 @@ public static class Basics
                 FontSize = style.Size,
                 MinFontSize = MathF.Min(style.Size, TextStyle.SmallestSize),
                 Bold = style.Bold,
+                EvensLastLine = true,
                 Color = style.Color,
                 Outline = style.Outlined ? MathF.Round(2 + style.Size / 14) : 0,
                 OutlineColor = Palette.Ink,

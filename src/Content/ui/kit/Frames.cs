@@ -36,7 +36,7 @@ public static class Frames
         root.Add<AnimationEventListener>();
         var backdrop = root.AddGroup("BG", At.Fill());
         backdrop.Add<WidgetGroup>(); // First, so that the clips fade the group and the veil keeps its own alpha.
-        backdrop.Add(new Picture { Color = Palette.Veil });
+        backdrop.Add(new Picture { Color = Palette.Backdrop });
         backdrop.Add(new Button { Interactable = backdropCloses, PressScale = 1 });
         return WithPanel(root, panel);
     }
@@ -54,8 +54,11 @@ public static class Frames
         panel.AddPicture("Frame", "ui_panel", At.Fill()).Blocking();
         var ribbon = panel.AddPicture("Ribbon", "ui_title", At.Top(-40, MathF.Min(panel.Width - 220, 680), 116)).Blocking().Node;
         var title = ribbon.AddLabel("Title", TextStyle.Title, At.Fill(60, 8, 60, 24));
-        return new TitledFrame(root, panel, title, hasCloseButton ? panel.AddCloseButton(At.TopRight(-10, -26, 96, 100)) : null);
+        return new TitledFrame(root, panel, title, hasCloseButton ? panel.AddCloseButton(CloseCorner(panel)) : null);
     }
+
+    /// <summary>Where a popup has its way out: astride the corner, but never against the edge of the screen.</summary>
+    public static At CloseCorner(RectNode panel) => At.TopRight(MathF.Max(-10, 24 - (Screen.Width - panel.Width) / 2), -26, 96, 100);
 
     /// <summary>A page that stands on the main tabs and leaves them in reach, or with <paramref name="coversTabs"/> hides them.</summary>
     public static TitledFrame Page(float height, bool coversTabs = false, bool hasCloseButton = true)

@@ -21,6 +21,9 @@ public static class Palette
 
     /// <summary>What dims the game behind a popup, and covers what is locked.</summary>
     public static Color Veil => Color.Rgb(0x120A22, 0.76f);
+
+    /// <summary>Behind a popup: dense enough that the hub's texts do not compete with the popup's.</summary>
+    public static Color Backdrop => Veil.WithAlpha(0.86f);
 }
 
 /// <summary>What a button's or a bar's colour says: green buys, gold collects, blue plays an ad, violet leads somewhere, red ends.</summary>

@@ -15,9 +15,8 @@ public static class Rewards
             button.DisabledSprite = Assets.Require<Sprite>(Buttons.Face(Tone.Grey));
             var text = At.Fill(80, 4, 12, Buttons.Lip + 2);
             var common = Look("Common", Tone.Blue, "icon_ad");
-            var summon = Look("Summon", Tone.Blue, "icon_ad");
+            var summon = button.Node.AddPicture("Summon", Buttons.Face(Tone.Blue), At.Fill()).RectNode;
             var cooling = Look("Cooling", Tone.Grey, "icon_clock");
-            var lines = summon.AddGroup("Lines", text);
             var video = button.Node.Add(new UIVideoButton
             {
                 _buttonVideo = button,
@@ -26,8 +25,8 @@ public static class Rewards
                 goCommonPart = common,
                 textButtonDesc = common.AddLabel("Text", TextStyle.Caption, text),
                 goSummonPart = summon,
-                textSummonDesc_0 = lines.AddLabel("Text_0", TextStyle.Caption with { Size = 32 }, At.Center(lines.Width, 44, y: 21)),
-                textSummonDesc_1 = lines.AddLabel("Text_1", TextStyle.Small, At.Center(lines.Width, 40, y: -21)),
+                textSummonDesc_0 = summon.AddLabel("Text_0", TextStyle.Caption with { Size = 32 }, At.Center(summon.Width - 24, 44, y: 28)),
+                textSummonDesc_1 = summon.AddPrice("Price", "icon_ad", At.Center(summon.Width - 24, 48, y: -18)).Amount,
                 goCDPart = cooling,
                 textCD = cooling.AddLabel("Text", TextStyle.Caption, text),
                 redpointNode = button.Node.AddRedDot(),

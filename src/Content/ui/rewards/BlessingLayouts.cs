@@ -93,6 +93,7 @@ public sealed class BlessingLayouts : IContentPack
     {
         var tip = panel.AddGroup("UpgradeTip", At.Center(760, 300, y: 60)).Hidden();
         tip.Add<WidgetGroup>();
+        tip.AddPicture("Shade", "ui_glow", At.Center(1500, 1200), Palette.Backdrop);
         tip.AddRays("Rays", At.Center(760, 760), Palette.Gold.WithAlpha(0.8f));
         tip.AddPicture("Plate", "ui_panel", At.Fill());
         tip.AddIcon("Wings", "icon_blessing", At.Top(-84, 160, 160));

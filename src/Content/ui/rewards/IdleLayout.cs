@@ -23,7 +23,7 @@ public sealed class IdleLayout : IContentPack
             panel.AddTextButton("btn_Bonus", Tone.Blue, At.BottomLeft(50, 48, 390, 128), "icon_gift");
         parts.textTimerDesc = parts._buttonExtendBonus.Node.AddLabel("TimerDesc", TextStyle.Small, At.Fill(84, 14, 16, 70));
         parts.textTimer = parts._buttonExtendBonus.Node.AddLabel("Timer", TextStyle.Caption, At.Fill(84, 56, 16, 22));
-        panel.AddLabel("Dismiss", TextStyle.Hint, At.BottomRow(-70, 50)).Saying("idle_dismiss");
+        panel.AddPicture("Dismiss", "ui_band", At.BottomRow(-84, 64), Palette.Ink).Node.AddLabel("Text", TextStyle.Body, At.Fill()).Saying("idle_dismiss");
 
         var (offer, bonus) = (parts.content1Components, parts.content2Components) = (Offer(root), Bonus(root));
         parts._buttonExtendBonus.LayoutAction = () => offer.Node.Active = true;

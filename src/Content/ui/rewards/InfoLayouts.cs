@@ -11,12 +11,12 @@ public sealed class InfoLayouts : IContentPack
 
     private static Node Message()
     {
-        var frame = Frames.Popup(900, 780, hasCloseButton: false);
+        var frame = Frames.Popup(900, 700, hasCloseButton: false);
         var card = frame.Panel.AddCard("Card", At.Fill(Frames.Margin, 150, Frames.Margin, 190));
         card.AddIcon("Icon", "icon_book", At.Top(-56, 110, 110));
         return Finish(frame, Tone.Green, new UIInfoComponents
         {
-            TextContent = card.AddLabel("Content", TextStyle.CardBody, At.Fill(40, 60, 40, 30)),
+            TextContent = card.AddLabel("Content", TextStyle.CardBody with { Size = 40 }, At.Fill(40, 60, 40, 30)),
         });
     }
 

@@ -33,6 +33,9 @@ public sealed class Label : Widget, IPreferredSize
     public bool Bold { get; set => Set(ref field, value); }
     public bool Wrap { get; set => Set(ref field, value); } = true;
 
+    /// <summary>Keeps a paragraph from ending in a scrap of a line. Not for a text that is typed out: its words would jump.</summary>
+    public bool EvensLastLine { get; set => Set(ref field, value); }
+
     /// <summary>False shows tags as they are written.</summary>
     public bool RichText { get; set => Set(ref field, value); } = true;
 
@@ -82,9 +85,9 @@ public sealed class Label : Widget, IPreferredSize
             if (fittedBox == box)
                 return text;
             fittedBox = box;
-            text.Break(FontSize, WrapWidth, LineSpacing);
+            text.Break(FontSize, WrapWidth, LineSpacing, EvensLastLine);
             while (MinFontSize > 0 && text.FontSize > MinFontSize && (text.SplitsWord || Exceeds(text, box)))
-                text.Break(MathF.Max(MinFontSize, text.FontSize - ShrinkStep), WrapWidth, LineSpacing);
+                text.Break(MathF.Max(MinFontSize, text.FontSize - ShrinkStep), WrapWidth, LineSpacing, EvensLastLine);
             return text;
         }
     }
@@ -164,7 +167,7 @@ public sealed class Label : Widget, IPreferredSize
     private Vector2 Measure(float width)
     {
         var text = Read();
-        text.Break(FontSize, width, LineSpacing);
+        text.Break(FontSize, width, LineSpacing, EvensLastLine);
         fittedBox = null;
         return text.Size;
     }

@@ -5,6 +5,9 @@ internal sealed class TextLayout
 {
     private const int SpacesPerTab = 4;
 
+    /// <summary>As shares of the width: a last line shorter than the one is fed from the line above, broken at the other.</summary>
+    private const float ShortestLastLine = 0.22f, EarlyBreak = 0.7f;
+
     private readonly Markup markup = new();
     private readonly List<float> advances = [];
 
@@ -42,13 +45,16 @@ internal sealed class TextLayout
     public float Advance(int letter) => advances[letter] * FontSize;
 
     /// <param name="lineSpacing">A line's height as a multiple of its largest letter.</param>
-    public void Break(float fontSize, float width, float lineSpacing)
+    public void Break(float fontSize, float width, float lineSpacing, bool evensLastLine)
     {
         (FontSize, Size, SplitsWord) = (fontSize, Vector2.Zero, false);
         Lines.Clear();
         for (int start = 0; start < Letters.Count; start = Lines[^1].End)
         {
-            int end = FindLineEnd(start, width);
+            int end = FindLineEnd(start, width, out bool splitsWord);
+            SplitsWord |= splitsWord;
+            if (evensLastLine && !splitsWord)
+                end = EvenOut(start, end, width);
             float pen = 0, inked = 0, height = 0;
             for (int i = start; i < end; i++)
             {
@@ -63,8 +69,26 @@ internal sealed class TextLayout
         }
     }
 
-    private int FindLineEnd(int start, float width)
+    /// <summary>Ends a line earlier where its paragraph would otherwise close with a scrap, such as one short word.</summary>
+    private int EvenOut(int start, int end, float width)
     {
+        if (end == Letters.Count || Letters[end - 1].CodePoint == '\n' || RestOfParagraph(end) >= width * ShortestLastLine)
+            return end;
+        int early = FindLineEnd(start, width * EarlyBreak, out bool splitsWord);
+        return splitsWord || RestOfParagraph(early) > width * EarlyBreak ? end : early;
+    }
+
+    private float RestOfParagraph(int start)
+    {
+        float width = 0;
+        for (int i = start; i < Letters.Count && Letters[i].CodePoint != '\n'; i++)
+            width += Advance(i);
+        return width;
+    }
+
+    private int FindLineEnd(int start, float width, out bool splitsWord)
+    {
+        splitsWord = false;
         float pen = 0;
         int lastChance = start;
         for (int i = start; i < Letters.Count; i++)
@@ -76,8 +100,8 @@ internal sealed class TextLayout
             pen += Advance(i);
             if (pen > width && i > start && !Letters[i].IsBlank)
             {
-                SplitsWord |= lastChance == start;
-                return lastChance == start ? i : lastChance;
+                splitsWord = lastChance == start;
+                return splitsWord ? i : lastChance;
             }
         }
         return Letters.Count;

@@ -80,7 +80,7 @@ public sealed class ShopLayout : IContentPack
         var tip = column.AddGroup("UpgradeTips", At.Top(200, ColumnWidth - 8, 330)).Hidden();
         tip.Add<WidgetGroup>();
         tip.AddClips("ui_summon_level_up");
-        tip.AddPicture("Card", "ui_card_violet", At.Fill());
+        tip.AddPicture("Card", "ui_panel", At.Fill());
         tip.AddIcon("Crown", "icon_crown", At.Top(-56, 96, 96));
         tip.AddLabel("text_Name", TextStyle.Highlight, At.TopRow(44, 60, 14));
         tip.AddLabel("text_Left", TextStyle.Title, At.Top(108, 100, 80, -96));

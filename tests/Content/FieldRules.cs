@@ -105,10 +105,10 @@ public sealed class FieldRules : ContentCheck
     {
         Expect(MathF.Abs(stage.rightX - stage.leftX - BattleCamera.ViewWidth) < 0.5f, place, "must be one view wide");
         var locations = config.GetAllBelow<LocationComp>().ToLookup(location => location.type, location => location.Node.Position.X);
-        Expect(locations[LocationCompType.ProtagonistStart].Any(x => x - PartnerReach > stage.leftX), place,
+        Expect(locations[LocationCompType.主角在每一关的起始点].Any(x => x - PartnerReach > stage.leftX), place,
             "needs a start with the partners in view");
-        Expect(index > 0 || locations.Contains(LocationCompType.ProtagonistBirth), place, "needs the hero's birthplace");
-        Expect(locations.Contains(LocationCompType.CameraStart) == (index == 0), place, "the first area, and no other, places the camera");
+        Expect(index > 0 || locations.Contains(LocationCompType.主角的出生点), place, "needs the hero's birthplace");
+        Expect(locations.Contains(LocationCompType.当前大关起始摄影机的位置) == (index == 0), place, "the first area, and no other, places the camera");
 
         var rules = config.GetAllBelow<SpawnRule>();
         var buildings = stage.objects.SelectMany(node => node.GetAllBelow<BuildingData>()).ToList();

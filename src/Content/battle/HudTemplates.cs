@@ -11,9 +11,9 @@ public sealed class HudTemplates : IContentPack
     private static readonly Color Ink = Color.Rgb(0x231833);
     private static readonly Color EnemyHealth = Color.Rgb(0xFF5470);
 
-    /// <summary>Where numbers drift to; the spread keeps a volley's numbers apart.</summary>
+    /// <summary>Where numbers drift to; two columns of lines, far enough apart that a volley's numbers can be read.</summary>
     private static readonly Vector2[] NumberEnds =
-        [new(-1, 0.5f), new(-0.6f, 1.1f), new(-0.15f, 1.5f), new(0.1f, 0.75f), new(0.5f, 1.25f), new(0.85f, 0.45f)];
+        [.. Enumerable.Range(0, 10).Select(place => new Vector2(place % 2 == 0 ? -1.4f : 0.4f, 0.22f * place - 0.1f))];
 
     public void Register(AssetCatalog assets)
     {
@@ -69,11 +69,11 @@ public sealed class HudTemplates : IContentPack
         // The rise moves this part and not the root, whose place is set anew for every number.
         var part = new Node("FloatPart", root) { LocalPosition = new(0, -0.3f, 0) };
         new Node("img_SharedIcon", part) { Active = false }.Add(new SpriteRenderer { SortingLayer = Layer, Order = 4 });
-        Text("text_Desc", part, size: 52, outline: 6, order: 5);
+        Text("text_Desc", part, size: 42, outline: 5, order: 5);
 
         var ends = NumberEnds.Select(end => new Node("end", root) { LocalPosition = end.WithZ(0) });
-        root.Add(new RasingCurveRandomEnd { TargetTrans = part, TweenTime = 0.6f, EndPosArray = [.. ends] });
-        root.Add(new PopOutAndFadeAway { m_tragetTrans = part, m_PopOutTime = 0.08f, m_HoverTime = 0.5f, m_CloseTime = 0.22f });
+        root.Add(new RasingCurveRandomEnd { TargetTrans = part, TweenTime = 0.25f, EndPosArray = [.. ends] });
+        root.Add(new PopOutAndFadeAway { m_tragetTrans = part, m_PopOutTime = 0.05f, m_HoverTime = 0.55f, m_CloseTime = 0.22f });
         return root;
     }
 

@@ -24,7 +24,7 @@ internal static class SkillParticles
         /// <summary>Adds a part that is drawn behind the fighters.</summary>
         public Node Behind(Node part)
         {
-            part.SortedAt("MiddleSpoilLayer2", order: 1).SetParent(effect, keepWorld: false);
+            part.SortedAt(StreetLayer, order: 1).SetParent(effect, keepWorld: false);
             var clock = effect.Require<ParticleEmitter>();
             clock.Duration = Math.Max(clock.Duration, part.Require<ParticleEmitter>().Duration);
             return effect;
@@ -63,7 +63,8 @@ internal static class SkillParticles
     public static ParticleStyle Blast(float size) => Impact(0xFFFFFF, size) with { Pictures = ["fx_blast"], Life = 0.22f };
 
     /// <summary>A mark on the street that fades slowly.</summary>
-    public static ParticleStyle Crack(float size) => Held("skill_crack", size) with { Life = 0.9f, Alpha = [0.9f, 0.8f, 0] };
+    public static ParticleStyle Crack(float size) =>
+        Held("skill_crack", size) with { Life = 0.9f, Alpha = [0.9f, 0.8f, 0], SortingLayer = StreetLayer };
 
     /// <summary>Small copies of a picture, flung in all directions.</summary>
     public static ParticleStyle Scatter(string picture, int count, float size) => new(picture)

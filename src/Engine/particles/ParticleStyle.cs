@@ -13,6 +13,9 @@ public sealed record ParticleStyle
 
     public DrawMode Mode { get; init; }
 
+    /// <summary>For a style that is not drawn with the rest of its effect.</summary>
+    public string? SortingLayer { get; init; }
+
     /// <summary>From the start of the effect to the first birth.</summary>
     public float Delay { get; init; }
 

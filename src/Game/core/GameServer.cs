@@ -6,6 +6,8 @@ namespace Rubblefoot.Game.Core;
 public sealed class GameServer : SingletonObject<GameServer>, IChangeUser
 {
     private readonly Dictionary<string, IServiceHandler> _serviceMap = [];
+    private Fracture2DConfiguration? _configuration;
+    private ISpriteHelper? _spriteHelper;
 
     // Set once, during start-up.
     public EventHub eventHub = null!;
@@ -14,20 +16,18 @@ public sealed class GameServer : SingletonObject<GameServer>, IChangeUser
     public TableCache TableCache = null!;
 
     // Set by the running level, so null before the first one and, but for the map, between two.
-    public ISpriteHelper? SpriteHelper;
+    public ISpriteHelper? SpriteHelper { get => _spriteHelper; set => _spriteHelper = value; }
     public LevelHelper? LevelHelper;
     public RoleSprite? Protagonist;
     public PartnerSprite?[]? partners;
     public IMap? map;
 
-    public Fracture2DConfiguration? Configuration { get; private set; }
+    public Fracture2DConfiguration? Configuration => _configuration;
 
     public void RegisterService(string name, IServiceHandler handler) => _serviceMap[name] = handler;
 
-    public void LoadFraConfiguration()
-    {
-        Configuration = ResourceManager.GetInstance().LoadAssets<Fracture2DConfiguration>("BuildingConfig");
-    }
+    public void LoadFraConfiguration() =>
+        _configuration = ResourceManager.GetInstance().LoadAssets<Fracture2DConfiguration>("BuildingConfig");
 
     public void ChangeUser() { }
 }

@@ -7,6 +7,9 @@ public static class Effect
 {
     public const string SortingLayer = "Effects";
 
+    /// <summary>Over the street and under everyone who stands on it.</summary>
+    public const string StreetLayer = "MiddleSpoilLayer2";
+
     /// <summary>Lasts until its last particle is gone.</summary>
     public static Node Once(params ParticleStyle[] styles) => Build(styles, loop: false);
 
@@ -24,14 +27,6 @@ public static class Effect
                 (renderer.SortingLayer, renderer.Order) = (layer, order);
             return effect;
         }
-
-        /// <summary>Hangs an effect under a UI node, at the size that it would have in the battle.</summary>
-        public Node UnderUI(RectNode parent)
-        {
-            effect.SetParent(parent, keepWorld: false);
-            effect.LocalScale = new Vector3(Sprite.UnitsPerWorldUnit, Sprite.UnitsPerWorldUnit, 1);
-            return effect;
-        }
     }
 
     private static Node Build(ParticleStyle[] styles, bool loop)
@@ -45,7 +40,7 @@ public static class Effect
                 Style = style,
                 Loop = loop,
                 Duration = duration,
-                SortingLayer = SortingLayer,
+                SortingLayer = style.SortingLayer ?? SortingLayer,
             });
         return root;
     }

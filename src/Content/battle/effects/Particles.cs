@@ -41,7 +41,8 @@ public static class Particles
     };
 
     /// <summary>A ring that runs along the street.</summary>
-    public static ParticleStyle GroundRing(int rgb, float size) => Ring(rgb, size) with { Stretch = new(1, 0.28f), Life = 0.45f };
+    public static ParticleStyle GroundRing(int rgb, float size) =>
+        Ring(rgb, size) with { Stretch = new(1, 0.28f), Life = 0.45f, SortingLayer = Effect.StreetLayer };
 
     public static ParticleStyle Sparks(int rgb, int count) => new("fx_spark")
     {

@@ -16,10 +16,11 @@ public static class FieldLayout
     private static readonly Vector2 HeroBirth = HeroStart with { X = -OffScreen - 1 };
 
     /// <summary>Where monsters come to stand, each lane at its own distance so that they do not hide each other.</summary>
-    private static readonly Vector2[] GroundLanes = [new(4.4f, -1.8f), new(3.3f, -2.4f), new(4.1f, -3.05f)];
+    private static readonly Vector2[] GroundLanes =
+        [new(4.5f, -1.55f), new(2.9f, -1.8f), new(3.9f, -2.1f), new(2.6f, -2.4f), new(4.6f, -2.65f), new(3.3f, -2.95f), new(4.2f, -3.25f)];
 
     private static readonly Vector2[] BossLanes = [new(3.4f, -2.3f)];
-    private static readonly Vector2[] AirLanes = [new(3.2f, 2.3f), new(4.2f, 3.1f)];
+    private static readonly Vector2[] AirLanes = [new(4.4f, 1.9f), new(2.9f, 2.3f), new(4.2f, 2.75f), new(2.6f, 3.1f)];
 
     public static Node Build(FieldPlan plan)
     {
@@ -65,13 +66,13 @@ public static class FieldLayout
             limitTime = area.limit,
             bossName = area.boss,
         });
-        Place("start", config, HeroStart).Add(new LocationComp { type = LocationCompType.ProtagonistStart });
+        Place("start", config, HeroStart).Add(new LocationComp { type = LocationCompType.主角在每一关的起始点 });
 
         // The camera cuts to a boss area, and the team walks into the picture as it does at the start.
         if (isFirst || area.kind == AreaTypeEnum.Boss)
-            Place("birth", config, HeroBirth).Add(new LocationComp { type = LocationCompType.ProtagonistBirth });
+            Place("birth", config, HeroBirth).Add(new LocationComp { type = LocationCompType.主角的出生点 });
         if (isFirst)
-            Place("camera", config, Vector2.Zero).Add(new LocationComp { type = LocationCompType.CameraStart });
+            Place("camera", config, Vector2.Zero).Add(new LocationComp { type = LocationCompType.当前大关起始摄影机的位置 });
     }
 
     /// <summary>A row that ends near the right edge of the view; a narrow one moves left, to within reach of the hero's fist.</summary>

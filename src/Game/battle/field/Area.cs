@@ -31,8 +31,8 @@ public sealed class Area
                 Log.Error($"A building in area {id} has no table id");
         }
 
-        partnerStartPositions = PartnerPlacesAround(LocationCompType.ProtagonistStart);
-        partnerBirthPositions = PartnerPlacesAround(LocationCompType.ProtagonistBirth);
+        partnerStartPositions = PartnerPlacesAround(LocationCompType.主角在每一关的起始点);
+        partnerBirthPositions = PartnerPlacesAround(LocationCompType.主角的出生点);
     }
 
     public int id { get; }

@@ -9,6 +9,8 @@ public sealed class BuildingElement : Component
     public const string GroundLayer = "Ground";
 
     private bool _initialized;
+    private ElementType _type;
+    private Body _rig = null!;
     private float _weight;
     private IDamageReceiver? _receiver;
     private Vector3 _initialPos;
@@ -17,8 +19,8 @@ public sealed class BuildingElement : Component
     private ElementHandle? _upper;
     private ElementHandle? _left;
 
-    public ElementType Type { get; private set; }
-    public Body Rig { get; private set; } = null!;
+    public ElementType Type => _type;
+    public Body Rig => _rig;
 
     private static Fracture2DConfiguration Config => GameServer.GetInstance().Configuration!;
 
@@ -27,18 +29,18 @@ public sealed class BuildingElement : Component
     {
         if (_initialized)
             return;
-        (Type, _initialPos, _initialRot) = (type, Node.Position, Node.Rotation);
+        (_type, _initialPos, _initialRot) = (type, Node.Position, Node.Rotation);
         Node.Layer = Layer;
 
         var masses = Config.ElementSettings;
-        Rig = Node.Add(new Body { Mass = type == ElementType.Foundation ? masses.FoundationMass : masses.BearingWallMass });
+        _rig = Node.Add(new Body { Mass = type == ElementType.Foundation ? masses.FoundationMass : masses.BearingWallMass });
         Rig.Collided += OnCollided;
         _collider = Node.Add<BoxShape>();
 
         _upper = ElementHandle.Create(upper);
-        _upper?.AddConnector(new FixedConnector(damping: 0.6f, frequency: 5, torque: 15));
+        _upper?.AddConnector(new FixedConnector(_damping: 0.6f, _frequency: 5, _torque: 15));
         _left = ElementHandle.Create(left);
-        _left?.AddConnector(new FixedConnector(damping: 1, frequency: 7, torque: 13));
+        _left?.AddConnector(new FixedConnector(_damping: 1, _frequency: 7, _torque: 13));
         (_initialized, _weight) = (true, 1);
     }
 

@@ -1,7 +1,7 @@
 namespace Construction.Fracture2D;
 
-/// <summary>Joins two elements by a springy joint that breaks above a torque.</summary>
-public sealed class FixedConnector(float damping, float frequency, float torque) : IConnector
+/// <summary>Joins two elements by a springy joint that breaks above a _torque.</summary>
+public sealed class FixedConnector(float _damping, float _frequency, float _torque) : IConnector
 {
     private BreakableJoint? _joint;
 
@@ -14,9 +14,9 @@ public sealed class FixedConnector(float damping, float frequency, float torque)
         _joint = male.Node.Add(new BreakableJoint
         {
             Other = female,
-            DampingRatio = damping,
-            Frequency = frequency,
-            BreakTorque = torque,
+            DampingRatio = _damping,
+            Frequency = _frequency,
+            BreakTorque = _torque,
             BodiesCollide = true,
         });
     }

@@ -1,13 +1,13 @@
 namespace Construction.Fracture2D;
 
 /// <summary>Deals a building's blows: one at once for a small hit, a timed sequence for a big or a finishing one.</summary>
-public sealed class KungFuMaster(Fracture2DConfiguration configuration)
+public sealed class KungFuMaster(Fracture2DConfiguration _config)
 {
     /// <summary>A hit of at least this share of full health earns twice the blows.</summary>
     private const float CrushingWeight = 0.9f;
 
-    private readonly Drunken _settings = configuration.DrunkenSettings;
-    private readonly int _proportion = configuration.DrunkenSettings.Techniques.Sum(technique => technique.Proportion);
+    private readonly Drunken _settings = _config.DrunkenSettings;
+    private readonly int _proportion = _config.DrunkenSettings.Techniques.Sum(technique => technique.Proportion);
     private bool _isPunching;
     private int _count;
     private double _time;

@@ -3,12 +3,11 @@ namespace Rubblefoot.Game.Battle;
 /// <summary>The logic of one HUD element, bound to a copy of its template.</summary>
 public class HUDBase
 {
-    public const string Tag = "HUD";
-
     public int spriteId = -1;
     public bool CareClickObjectEvent_WhichIsNotBelongToThisHUD;
 
     private bool firstRefresh;
+    private bool m_isShowing;
     private Tween? cdTween;
     private FrameTask? m_hideCoroutine;
 
@@ -23,10 +22,10 @@ public class HUDBase
 
     public bool IsShowing
     {
-        get;
+        get => m_isShowing;
         set
         {
-            field = value;
+            m_isShowing = value;
             if (value)
                 OnEnterShowingStatusFormHide();
         }
@@ -42,7 +41,7 @@ public class HUDBase
         hudComponent.BindHUDView(this);
         hudComponent.hudButtons = [.. go.GetAllBelow<HUDButton>().Select(button => button.Node)];
         foreach (var node in go.Subtree())
-            node.Tag = Tag;
+            node.Tag = GameConstants.GAMEOBJECT_TAG_HUD;
     }
 
     /// <summary>The first refresh since the element was made or hidden.</summary>

@@ -10,6 +10,7 @@ public sealed class HUDManager : SingletonObject<HUDManager>, IChangeUser
     private const float NumberLift = 0.85f;
 
     private readonly Dictionary<HUDType, string> m_HUDPrefabNameDic = [];
+    private readonly Dictionary<string, Template> m_HUDGameObjectDic = [];
     private readonly Dictionary<HUDType, string> m_HUDMountIndexDic = [];
     private readonly Queue<HUDIconText> m_IconTextHudViewQueue = new();
     private readonly Dictionary<int, List<HUDBase>> m_spriteID2HUDList = [];
@@ -49,8 +50,11 @@ public sealed class HUDManager : SingletonObject<HUDManager>, IChangeUser
     {
         if (!m_HUDPrefabNameDic.TryGetValue(hudType, out string? name))
             return null;
-        var go = ResourceManager.GetInstance().LoadAssets<Template>(name)?.Instantiate(parent);
-        go?.LocalPosition = Vector3.Zero;
+        if ((m_HUDGameObjectDic.GetValueOrDefault(name) ?? ResourceManager.GetInstance().LoadAssets<Template>(name)) is not { } template)
+            return null;
+        m_HUDGameObjectDic[name] = template;
+        var go = template.Instantiate(parent);
+        go.LocalPosition = Vector3.Zero;
         return go;
     }
 

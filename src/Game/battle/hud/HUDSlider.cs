@@ -18,14 +18,15 @@ public sealed class HUDSlider : Component
     private float sliderBgWidth;
     private Vector2 m_fillSize;
     private float m_progress;
+    private int totleNum;
 
     /// <summary>With a total the text counts, as in "2/5"; with 0 it is a percentage.</summary>
     public int TotleNum
     {
-        get;
+        get => totleNum;
         set
         {
-            field = value;
+            totleNum = value;
             SetProgress(m_progress);
         }
     }

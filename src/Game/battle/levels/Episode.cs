@@ -27,18 +27,24 @@ public sealed class Episode : ILevel
     private AILogicManager? aiLogic;
     private DelEpisodeUpdate? _onEpisodeUpdate;
 
+    /// <summary>The area that was made current last.</summary>
+    private LevelEntity? _levelEntity;
+
+    private bool _pause;
+    private bool _systemPause;
+
     /// <summary>Set while the outcome is shown.</summary>
     public bool Pause
     {
-        get;
-        set => SpritePause(field = value);
+        get => _pause;
+        set => SpritePause(_pause = value);
     }
 
     /// <summary>The pause that tutorials and the mine ask for. Setting it counts one holder up or down.</summary>
     public bool SystemPause
     {
-        get;
-        set => field = (_systemPauseRC.Value += value ? 1 : -1) > 0;
+        get => _systemPause;
+        set => _systemPause = (_systemPauseRC.Value += value ? 1 : -1) > 0;
     }
 
     public bool CanBeRelease => false;
@@ -70,9 +76,9 @@ public sealed class Episode : ILevel
 
     public void Launch() => NextLevel();
 
-    public void NextLevel() => _instrument?.Next(Server.LevelHelper?.CurrentEpisodeMode ?? LEVEL_MODEL_SEQUENCE);
+    public void NextLevel() => _levelEntity = _instrument?.Next(Server.LevelHelper?.CurrentEpisodeMode ?? LEVEL_MODEL_SEQUENCE);
 
-    public void MoveToFirst() => _instrument?.MoveToTheFirst();
+    public void MoveToFirst() => _levelEntity = _instrument?.MoveToTheFirst();
 
     /// <summary>Seconds from the first area's preparation to the first judgement of any area; -1 for no limit.</summary>
     public int TimeLimit() => LevelTableDataCenter.GetInstance().GetLevelTableData(_curLevelID)?.timeLimit ?? NoLimit;
@@ -100,7 +106,7 @@ public sealed class Episode : ILevel
         _instrument?.Release();
         _map?.Release();
         _field?.Release();
-        (_instrument, _map, _field) = (null, null, null);
+        (_instrument, _levelEntity, _map, _field) = (null, null, null, null);
         Server.LevelHelper?.AreaData = null;
         Server.LevelHelper?.SetInstrument(null);
         aiLogic?.Reset();
@@ -162,15 +168,15 @@ public sealed class Episode : ILevel
 
     private void OnLaunchChallenge()
     {
-        if (_instrument is not { HasChallenge: true } || _instrument.Current() is not { AreaData.Kind: not AreaTypeEnum.Boss })
+        if (_instrument is not { HasChallenge: true } || _levelEntity is not { AreaData.Kind: not AreaTypeEnum.Boss })
             return;
-        _instrument.MoveToChallenge();
+        _levelEntity = _instrument.MoveToChallenge();
         Logger.Log("Episode OnLaunchChallenge");
     }
 
     private void OnLevelStageUpdate(int levelID, int levelStage)
     {
-        if (levelStage != LEVEL_ARE_STAGE_PREPARE || _instrument?.Current()?.AreaData.index != 0 || TimeLimit() == NoLimit)
+        if (levelStage != LEVEL_ARE_STAGE_PREPARE || _levelEntity?.AreaData.index != 0 || TimeLimit() == NoLimit)
             return;
         StopTimeLimit();
         Logger.Log($"Episode OnLevelStageUpdate TimeLimit[{TimeLimit()}]");
@@ -179,7 +185,7 @@ public sealed class Episode : ILevel
 
     private void OnLimitTimeout(object? obj)
     {
-        _instrument?.Current()?.JudgeCheck(LEVEL_ARE_JUDGE_FAIL_REASON_TIMEOUT);
+        _levelEntity?.JudgeCheck(LEVEL_ARE_JUDGE_FAIL_REASON_TIMEOUT);
         Logger.Log("Episode OnLimitTimeout");
     }
 }

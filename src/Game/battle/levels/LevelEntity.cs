@@ -6,23 +6,33 @@ namespace Rubblefoot.Game.Battle;
 /// <summary>Takes one area through its stages: prepare, commences, finish and dormancy, and round again when it is reset.</summary>
 public abstract class LevelEntity : ILevel
 {
+    private readonly LevelStage _levelPrepare = new LevelPrepare();
+    private readonly LevelStage _levelCommences = new LevelCommences();
+    private readonly LevelStage _levelFinish = new LevelFinish();
+    private readonly LevelStage _levelDormancy = new LevelDormancy();
+    private readonly Transition<LevelEntity> _toCommences, _toFinish, _toDormancy, _toPrepare;
     private readonly StateMachine<LevelEntity> _root = new(0);
     private readonly HashSet<LevelStage> _acquaintance = [];
     private readonly TriggerValue<bool> m_isPassed = new(false);
     private readonly TriggerValue<bool> m_isReset = new(false);
+    private readonly Area m_area;
+    private bool _canBeReleased;
 
     protected LevelEntity(Area area)
     {
-        AreaData = area;
-        LevelStage prepare = new LevelPrepare(), commences = new LevelCommences();
-        LevelStage finish = new LevelFinish(), dormancy = new LevelDormancy();
-        AddStage(prepare, commences, PrepareStatusFinishCondition);
-        AddStage(commences, finish, () => CommencesStatusFinishCondition() || m_isPassed.Value);
-        AddStage(finish, dormancy, () => true);
-        AddStage(dormancy, prepare, () => m_isReset.Value);
+        m_area = area;
+        _toCommences = new(_levelPrepare, _levelCommences, PrepareStatusFinishCondition);
+        _toFinish = new(_levelCommences, _levelFinish, () => CommencesStatusFinishCondition() || m_isPassed.Value);
+        _toDormancy = new(_levelFinish, _levelDormancy, () => true);
+        _toPrepare = new(_levelDormancy, _levelPrepare, () => m_isReset.Value);
+
+        AddStage(_levelPrepare, _toCommences);
+        AddStage(_levelCommences, _toFinish);
+        AddStage(_levelFinish, _toDormancy);
+        AddStage(_levelDormancy, _toPrepare);
     }
 
-    public Area AreaData { get; }
+    public Area AreaData => m_area;
 
     /// <summary>False once another area has become current; the entity then winds down, and falls silent when it is dormant.</summary>
     public bool EnableRM { get; set; } = true;
@@ -30,7 +40,7 @@ public abstract class LevelEntity : ILevel
     public bool Pause { get; set; }
 
     /// <summary>The entity is dormant.</summary>
-    public bool CanBeRelease { get; private set; }
+    public bool CanBeRelease => _canBeReleased;
 
     /// <summary>Ends the fight without a judgement.</summary>
     public void WillPass() => m_isPassed.Value = true;
@@ -50,7 +60,7 @@ public abstract class LevelEntity : ILevel
         _acquaintance.Clear();
     }
 
-    public virtual void Reset() => (EnableRM, Pause, CanBeRelease) = (true, false, false);
+    public virtual void Reset() => (EnableRM, Pause, _canBeReleased) = (true, false, false);
 
     public abstract void JudgeCheck(int judgement);
 
@@ -59,7 +69,7 @@ public abstract class LevelEntity : ILevel
         switch (levelStage, stageCondition)
         {
             case (LEVEL_ARE_STAGE_DORMANCY, LEVEL_ARE_STAGE_CONDITION_ENTRY):
-                CanBeRelease = true;
+                _canBeReleased = true;
                 break;
             case (LEVEL_ARE_STAGE_DORMANCY, LEVEL_ARE_STAGE_CONDITION_EXIT):
                 Reset();
@@ -86,10 +96,10 @@ public abstract class LevelEntity : ILevel
 
     protected abstract bool CommencesStatusFinishCondition();
 
-    private void AddStage(LevelStage stage, LevelStage next, Func<bool> isOver)
+    private void AddStage(LevelStage stage, Transition<LevelEntity> wayOut)
     {
         _acquaintance.Add(stage);
         _root.RegisterState(stage);
-        stage.AddTransition(new Transition<LevelEntity>(stage, next, isOver));
+        stage.AddTransition(wayOut);
     }
 }

@@ -26,6 +26,7 @@ public sealed class LevelEvent
         listeners.Add<int, int>(MSG_ADD_PROPS, OnSummonProp);
         listeners.Add<int, int>(MSG_SKILL_DAMAGE, OnSkillDamage);
         listeners.Add(MSG_ATTRIBUTE_GROWTH_LV_MODIFY, OnRoleAttributeGrowth);
+        listeners.Add(MSG_LEVEL_WILL_LOOP, OnLevelWillLoop);
     }
 
     public void Release()
@@ -51,6 +52,9 @@ public sealed class LevelEvent
                 _field.GetArea(id).SetActive(true);
         }
     }
+
+    /// <summary>Nothing to do yet: the street is rebuilt when its first area prepares.</summary>
+    private void OnLevelWillLoop() { }
 
     private void OnSpriteWillDestroy(int spriteID) => Server.SpriteHelper?.RemoveSprite(spriteID);
 

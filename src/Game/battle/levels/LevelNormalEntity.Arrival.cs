@@ -27,14 +27,14 @@ public sealed partial class LevelNormalEntity
             var position = location.Node.Position;
             switch (location.type)
             {
-                case LocationCompType.ProtagonistBirth:
+                case LocationCompType.主角的出生点:
                     (Server.Protagonist ?? CreateProtagonist()).SpriteTransform.Position = position;
                     break;
-                case LocationCompType.ProtagonistStart when Server.Protagonist is { } hero:
+                case LocationCompType.主角在每一关的起始点 when Server.Protagonist is { } hero:
                     hero.OnAppear(position, EntranceMilliseconds);
                     BringCamera();
                     break;
-                case LocationCompType.CameraStart:
+                case LocationCompType.当前大关起始摄影机的位置:
                     Camera.LookAt(position);
                     break;
             }

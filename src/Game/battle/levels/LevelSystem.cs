@@ -1,3 +1,4 @@
+using Construction.Fracture2D;
 using static Rubblefoot.Game.Core.ENUM_MSG_TYPE;
 using static Rubblefoot.Game.Data.GameConstants;
 
@@ -86,7 +87,7 @@ public sealed partial class LevelSystem
     {
         var ground = ResourceManager.GetInstance().LoadAssets<Template>("Square")?.Instantiate(new Vector3(0, -1.4f, 0));
         ground?.LocalScale = new(10000, 1, 1);
-        ground?.Layer = "Ground";
+        ground?.Layer = BuildingElement.GroundLayer;
         return ground;
     }
 

@@ -4,6 +4,7 @@ namespace Rubblefoot.Game.Battle;
 public sealed class LevelHelper(LevelData? levelData)
 {
     private LevelInstrument? _instrument;
+    private ILevelReminderProxy _reminderProxy = new LevelReminder();
 
     public int CurrentEpisodeID => levelData?.CurrentEpisodeID ?? -1;
     public int CurrentEpisodeIDOfMainType => levelData?.CurrentEpisodeIDOfMainType ?? -1;
@@ -19,9 +20,9 @@ public sealed class LevelHelper(LevelData? levelData)
     /// <summary>The current area; null between two levels.</summary>
     public Area? AreaData { get; set; }
 
-    public ILevelReminderProxy LevelReminder { get; private set; } = new LevelReminder();
+    public ILevelReminderProxy LevelReminder => _reminderProxy;
 
     public void SetInstrument(LevelInstrument? instrument) => _instrument = instrument;
 
-    public void SetReminderProxy(ILevelReminderProxy reminder) => LevelReminder = reminder;
+    public void SetReminderProxy(ILevelReminderProxy reminder) => _reminderProxy = reminder;
 }

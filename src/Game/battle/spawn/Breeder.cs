@@ -53,8 +53,8 @@ public sealed class Breeder
         if (msg != BreederMsg.Hatching)
             return;
         var tableID = spawn.GetDerivant();
-        if (FindNest(spawn, tableID) is { Data: var nest })
-            _onBirthing?.Invoke(nest.BeginPoint, nest.EndPoint, tableID);
+        if (FindNest(spawn, tableID) is { _nestData: var nest })
+            _onBirthing?.Invoke(nest._beginPoint, nest._endPoint, tableID);
     }
 
     public void Release()

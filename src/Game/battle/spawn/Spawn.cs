@@ -1,20 +1,22 @@
 namespace SpawnRuntime;
 
 /// <summary>Reports births to its breeder, one at a time and each after a random wait.</summary>
-public abstract class Spawn(SpawnType type)
+public abstract class Spawn(SpawnType _type)
 {
     private Breeder? _breeder;
     private bool _isBusy;
     private int _count;
     private int _schedulerID;
+    private bool _enable;
+    private SpawnData _spawnData = null!;
 
-    public bool Enable { get; set; }
-    public SpawnType Type => type;
-    public SpawnData SpawnData { get; private set; } = null!;
+    public bool Enable { get => _enable; set => _enable = value; }
+    public SpawnType Type => _type;
+    public SpawnData SpawnData => _spawnData;
 
     public virtual void Create(SpawnData data, Breeder breeder)
     {
-        (SpawnData, _breeder) = (data, breeder);
+        (_spawnData, _breeder) = (data, breeder);
         Reset();
     }
 
@@ -26,7 +28,7 @@ public abstract class Spawn(SpawnType type)
 
     public virtual void Reset()
     {
-        (_isBusy, _count) = (false, SpawnData.Count);
+        (_isBusy, _count) = (false, SpawnData._count);
         Scheduler.GetInstance().Unschedule(_schedulerID);
     }
 
@@ -36,7 +38,7 @@ public abstract class Spawn(SpawnType type)
         (Enable, _breeder) = (false, null);
     }
 
-    public virtual bool CanHatch() => Enable && !_isBusy && (SpawnData.IgnoreCount || _count > 0);
+    public virtual bool CanHatch() => Enable && !_isBusy && (SpawnData._ignoreCount || _count > 0);
 
     public virtual bool HasFinished() => _count == 0;
 
@@ -52,7 +54,7 @@ public abstract class Spawn(SpawnType type)
         _schedulerID = Scheduler.GetInstance().Schedule(RandomTime(), OnDue, null, TimeType.LocalTimeConsiderPause);
     }
 
-    private long RandomTime() => Rng.Range((int)SpawnData.MinIntervalMillisecondTime, (int)SpawnData.MaxIntervalMillisecondTime);
+    private long RandomTime() => Rng.Range((int)SpawnData._minIntervalMillisecondTime, (int)SpawnData._maxIntervalMillisecondTime);
 
     private void OnDue(object? obj)
     {

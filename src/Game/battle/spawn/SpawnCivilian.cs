@@ -21,5 +21,5 @@ public sealed class SpawnCivilian : Spawn
 
     public override bool HasFinished() => false;
 
-    public override int GetDerivant() => SpawnData.Derivant[Rng.Range(0, SpawnData.Derivant.Length)];
+    public override int GetDerivant() => SpawnData._derivant[Rng.Range(0, SpawnData._derivant.Length)];
 }

@@ -8,7 +8,7 @@ public sealed class SpawnMonster() : Spawn(SpawnType.Monster)
     public override void Reset()
     {
         base.Reset();
-        derivants = [.. SpawnData.Derivant];
+        derivants = [.. SpawnData._derivant];
     }
 
     public override bool CanHatch() => base.CanHatch() && derivants.Count > 0;

@@ -1,12 +1,15 @@
+using Tallow.HFSM;
+
 namespace Rubblefoot.Game.Core;
 
 /// <summary>Starts the analytics and passes on at once.</summary>
 public sealed class GameAwake(int id, GameControl control) : GameState(id, control)
 {
     private bool _canTransToGameInitialize;
+    private Transition<GameControl>? _toGameInitialize;
 
     public override void BindStateTransiform() =>
-        LeadTo<GameInitialize>(GameConstants.GAME_STATE_INITIALIZE, () => _canTransToGameInitialize);
+        AddTransition(_toGameInitialize = WayTo<GameInitialize>(GameConstants.GAME_STATE_INITIALIZE, () => _canTransToGameInitialize));
 
     public override void Entry(GameControl owner, object? parameter)
     {

@@ -1,11 +1,15 @@
+using Tallow.HFSM;
+
 namespace Rubblefoot.Game.Core;
 
 /// <summary>Plays the intro to a player who has not seen it.</summary>
 public sealed class GameCeremony(int id, GameControl control) : GameState(id, control)
 {
     private bool _canTransToGameLevel;
+    private Transition<GameControl>? _toGameLevel;
 
-    public override void BindStateTransiform() => LeadTo<GameLevel>(GameConstants.GAME_STATE_LEVEL, () => _canTransToGameLevel);
+    public override void BindStateTransiform() =>
+        AddTransition(_toGameLevel = WayTo<GameLevel>(GameConstants.GAME_STATE_LEVEL, () => _canTransToGameLevel));
 
     public override void Entry(GameControl owner, object? parameter)
     {

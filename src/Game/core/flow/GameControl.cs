@@ -10,6 +10,8 @@ public sealed partial class GameControl
     private static readonly PerRun<GameControl?> current = new();
 
     private readonly NotificationController _notificationCtl = new();
+    private readonly StateMachine<GameControl> _root = new(0);
+    private GameState? _gameAwake, _gameInitialize, _gameLogin, _gameCeremony, _gameLevel;
 
     public GameControl()
     {
@@ -20,7 +22,7 @@ public sealed partial class GameControl
 
     public static GameControl? self => current.Value;
 
-    public StateMachine<GameControl> GameStateMachine { get; } = new(0);
+    public StateMachine<GameControl> GameStateMachine => _root;
 
     /// <summary>-1 before the first tick.</summary>
     public static int GetCurrentStateId() => self?.GameStateMachine.CurrentState?.StateID ?? -1;
@@ -65,11 +67,11 @@ public sealed partial class GameControl
     {
         GameState[] states =
         [
-            new GameAwake(GAME_STATE_AWAKE, this),
-            new GameCeremony(GAME_STATE_CEREMONY, this),
-            new GameInitialize(GAME_STATE_INITIALIZE, this),
-            new GameLevel(GAME_STATE_LEVEL, this),
-            new GameLogin(GAME_STATE_LOGIN, this),
+            _gameAwake = new GameAwake(GAME_STATE_AWAKE, this),
+            _gameCeremony = new GameCeremony(GAME_STATE_CEREMONY, this),
+            _gameInitialize = new GameInitialize(GAME_STATE_INITIALIZE, this),
+            _gameLevel = new GameLevel(GAME_STATE_LEVEL, this),
+            _gameLogin = new GameLogin(GAME_STATE_LOGIN, this),
         ];
         foreach (var state in states)
             GameStateMachine.RegisterState(state);

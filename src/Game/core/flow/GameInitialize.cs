@@ -1,11 +1,15 @@
+using Tallow.HFSM;
+
 namespace Rubblefoot.Game.Core;
 
 /// <summary>Loads the player's records, then the tables, behind the loading screen.</summary>
 public sealed class GameInitialize(int id, GameControl control) : GameState(id, control)
 {
     private bool _isLoadOver;
+    private Transition<GameControl>? _toGameLogin;
 
-    public override void BindStateTransiform() => LeadTo<GameLogin>(GameConstants.GAME_STATE_LOGIN, () => _isLoadOver);
+    public override void BindStateTransiform() =>
+        AddTransition(_toGameLogin = WayTo<GameLogin>(GameConstants.GAME_STATE_LOGIN, () => _isLoadOver));
 
     public override void Entry(GameControl owner, object? parameter)
     {

@@ -1,11 +1,15 @@
+using Tallow.HFSM;
+
 namespace Rubblefoot.Game.Core;
 
 /// <summary>Starts the game's systems and waits for the player at the title screen.</summary>
 public sealed class GameLogin(int id, GameControl control) : GameState(id, control)
 {
     private bool m_clickedEnterButton;
+    private Transition<GameControl>? _toGameCeremony;
 
-    public override void BindStateTransiform() => LeadTo<GameCeremony>(GameConstants.GAME_STATE_CEREMONY, () => m_clickedEnterButton);
+    public override void BindStateTransiform() =>
+        AddTransition(_toGameCeremony = WayTo<GameCeremony>(GameConstants.GAME_STATE_CEREMONY, () => m_clickedEnterButton));
 
     public override void Entry(GameControl owner, object? parameter)
     {

@@ -7,11 +7,13 @@ public class State<T>(int id) : IState<T>
     public Action<T>? onUpdate;
     public Action<T, object?>? onExit;
 
+    private readonly List<ITransition<T>> _transitions = [];
+
     public int StateID { get; } = id;
     public IStateMachine<T>? StateMachine { get; set; }
 
     /// <summary>Asked in this order; the first that is open is taken.</summary>
-    public List<ITransition<T>> Transitions { get; } = [];
+    public List<ITransition<T>> Transitions => _transitions;
 
     public virtual void AddTransition(ITransition<T>? transition)
     {

@@ -7,15 +7,17 @@ namespace Tallow.HFSM;
 public class StateMachine<T>(int id) : State<T>(id), IStateMachine<T>
 {
     private readonly Dictionary<int, IState<T>> _states = [];
+    private bool _ignoreTranslationUpdate;
+    private IState<T>? _defaultState;
 
     /// <summary>Skips the update of a tick that took a transition.</summary>
-    public bool IgnoreTranslationUpdate { get; set; }
+    public bool IgnoreTranslationUpdate { get => _ignoreTranslationUpdate; set => _ignoreTranslationUpdate = value; }
 
     public IState<T>? CurrentState { get; private set; }
     public IState<T>? PreviousState { get; private set; }
 
     /// <summary>Entered by the first tick. Unless set, it is the first state registered.</summary>
-    public IState<T>? DefaultState { get; set; }
+    public IState<T>? DefaultState { get => _defaultState; set => _defaultState = value; }
 
     public object? DefaultEntryParameter { get; set; }
     public ITransition<T>? CurrentTransition { get; set; }
@@ -32,13 +34,7 @@ public class StateMachine<T>(int id) : State<T>(id), IStateMachine<T>
         CurrentState?.Exit(owner, parameter);
     }
 
-    public override void Update(T owner)
-    {
-        if (CheckTransition(owner) && IgnoreTranslationUpdate)
-            return;
-        base.Update(owner);
-        CurrentState?.Update(owner);
-    }
+    public override void Update(T owner) => MachineUpdate(owner);
 
     public virtual void TransitionOver(T owner)
     {
@@ -72,6 +68,14 @@ public class StateMachine<T>(int id) : State<T>(id), IStateMachine<T>
         state.StateMachine = null;
         if (state == DefaultState)
             DefaultState = GetState(0) ?? _states.Values.FirstOrDefault();
+    }
+
+    private void MachineUpdate(T owner)
+    {
+        if (CheckTransition(owner) && IgnoreTranslationUpdate)
+            return;
+        base.Update(owner);
+        CurrentState?.Update(owner);
     }
 
     private bool CheckTransition(T owner)

@@ -12,6 +12,7 @@ public sealed class Localization : SingletonObject<Localization>, IChangeUser
     private readonly Dictionary<int, string> _identities = [];
     private readonly Dictionary<string, Language> _languages = [];
     private readonly List<Collector> _collectors = [];
+    private readonly Dictionary<string, Collector> _collectorMaps = [];
     private bool _loaded;
     private LanguageType _languageType;
 
@@ -21,6 +22,7 @@ public sealed class Localization : SingletonObject<Localization>, IChangeUser
         _loaded = true;
         foreach (var row in TableRow.All(LanguageList))
             _collectors.Add(new(row.Text("Language"), row.Text("Form"), row.Text("Abbreviation")));
+        _collectors.ForEach(collector => _collectorMaps.TryAdd(collector.Abbreviation, collector));
 
         foreach (var row in TableRow.All(MasterTable))
         {
@@ -95,7 +97,7 @@ public sealed class Localization : SingletonObject<Localization>, IChangeUser
     public Language CreateLanguage(string language)
     {
         var texts = new Language();
-        if (_collectors.Find(collector => collector.Abbreviation == language) is { } listed)
+        if (_collectorMaps.TryGetValue(language, out var listed))
             LoadedLanguage(listed.FromTable, texts);
         return texts;
     }

@@ -14,8 +14,6 @@ public static class Invariant
 
     public static int ParseInt(string? text) => int.Parse(text!, CultureInfo.InvariantCulture);
 
-    public static long ParseLong(string? text) => long.Parse(text!, CultureInfo.InvariantCulture);
-
     public static float ParseFloat(string? text) => float.Parse(text!, NumberStyles.Float, CultureInfo.InvariantCulture);
 
     public static bool TryParse(string? text, out int value) => int.TryParse(text, CultureInfo.InvariantCulture, out value);

@@ -5,7 +5,12 @@ public static partial class TimeHelper
 {
     public enum TimeFomatTypeEnum { HAVE_DAYS, HAVE_HOUR, NO_HOUR, NO_MINUTE, NO_FORMAT }
 
-    public static string FormatTime(TimeFomatTypeEnum typeEnum, int time) => typeEnum switch
+    private static readonly PerRun<string> lastFormatted = new(() => "");
+
+    /// <summary>What <see cref="FormatTime"/> gave last.</summary>
+    public static string m_formatResult => lastFormatted.Value;
+
+    public static string FormatTime(TimeFomatTypeEnum typeEnum, int time) => lastFormatted.Value = typeEnum switch
     {
         TimeFomatTypeEnum.HAVE_DAYS => GetHaveDayTimeFormat(time),
         TimeFomatTypeEnum.HAVE_HOUR => GetHaveHourTimeFormat(time),

@@ -72,7 +72,8 @@ public static partial class TimeHelper
     public static DateTime ConvertLongToDateTime(long d) => LocalUnixStamp.AddMilliseconds(d);
 
     /// <summary>The local time of an HTTP date.</summary>
-    public static DateTime GMT2Local(string gmt) => ToLocal(DateTime.ParseExact(gmt, "R", CultureInfo.InvariantCulture));
+    public static DateTime GMT2Local(string gmt) =>
+        ToLocal(DateTime.ParseExact(gmt, "ddd, dd MMM yyyy HH':'mm':'ss 'GMT'", CultureInfo.InvariantCulture));
 
     public static long GetLocalUnixTimeStamp(DateTime dateTime) => ConvertDataTime2Long(dateTime) / 1000;
 

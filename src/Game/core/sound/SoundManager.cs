@@ -17,6 +17,8 @@ public sealed class SoundManager : SingletonObject<SoundManager>, IChangeUser
     private readonly Queue<SoundAgent> cachedAgents = [];
     private readonly List<SoundAgent> playingLoopAgents = [];
     private readonly SoundBlockLogic blockLogic = new();
+    private float _soundVolume;
+    private bool _soundMute;
 
     public NameManager nameMgr { get; } = new();
 
@@ -33,10 +35,10 @@ public sealed class SoundManager : SingletonObject<SoundManager>, IChangeUser
     /// <summary>One-shot effects that are already playing keep their volume.</summary>
     public float soundVolume
     {
-        get;
+        get => _soundVolume;
         set
         {
-            field = value;
+            _soundVolume = value;
             Preferences.SetFloat(key_sound_volume, value);
             playingLoopAgents.ForEach(agent => agent.volume = value);
         }
@@ -50,10 +52,10 @@ public sealed class SoundManager : SingletonObject<SoundManager>, IChangeUser
 
     public bool soundMute
     {
-        get;
+        get => _soundMute;
         set
         {
-            field = value;
+            _soundMute = value;
             playingLoopAgents.ForEach(agent => agent.mute = value || agent.block);
         }
     }

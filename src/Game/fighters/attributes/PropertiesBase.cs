@@ -10,6 +10,8 @@ public class PropertiesBase
     // At most one set per system, held by reference.
     private readonly Dictionary<int, List<AttributeFormulaParameters>> m_formulaParameters = [];
 
+    private StringBuilder m_builder => field ??= new();
+
     /// <summary>Whether a change of parameters recomputes its attribute at once. Off while the holder is being filled.</summary>
     public bool AutoRefreshValue { get; set; }
 
@@ -99,7 +101,7 @@ public class PropertiesBase
 
     public override string ToString()
     {
-        var text = new StringBuilder();
+        var text = m_builder.Clear();
         foreach (var property in m_properties.Values.Where(property => property.value.number != 0))
             text.Append($"propertyID = {property.type}, value = {property.value.ToJson()};\n");
         return text.ToString();

@@ -9,6 +9,7 @@ public sealed class BuildingMonsterPair(ISpriteHelper sprites, Building building
     // The civilian's sprite id by room id.
     private readonly OrderedDictionary<int, int> rooms = [];
     private readonly float jumpToY = building.BottomCenterPositon.Y;
+    private readonly List<Room> randomRoom = [];
     private float time;
 
     /// <summary>Counts down; true when the next change is due.</summary>
@@ -72,8 +73,9 @@ public sealed class BuildingMonsterPair(ISpriteHelper sprites, Building building
     /// <summary>An undamaged room without a civilian, if there is one.</summary>
     private Room? TryGetRandomUsedRoom()
     {
-        var free = building.GetUndamagedRooms().Where(room => !IsUsedRoom(room.id)).ToList();
-        return free.Count == 0 ? null : free[Rng.Range(0, free.Count)];
+        randomRoom.Clear();
+        randomRoom.AddRange(building.GetUndamagedRooms().Where(room => !IsUsedRoom(room.id)));
+        return randomRoom.Count == 0 ? null : randomRoom[Rng.Range(0, randomRoom.Count)];
     }
 
     private bool IsUsedRoom(int roomID) => rooms.ContainsKey(roomID);

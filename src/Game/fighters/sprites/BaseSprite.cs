@@ -6,21 +6,29 @@ namespace Rubblefoot.Game.Fighters;
 /// <summary>A fighter or a building on the battlefield: its node and graphic, attributes, skills, behaviour tree and life cycle.</summary>
 public abstract class BaseSprite : ISpriteCharacteristic, ILevelInteractor
 {
+    private readonly int _id;
+    private readonly int _type;
+    private readonly int _tableId;
+    private readonly Node _transform;
+    private readonly Border _border = new();
+    private RoleProperty _properties;
+    private SpriteStateMachine? _stateMachine;
+    private BTBase? _btBase;
     private bool hasStepped;
 
     protected BaseSprite(int sprID, int sprType, string tableId)
     {
-        SpriteID = sprID;
-        SpriteType = sprType;
-        TableId = Invariant.ParseInt(tableId);
-        SpriteTransform = new Node($"SpriteID{sprID}SpriteType{sprType}");
+        _id = sprID;
+        _type = sprType;
+        _tableId = Invariant.ParseInt(tableId);
+        _transform = new Node($"SpriteID{sprID}SpriteType{sprType}");
         SpriteTransform.Add(new MBSpriteTag { id = sprID, type = sprType });
 
-        SpriteProperties = PropertyManager.GetInstance().CreateRoleProterty(TableId, sprID);
+        _properties = PropertyManager.GetInstance().CreateRoleProterty(TableId, sprID);
         SpriteProperties.AddListener(COMBAT_ATTRIBUTE_HP, OnHpChanged);
 
-        StateMachine = new SpriteStateMachine(StateID_Root, this, OnRegisterState, OnSetDefaultState, OnMakeTransitions);
-        StateMachine.Init();
+        _stateMachine = new SpriteStateMachine(StateID_Root, this, OnRegisterState, OnSetDefaultState, OnMakeTransitions);
+        _stateMachine.Init();
 
         graphic = new GraphicManager(TableId);
         graphic.SetParent(SpriteTransform);
@@ -36,22 +44,22 @@ public abstract class BaseSprite : ISpriteCharacteristic, ILevelInteractor
         SetColliderActive(true);
     }
 
-    public int SpriteID { get; }
-    public int SpriteType { get; }
+    public int SpriteID => _id;
+    public int SpriteType => _type;
 
     /// <summary>The sprite's row in the table "sprite".</summary>
-    public int TableId { get; }
+    public int TableId => _tableId;
 
     /// <summary>The root node, whose position is the sprite's.</summary>
-    public Node SpriteTransform { get; }
+    public Node SpriteTransform => _transform;
 
     /// <inheritdoc cref="SpriteTransform"/>
     public Node SpriteGameObject => SpriteTransform;
 
-    public RoleProperty SpriteProperties { get; set; }
+    public RoleProperty SpriteProperties { get => _properties; set => _properties = value; }
     public GraphicManager graphic { get; }
     public DummyConfig dummyConfig { get; }
-    public Border Border { get; } = new();
+    public Border Border => _border;
     public SpriteFlag SpriteFlag { get; } = new();
     public DyingData DyingData { get; } = new();
 
@@ -59,10 +67,10 @@ public abstract class BaseSprite : ISpriteCharacteristic, ILevelInteractor
     public SkillManager? skillManager { get; private set; }
 
     /// <summary>Null once the sprite is released.</summary>
-    public SpriteStateMachine? StateMachine { get; private set; }
+    public SpriteStateMachine? StateMachine => _stateMachine;
 
     /// <summary>Null for a sprite that does nothing by itself, and once the sprite is released.</summary>
-    public BTBase? BtBase { get; private set; }
+    public BTBase? BtBase => _btBase;
 
     public bool IsDying { get; private set; }
 
@@ -107,7 +115,7 @@ public abstract class BaseSprite : ISpriteCharacteristic, ILevelInteractor
     public virtual void ResetDir() => graphic.SetDir(GraphicManager.DIR.RIGHT);
 
     /// <summary>Takes the sprite out of the fight. Its performances start at its next update.</summary>
-    public void Dying()
+    public virtual void Dying()
     {
         if (IsDying)
             return;
@@ -129,7 +137,7 @@ public abstract class BaseSprite : ISpriteCharacteristic, ILevelInteractor
     public virtual void Release()
     {
         BtBase?.Release();
-        BtBase = null;
+        _btBase = null;
         Tween.KillAll(SpriteTransform);
         graphic.StopTweens();
         SpriteTransform.Destroy();
@@ -145,7 +153,7 @@ public abstract class BaseSprite : ISpriteCharacteristic, ILevelInteractor
         }
         DropSkills();
         StateMachine?.Destroy();
-        StateMachine = null;
+        _stateMachine = null;
         SpriteFlag.Release();
     }
 
@@ -171,8 +179,8 @@ public abstract class BaseSprite : ISpriteCharacteristic, ILevelInteractor
 
     protected void InitBehaviour(string treeName)
     {
-        BtBase = new BTBase();
-        BtBase.Init(SpriteID, treeName);
+        _btBase = new BTBase();
+        _btBase.Init(SpriteID, treeName);
     }
 
     private void DropSkills()

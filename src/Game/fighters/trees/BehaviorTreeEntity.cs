@@ -8,10 +8,11 @@ public sealed class BehaviorTreeEntity
     private static readonly PerRun<int> _currentDebugEntityId = new();
 
     private readonly List<int> _invalidSubTreeList = [];
+    private NodeBase? _rootNode;
 
     public BehaviorTreeEntity(BehaviorTreeData? data)
     {
-        RootNode = BehaviorAnalysis.GetInstance().Analysis(data, ConditionCheck, AddInvalidSubTree);
+        _rootNode = BehaviorAnalysis.GetInstance().Analysis(data, ConditionCheck, AddInvalidSubTree);
         EntityId = RootNode?.EntityId ?? 0;
     }
 
@@ -29,7 +30,7 @@ public sealed class BehaviorTreeEntity
     /// <summary>Null once released.</summary>
     public ConditionCheck? ConditionCheck { get; private set; } = new();
 
-    public NodeBase? RootNode { get; private set; }
+    public NodeBase? RootNode => _rootNode;
     public int EntityId { get; }
     public IReadOnlyList<int> InvalidSubTreeList => _invalidSubTreeList;
 
@@ -46,7 +47,7 @@ public sealed class BehaviorTreeEntity
     public void Release()
     {
         Exit();
-        RootNode = null;
+        _rootNode = null;
         ConditionCheck = null;
     }
 }

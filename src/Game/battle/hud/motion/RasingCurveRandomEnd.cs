@@ -12,6 +12,7 @@ public sealed class RasingCurveRandomEnd : Component
 
     private Vector3[] EndPoses = [];
     private Vector3 origionPos;
+    private Vector3 m_randonEndPos;
     private Tween? m_tweenX;
     private Tween? m_tweenY;
     private bool m_hasInit;
@@ -39,10 +40,10 @@ public sealed class RasingCurveRandomEnd : Component
     {
         m_tweenX?.Kill();
         m_tweenY?.Kill();
-        Vector3 end = RandonEndPos();
+        m_randonEndPos = RandonEndPos();
         ResetPos();
         yield return Wait.Seconds(DelayTime);
-        m_tweenX = Target.TweenLocalX(end.X, TweenTime).Eased(Ease.InQuad);
-        m_tweenY = Target.TweenLocalY(end.Y, TweenTime).Eased(Ease.OutQuad);
+        m_tweenX = Target.TweenLocalX(m_randonEndPos.X, TweenTime).Eased(Ease.InQuad);
+        m_tweenY = Target.TweenLocalY(m_randonEndPos.Y, TweenTime).Eased(Ease.OutQuad);
     }
 }

@@ -13,7 +13,7 @@ public sealed class LevelNormalSpawn : LevelSpawn
 
     public override void Oviposition()
     {
-        Logger.Log($"TableID[{_spawn.tableID}]begin[{Begin}]end[{End}]gratis[{_spawn.gratis}]batchMaxNumber[{EnemiesTotal}]");
+        Logger.Log($"TableID[{_spawn.tableID}]begin[{_begin}]end[{_end}]gratis[{_spawn.gratis}]batchMaxNumber[{EnemiesTotal}]");
         var interval = _spawn.intervalSecondTime;
         Timer = Scheduler.GetInstance().Schedule(
             _spawn.gratis ? 0 : interval, interval, EnemiesTotal, OnSpawning, null, TimeType.LocalTimeConsiderPause);

@@ -3,19 +3,20 @@ namespace Rubblefoot.Game.Battle;
 /// <summary>What both kinds of <see cref="ISpawn"/> have: a path, one timer, and a handler for the births.</summary>
 public abstract class LevelSpawn : ISpawn
 {
+    protected readonly Vector3 _begin, _end;
+
     protected LevelSpawn(SpawnPointComp point)
     {
         HasPath = point.beginPoint.Exists() && point.endPoint.Exists();
         if (HasPath)
-            (Begin, End) = (point.beginPoint!.Position, point.endPoint!.Position);
+            (_begin, _end) = (point.beginPoint!.Position, point.endPoint!.Position);
     }
 
     public bool IsWorking { get; protected set; }
     public SpawningHandler? OnSpawningHandler { get; set; }
 
     protected bool HasPath { get; }
-    protected Vector3 Begin { get; }
-    protected Vector3 End { get; }
+
 
     /// <summary>Setting it stops the timer before.</summary>
     protected int Timer
@@ -34,5 +35,5 @@ public abstract class LevelSpawn : ISpawn
 
     public virtual void Release() => (OnSpawningHandler, IsWorking, Timer) = (null, false, 0);
 
-    protected void GiveBirth(int tableID) => OnSpawningHandler?.Invoke(Begin, End, tableID, 1);
+    protected void GiveBirth(int tableID) => OnSpawningHandler?.Invoke(_begin, _end, tableID, 1);
 }

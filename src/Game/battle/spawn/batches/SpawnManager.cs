@@ -6,11 +6,11 @@ namespace Rubblefoot.Game.Battle;
 public sealed class SpawnManager
 {
     private readonly List<ISpawn> _spawns = [];
+    private readonly List<LevelNormalSpawn> _normalSpawns = [];
+    private int _wormsTotal;
 
     /// <summary>How many sprites the batches bring in altogether.</summary>
-    public int WormsTotal => NormalSpawns.Sum(spawn => spawn.EnemiesTotal);
-
-    private IEnumerable<LevelNormalSpawn> NormalSpawns => _spawns.OfType<LevelNormalSpawn>();
+    public int WormsTotal => _wormsTotal;
 
     /// <summary>Null for a kind of point that cannot work by itself.</summary>
     public ISpawn? AddSpawn(SpawnPointComp? spawnPoint)
@@ -21,6 +21,11 @@ public sealed class SpawnManager
             CivilianSpawn civilians => new LevelCivilianSpawn(civilians),
             _ => null,
         };
+        if (spawn is LevelNormalSpawn normal)
+        {
+            _normalSpawns.Add(normal);
+            _wormsTotal += normal.EnemiesTotal;
+        }
         if (spawn is not null)
             _spawns.Add(spawn);
         return spawn;
@@ -29,11 +34,16 @@ public sealed class SpawnManager
     public IEnumerable<ISpawn> GetSpawns() => _spawns.AsReadOnly();
 
     /// <summary>True while any batch is unfinished, despite the name.</summary>
-    public bool AreAllNormalSpawnWorking() => NormalSpawns.Any(spawn => spawn.IsWorking);
+    public bool AreAllNormalSpawnWorking() => _normalSpawns.Exists(spawn => spawn.IsWorking);
 
     public void Clear()
     {
         _spawns.ForEach(spawn => spawn.Release());
         _spawns.Clear();
+        _normalSpawns.Clear();
+        _wormsTotal = 0;
     }
 }
+
+/// <summary>The place for what the kinds of spawn share beyond <see cref="LevelSpawn"/>, which so far is nothing.</summary>
+public sealed class SpawnHelper;

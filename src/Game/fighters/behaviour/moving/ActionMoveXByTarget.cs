@@ -5,24 +5,28 @@ namespace Rubblefoot.Game.Fighters;
 /// <summary>Walks to and fro past where the target was when the action began. It never ends by itself.</summary>
 public sealed class ActionMoveXByTarget : ActionBase
 {
-    private Vector3 firstTurn;
-    private Vector3 secondTurn;
-    private bool towardsFirst;
+    private int targetID;
+
+    // The first and the second turning point. Despite their names, the first lies to the right.
+    private Vector3 leftBorder;
+    private Vector3 rightBorder;
+    private bool toLeft;
 
     public override void OnEnter()
     {
-        float middle = Sprites.GetSprite(ReadId(BTParameterDefine.MoveTargetID))?.SpriteTransform.Position.X ?? 0;
+        targetID = ReadId(BTParameterDefine.MoveTargetID);
+        float middle = Sprites.GetSprite(targetID)?.SpriteTransform.Position.X ?? 0;
         Constants.TryGetIntConfig("WalkingDistance", out int distance);
-        firstTurn = Owner.SpriteTransform.Position with { X = middle + distance };
-        secondTurn = firstTurn with { X = middle - distance };
-        towardsFirst = true;
+        leftBorder = Owner.SpriteTransform.Position with { X = middle + distance };
+        rightBorder = leftBorder with { X = middle - distance };
+        toLeft = true;
         Logger.LogWithTime("开始徘徊");
     }
 
     public override ResultType DoAction()
     {
-        if (ActionMoveHelper.WalkTo(Owner, towardsFirst ? firstTurn : secondTurn, isLimitInScr: true) == ResultType.Success)
-            towardsFirst = !towardsFirst;
+        if (ActionMoveHelper.WalkTo(Owner, toLeft ? leftBorder : rightBorder, isLimitInScr: true) == ResultType.Success)
+            toLeft = !toLeft;
         return ResultType.Running;
     }
 }

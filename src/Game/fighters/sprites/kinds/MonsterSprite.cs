@@ -7,18 +7,22 @@ namespace Rubblefoot.Game.Fighters;
 public sealed class MonsterSprite : BiologySprite
 {
     private const float DyingSeconds = 0.3f;
+    private const float BossCollapseSeconds = 0.6f;
 
     private readonly MonsterEnterScreenState entering = new();
     private readonly SpritePlayingState playing = new();
     private readonly SpriteDyingState dying = new();
+    private readonly int _tag;
+    private readonly bool _isBoss;
 
     public MonsterSprite(int sprID, int sprType, string tableId) : base(sprID, sprType, tableId)
     {
-        IsBoss = Row.Int("Tag") == SPRITE_TAG_BOSS;
+        _tag = Row.Int("Tag");
+        _isBoss = _tag == SPRITE_TAG_BOSS;
         InitBehaviour(Row.Text("AI"));
     }
 
-    public bool IsBoss { get; }
+    public bool IsBoss => _isBoss;
 
     /// <summary>Where it was spawned.</summary>
     public Vector3 Begin { get; private set; }
@@ -37,6 +41,16 @@ public sealed class MonsterSprite : BiologySprite
 
     public override void ResetDir() =>
         graphic.SetDir(SpriteType == SPRITE_TYPE_BIOLOGY_CIVILIAN && Begin.X < End.X ? GraphicManager.DIR.RIGHT : GraphicManager.DIR.LEFT);
+
+    /// <summary>
+    /// A beaten enemy shrinks away inside its blast. A tween does it, because the last kill of a level stops the battle before the
+    /// sprite can be removed.
+    /// </summary>
+    internal void Collapse()
+    {
+        if (SpriteType != SPRITE_TYPE_BIOLOGY_CIVILIAN)
+            TweenTemplate.ScaleTo(SpriteTransform, Vector3.Zero, _isBoss ? BossCollapseSeconds : DyingSeconds).Eased(Ease.InBack);
+    }
 
     protected override void QueueDyingPerformances()
     {

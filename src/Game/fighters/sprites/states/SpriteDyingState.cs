@@ -18,6 +18,7 @@ public sealed class SpriteDyingState() : SpriteState(SpriteStateConstants.StateI
             else
                 DyingPerformer.Play(owner, performance);
         }
+        (owner as MonsterSprite)?.Collapse();
         owner.Announce(ENUM_MSG_TYPE.MSG_SPRITE_ENTER_DYING);
     }
 

@@ -10,6 +10,8 @@ public sealed class NodeRandomPriority() : NodeRandom(NODE_TYPE.RANDOM_PRIORITY)
         "当前执行节点返回 Running, 记录当前节点 \n向父节点返回 Running \n下次执行直接从该节点开始 \n\n" +
         "如果所有节点都返回Fail，执行完所有节点后 \n向父节点返回 Fail; \n";
 
+    private int _totalPriotity;
+
     public override void OnEnter()
     {
         base.OnEnter();
@@ -23,11 +25,11 @@ public sealed class NodeRandomPriority() : NodeRandom(NODE_TYPE.RANDOM_PRIORITY)
     {
         behaviorRandom.Check();
         var untried = behaviorRandom.GetRemainder();
-        int totalPriority = 0;
+        _totalPriotity = 0;
         foreach (int index in untried)
-            totalPriority += nodeChildList[index].Priority;
+            _totalPriotity += nodeChildList[index].Priority;
 
-        int drawn = Rng.Range(0, Math.Max(totalPriority, 0) + 1);
+        int drawn = Rng.Range(0, Math.Max(_totalPriotity, 0) + 1);
         for (int position = 0; position < untried.Count; position++)
         {
             int index = untried[position];

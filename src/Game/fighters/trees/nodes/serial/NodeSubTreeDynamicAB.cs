@@ -14,8 +14,9 @@ public abstract class NodeSubTreeDynamicAB : NodeSubTree
     private readonly OrderedDictionary<string, DynamicData> _dataDic = [];
     private IConditionCheck _iconditionCheck = new ConditionCheck();
     private string _subTreeConfig = "";
+    private bool _needLoadConfig;
 
-    public bool NeedReloadConfig { get; private set; }
+    public bool NeedReloadConfig => _needLoadConfig;
 
     public void SetConditionCheck(IConditionCheck check) => _iconditionCheck = check;
 
@@ -25,17 +26,17 @@ public abstract class NodeSubTreeDynamicAB : NodeSubTree
     {
         if (string.IsNullOrEmpty(config))
             return;
-        NeedReloadConfig |= config != _subTreeConfig || nodeChildList.Count == 0;
+        _needLoadConfig |= config != _subTreeConfig || nodeChildList.Count == 0;
         _subTreeConfig = config;
     }
 
     public override void OnEnter()
     {
         CalculateNewSubTree();
-        if (!NeedReloadConfig)
+        if (!_needLoadConfig)
             return;
         ReloadConfig();
-        NeedReloadConfig = false;
+        _needLoadConfig = false;
     }
 
     public abstract int AIFunction();

@@ -34,10 +34,10 @@ public sealed class SummonResultLayout : IContentPack
     {
         var cell = panel.AddGroup("Prop", At.Center(Cell, Cell)).Playing("ui_summon_cell").Hidden();
         cell.AddPicture("img_Bg", "frame_quality_1", At.Fill());
+        var glow = cell.AddGroup("effect", At.Center(0, 0)); // Under the icon, which it would wash out.
         cell.AddIcon("img_Icon", "icon_weapon_01", At.Center(Cell * 0.8f, Cell * 0.8f));
         cell.AddIcon("img_Type_0", "icon_fist", At.TopLeft(2, 2, 46, 46));
         cell.AddIcon("img_Type_1", "icon_shield", At.TopLeft(2, 2, 46, 46));
-        var glow = cell.AddGroup("effect", At.Center(0, 0));
         glow.LocalScale = cell.AddGroup("flashing", At.Center(0, 0)).LocalScale = new Vector3(Cell / EffectCell);
         return cell;
     }

@@ -4,16 +4,18 @@ using Rubblefoot.Platform;
 namespace Rubblefoot.Desktop;
 
 /// <summary>The game as a player runs it: in the window, on the real clock, with the save on disk.</summary>
-internal static class DesktopGame
+public static class DesktopGame
 {
     private const int MinimisedPollsPerSecond = 8;
 
     /// <summary>Returns when the window is closed or the process is asked to end, with everything saved.</summary>
-    public static void Play(string dataFolder, bool debug)
+    /// <param name="afterFrame">Called when a frame has been shown.</param>
+    public static void Play(string dataFolder, bool debug, Action<Runtime>? afterFrame = null)
     {
         if (string.IsNullOrWhiteSpace(dataFolder))
             throw new StartFailure("--data-dir needs a folder.");
         dataFolder = Path.GetFullPath(dataFolder);
+        WarmUp.RepeatLastStart(dataFolder);
 
         using var stop = new CancellationTokenSource();
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestStop);
@@ -32,7 +34,7 @@ internal static class DesktopGame
             if (sound is not null)
                 run.Services.Set<ISoundDevice>(sound);
         });
-        new Thread(window.Art.RecordAll) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+        WarmUp.PrepareScreens(window.Art);
 
         var pacer = new FramePacer();
         while (!window.CloseRequested && !stop.IsCancellationRequested && !runtime.HasQuit)
@@ -42,6 +44,7 @@ internal static class DesktopGame
             {
                 runtime.Step();
                 window.Show(runtime);
+                afterFrame?.Invoke(runtime);
             }
             pacer.WaitForNextFrame(runtime.IsPaused ? MinimisedPollsPerSecond : runtime.TargetFrameRate);
         }

@@ -29,6 +29,9 @@ public sealed partial class GameDriver : IDisposable
         Runtime = Launch();
     }
 
+    /// <summary>Raised after every frame, also those that a tap or a wait runs.</summary>
+    public event Action? Stepped;
+
     public GameClock Clock { get; } = new();
 
     /// <summary>What has been committed, which is what a restart finds.</summary>
@@ -48,6 +51,7 @@ public sealed partial class GameDriver : IDisposable
         {
             Clock.Advance(FrameTime);
             Runtime.Step();
+            Stepped?.Invoke();
         }
     }
 

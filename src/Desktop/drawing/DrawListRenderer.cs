@@ -28,6 +28,12 @@ public sealed class DrawListRenderer : IDisposable
 
     public int TextureCount => cache?.PageCount ?? 0;
 
+    public PolygonObserver? Observer
+    {
+        get => batch.Observer;
+        set => batch.Observer = value;
+    }
+
     public void Dispose()
     {
         cache?.Dispose();

@@ -2,6 +2,9 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Rubblefoot.Desktop;
 
+/// <summary>Is shown a polygon as it goes to the GPU, clipped and in screen units.</summary>
+public delegate void PolygonObserver(Texture2D texture, ReadOnlySpan<VertexPositionColorTexture> corners);
+
 /// <summary>Gathers textured quads in screen units and sends them to the GPU in as few calls as their pages allow.</summary>
 internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
 {
@@ -17,6 +20,8 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     public AtlasPage? Page { get; private set; }
 
     public int DrawCalls { get; private set; }
+
+    public PolygonObserver? Observer { get; set; }
 
     public void Begin(Letterbox box)
     {
@@ -55,6 +60,8 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         foreach (var corner in corners[..count])
             vertices[vertexCount++] =
                 new VertexPositionColorTexture(new Xna.Vector3(corner.X, corner.Y, 0), color, new Xna.Vector2(corner.Z, corner.W));
+        if (count > 2)
+            Observer?.Invoke(page.Texture, vertices.AsSpan(vertexCount - count, count));
 
         static Vector4 Corner(Vector2 position, Vector2 texture) => new(position, texture.X, texture.Y);
     }

@@ -20,12 +20,19 @@ public sealed class GameWindow : IDisposable
     private readonly Xna.Game host;
     private readonly InputTranslator input = new();
     private readonly DrawList list = new();
+    private Task<SKBitmap?>? icon;
 
     /// <param name="size">In pixels; without it the window is as large as fits the desktop.</param>
     /// <param name="waitForRefresh">False presents frames as fast as they come.</param>
     /// <exception cref="StartFailure">There is no display, or it has no OpenGL.</exception>
     public GameWindow(string contentFolder, (int Width, int Height)? size = null, bool waitForRefresh = true)
     {
+        // The first drawing of a process is slow, so the icon's is made while the window opens.
+        string artFolder = Path.Combine(contentFolder, "art");
+        Art = new VectorArt(artFolder);
+        icon = Task.Run(
+            () => ArtLibrary.Open(artFolder).FindSprite(IconSprite) is { } sprite ? Art.Render(sprite, IconSide, IconSide) : null);
+
         StartVideo();
         var (width, height) = size ?? FitDesktop();
         try
@@ -38,16 +45,12 @@ public sealed class GameWindow : IDisposable
             throw new StartFailure($"The window could not be opened; it needs OpenGL. {failure.GetBaseException().Message}");
         }
 
-        string artFolder = Path.Combine(contentFolder, "art");
-        Art = new VectorArt(artFolder);
         Renderer = new DrawListRenderer(Device, Art);
         host.Window.Title = Title;
         host.Window.AllowUserResizing = true;
         Sdl.SetWindowMinimumSize(Handle, Screen.Width / 8, Screen.Height / 8);
         Sdl.SetWindowSize(Handle, width, height);
         Sdl.SetWindowPosition(Handle, Sdl.Centered, Sdl.Centered);
-        if (ArtLibrary.Open(artFolder).FindSprite(IconSprite) is { } icon)
-            SetIcon(icon);
         Sdl.ShowWindow(Handle);
     }
 
@@ -75,6 +78,8 @@ public sealed class GameWindow : IDisposable
 
     public void Show(Runtime runtime)
     {
+        if (icon is { IsCompleted: true })
+            SetIcon();
         Sdl.GetWindowSize(Handle, out int width, out int height);
         (Device.PresentationParameters.BackBufferWidth, Device.PresentationParameters.BackBufferHeight) = (width, height);
         Device.Viewport = new Viewport(0, 0, width, height);
@@ -122,9 +127,12 @@ public sealed class GameWindow : IDisposable
         }
     }
 
-    private void SetIcon(Sprite icon)
+    private void SetIcon()
     {
-        using var bitmap = Art.Render(icon, IconSide, IconSide);
+        using var bitmap = icon!.Result;
+        icon = null;
+        if (bitmap is null)
+            return;
         nint surface = Sdl.CreateSurface(bitmap.GetPixels(), IconSide, IconSide, 32, bitmap.RowBytes, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
         Sdl.SetWindowIcon(Handle, surface);
         Sdl.FreeSurface(surface);

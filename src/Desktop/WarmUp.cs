@@ -1,0 +1,43 @@
+using System.Reflection;
+using System.Runtime;
+using System.Runtime.CompilerServices;
+using Rubblefoot.Content;
+using Rubblefoot.Game.Core;
+
+namespace Rubblefoot.Desktop;
+
+/// <summary>Does on idle cores what would otherwise hold up a frame the first time that it is needed.</summary>
+public static class WarmUp
+{
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    /// <summary>Has the runtime compile ahead what the last start needed, by a list that it keeps in the folder and can do without.</summary>
+    public static void RepeatLastStart(string dataFolder)
+    {
+        ProfileOptimization.SetProfileRoot(dataFolder);
+        ProfileOptimization.StartProfile("start.cache");
+    }
+
+    public static void PrepareScreens(VectorArt art)
+    {
+        InBackground(art.RecordAll);
+        InBackground(() => Compile(typeof(Runtime), typeof(GameRoot), typeof(GameContent)));
+    }
+
+    private static void InBackground(ThreadStart work) =>
+        new Thread(work) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+
+    /// <summary>Compiles the whole assembly of each type, but for generic code, which has to wait for its type arguments.</summary>
+    private static void Compile(params Type[] samples)
+    {
+        foreach (var type in samples.SelectMany(sample => sample.Assembly.GetTypes()))
+        {
+            foreach (var method in type.GetMembers(Declared).OfType<MethodBase>())
+            {
+                if (!method.ContainsGenericParameters && method.GetMethodBody() is not null)
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            }
+        }
+    }
+}

@@ -69,7 +69,7 @@ public sealed class HudTemplates : IContentPack
         // The rise moves this part and not the root, whose place is set anew for every number.
         var part = new Node("FloatPart", root) { LocalPosition = new(0, -0.3f, 0) };
         new Node("img_SharedIcon", part) { Active = false }.Add(new SpriteRenderer { SortingLayer = Layer, Order = 4 });
-        Text("text_Desc", part, size: 42, outline: 5, order: 5);
+        root.Add(new NumberCrowd { text = Text("text_Desc", part, size: 42, outline: 5, order: 5) });
 
         var ends = NumberEnds.Select(end => new Node("end", root) { LocalPosition = end.WithZ(0) });
         root.Add(new RasingCurveRandomEnd { TargetTrans = part, TweenTime = 0.25f, EndPosArray = [.. ends] });
@@ -80,10 +80,11 @@ public sealed class HudTemplates : IContentPack
     private static SpriteRenderer Show(Node node, string sprite, int order) =>
         node.Add(new SpriteRenderer { Sprite = Assets.Require<Sprite>(sprite), SortingLayer = Layer, Order = order });
 
-    private static void Text(string name, Node parent, float size, float outline, int order)
+    private static Label Text(string name, Node parent, float size, float outline, int order)
     {
         var label = Label.InWorld(name, parent, size);
         label.RectNode.Size = new Vector2(8, 2) * size;
         (label.Bold, label.Outline, label.OutlineColor, label.SortingLayer, label.Order) = (true, outline, Ink, Layer, order);
+        return label;
     }
 }

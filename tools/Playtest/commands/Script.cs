@@ -23,7 +23,6 @@ internal sealed class Script
         new("quest", "ID", "begin a main quest", (_, _, with) => TaskProxy.GetInstance().ModifyStorageData_TaskID((int)Number(with[0]))),
         new("level", "ID", "go to a level",
             (_, _, with) => GameNotifycation.GetInstance().Notify(ENUM_MSG_TYPE.MSG_LEVEL_GOTO_EPISODE, (int)Number(with[0]))),
-        new("unstoppable", "", "let enemies die at a touch", (_, _, _) => GameConstants.DEBUG_GM_UNSTOPPABLE = true),
         new("open", "VIEW", "open a screen by name", (game, _, with) => game.OpenView(with[0])),
         new("lang", "en|ja|tc", "", (game, _, with) => game.SetLanguage(with[0])),
         new("spawn", "TEMPLATE[,X,Y]", "put a template into the world", (_, _, with) => Spawn(with)),

@@ -23,7 +23,7 @@ public sealed class PartnerLayouts : IContentPack
         var well = panel.AddWell("Well", At.Fill(24, 504, 24, 152));
         var roster = well.AddGrid("Roster", At.Fill(), new Vector2(PropCells.Width, PropCells.Height), spacing: 22, padding: 17);
         var summon = panel.AddTextButton("btn_Summon", Tone.Violet, At.Bottom(20, 400, 116, -220), "icon_shop");
-        var intensify = panel.AddTextButton("btn_Intensify", Tone.Green, At.Bottom(20, 400, 116, 220), "icon_up");
+        var intensify = panel.AddTextButton("btn_Intensify", Tone.Green, At.Bottom(20, 400, 116, 220), "icon_up_gold");
         summon.Label.Saying("partner_summon");
         intensify.Label.Saying("partner_upgrade_all");
         root.Add(new UIPartnerComponent

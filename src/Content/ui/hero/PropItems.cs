@@ -74,6 +74,6 @@ internal static class PropItems
         /// <summary>The two buttons at the foot of a list of props.</summary>
         public (TextButton Summon, TextButton UpgradeAll) AddListButtons(float y) => (
             parent.AddTextButton("btn_Summon", Tone.Violet, At.Bottom(y, 400, 116, -220), "icon_shop"),
-            parent.AddTextButton("btn_IntensifyAll", Tone.Green, At.Bottom(y, 400, 116, 220), "icon_up"));
+            parent.AddTextButton("btn_IntensifyAll", Tone.Green, At.Bottom(y, 400, 116, 220), "icon_up_gold"));
     }
 }

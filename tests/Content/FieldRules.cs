@@ -108,7 +108,8 @@ public sealed class FieldRules : ContentCheck
         Expect(locations[LocationCompType.主角在每一关的起始点].Any(x => x - PartnerReach > stage.leftX), place,
             "needs a start with the partners in view");
         Expect(index > 0 || locations.Contains(LocationCompType.主角的出生点), place, "needs the hero's birthplace");
-        Expect(locations.Contains(LocationCompType.当前大关起始摄影机的位置) == (index == 0), place, "the first area, and no other, places the camera");
+        Expect(locations.Contains(LocationCompType.当前大关起始摄影机的位置) == (index == 0),
+            place, "the first area, and no other, places the camera");
 
         var rules = config.GetAllBelow<SpawnRule>();
         var buildings = stage.objects.SelectMany(node => node.GetAllBelow<BuildingData>()).ToList();

@@ -13,7 +13,7 @@ public sealed class HudTemplates : IContentPack
 
     /// <summary>Where numbers drift to; two columns of lines, far enough apart that a volley's numbers can be read.</summary>
     private static readonly Vector2[] NumberEnds =
-        [.. Enumerable.Range(0, 10).Select(place => new Vector2(place % 2 == 0 ? -1.4f : 0.4f, 0.22f * place - 0.1f))];
+        [.. Enumerable.Range(0, 10).Select(place => new Vector2(place % 2 == 0 ? -1.4f : 0.4f, 0.2f * place - 0.45f))];
 
     public void Register(AssetCatalog assets)
     {
@@ -67,7 +67,7 @@ public sealed class HudTemplates : IContentPack
         root.Add<HUDComponent>();
 
         // The rise moves this part and not the root, whose place is set anew for every number.
-        var part = new Node("FloatPart", root) { LocalPosition = new(0, -0.3f, 0) };
+        var part = new Node("FloatPart", root) { LocalPosition = new(0, -0.55f, 0) };
         new Node("img_SharedIcon", part) { Active = false }.Add(new SpriteRenderer { SortingLayer = Layer, Order = 4 });
         root.Add(new NumberCrowd { text = Text("text_Desc", part, size: 42, outline: 5, order: 5) });
 

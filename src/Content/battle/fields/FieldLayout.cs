@@ -8,6 +8,10 @@ public static class FieldLayout
 
     private const float AreaWidth = BattleCamera.ViewWidth;
     private const float OffScreen = AreaWidth / 2 + 0.9f;
+
+    /// <summary>A boss is born this much farther out. Any more, and its entrance would end with part of it out of view.</summary>
+    private const float BossMargin = 0.55f;
+
     private const float BuildingGap = 0.3f;
 
     /// <summary>Far enough right that the last partner is still in view.</summary>
@@ -97,9 +101,9 @@ public static class FieldLayout
             spawnTimeMinMillisecondTime = area.interval * 3 / 4,
             spawnTimeMaxMillisecondTime = area.interval * 5 / 4,
         });
+        float birthX = OffScreen + (area.kind == AreaTypeEnum.Boss ? BossMargin : 0);
         foreach (var lane in area is { kind: AreaTypeEnum.Boss, monsters.Length: 1 } ? BossLanes : GroundLanes)
-            AddSpawn(config, "monster_sp", new MonsterSpawn(), lane with { X = OffScreen + (area.kind == AreaTypeEnum.Boss ? 1 : 0) },
-                lane);
+            AddSpawn(config, "monster_sp", new MonsterSpawn(), lane with { X = birthX }, lane);
         foreach (var lane in AirLanes)
             AddSpawn(config, "plane_sp", new PlaneSpawn(), lane with { X = OffScreen }, lane);
     }

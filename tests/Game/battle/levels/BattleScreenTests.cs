@@ -51,7 +51,8 @@ public sealed class BattleScreenTests : LevelTest
 
         Game.RunUntil(() => Hero is { IsDying: false }, seconds: 4);
         Assert.Equal(Hero.SpriteProperties[COMBAT_ATTRIBUTE_HP_MAX], Hero.SpriteProperties[COMBAT_ATTRIBUTE_HP]);
-        Assert.Equal([added, replacement], new[] { removed, replaced, added, replacement }.Where(id => Hero.skillManager!.GetSkill(id) is not null));
+        int[] involved = [removed, replaced, added, replacement];
+        Assert.Equal([added, replacement], involved.Where(id => Hero.skillManager!.GetSkill(id) is not null));
 
         Game.Restart();
         Game.EnterGame();

@@ -57,7 +57,8 @@ public class HudTests : GameTest
 
             var labels = Numbers.ConvertAll(number => number.GetBelow<Label>()!).OrderBy(label => label.Text);
             Assert.Equal([("12", Color.White), ("34.5", Color.Red)], labels.Select(label => (label.Text, label.Color)));
-            Assert.All(labels, label => Assert.True(MathF.Abs(label.Node.Position.X - x) < 1.5f && label.Node.Position.Y > 3.5f));
+            float overTheBar = hero.graphic.go.Find("top")!.Position.Y + 0.35f;
+            Assert.All(labels, label => Assert.True(MathF.Abs(label.Node.Position.X - x) < 1.5f && label.Node.Position.Y > overTheBar));
             Game.Run(0.6);
             Assert.DoesNotContain(Numbers, number => number.Active);
         }

@@ -10,7 +10,7 @@ public sealed class GraphicManager
     private const float OrdersPerUnit = 100;
 
     // Only a rig animates, flashes and pauses.
-    private readonly CutoutAnimator? rig;
+    private readonly CutoutAnimator? _renderer;
     private readonly SpriteRenderer? shadow;
     private Tween? flash;
 
@@ -26,7 +26,7 @@ public sealed class GraphicManager
             GraphicType.Picture => Picture(name),
             _ => ResourceManager.GetInstance().LoadAssets<Template>(name)?.Instantiate() ?? new Node(name),
         };
-        rig = graphicType == GraphicType.Rig ? go.Get<CutoutAnimator>() : null;
+        _renderer = graphicType == GraphicType.Rig ? go.Get<CutoutAnimator>() : null;
         shadow = go.Find("shadow")?.Get<SpriteRenderer>();
     }
 
@@ -45,7 +45,7 @@ public sealed class GraphicManager
     {
         try
         {
-            rig?.Clip = animName;
+            _renderer?.Clip = animName;
         }
         catch (Exception failure)
         {
@@ -57,12 +57,12 @@ public sealed class GraphicManager
     /// <summary>Ends the walk clip, and leaves any other playing.</summary>
     public void StopWalking()
     {
-        if (rig?.Clip == SpriteAniConfig.walk)
+        if (_renderer?.Clip == SpriteAniConfig.walk)
             PlayAnim(SpriteAniConfig.idle);
     }
 
     /// <summary>The speed of the animation: 0 freezes it, 1 is normal.</summary>
-    public void SetTime(float time) => rig?.TimeScale = time;
+    public void SetTime(float time) => _renderer?.TimeScale = time;
 
     public void SetParent(Node parent) => go.SetParent(parent, keepWorld: false);
 
@@ -83,8 +83,8 @@ public sealed class GraphicManager
     /// <summary>Among the fighters, whoever stands lower on the screen is drawn in front.</summary>
     public void SortByLane()
     {
-        if (rig is { SortingLayer: FighterLayer })
-            rig.Order = (int)(-go.Position.Y * OrdersPerUnit);
+        if (_renderer is { SortingLayer: FighterLayer })
+            _renderer.Order = (int)(-go.Position.Y * OrdersPerUnit);
     }
 
     public void SetFPS(int fps)
@@ -107,7 +107,7 @@ public sealed class GraphicManager
     /// <summary>Stops the flash and whatever else moves the graphic.</summary>
     public void StopTweens() => Tween.KillAll(go);
 
-    private void OnFlicking(float p) => rig?.FillPhase = p;
+    private void OnFlicking(float p) => _renderer?.FillPhase = p;
 
     private static Node Picture(string name)
     {

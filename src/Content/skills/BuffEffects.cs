@@ -31,7 +31,7 @@ public sealed class BuffEffects : IContentPack
 
         var crackle = Rising("fx_bolt", Rage, rate: 9) with { Rotation = (60, 120), Size = 0.8f };
         assets.AddTemplate("buff_titan_rage",
-            () => Looping(Onset(Rage), crackle).Behind(Aura(Rage)).Behind(Looping(Blaze(width: 3.2f, height: 2.8f))));
+            () => Looping(Onset(Rage), crackle).Behind(Aura(Rage)).Behind(Looping(Blaze(width: 2.2f, height: 2.8f))));
 
         assets.AddTemplate("buff_overheat", () => Looping(Onset(Ember), Rising("fx_dot", Ember, rate: 14) with { Size = (0.08f, 0.16f) })
             .Behind(Looping(Blaze(width: 3, height: 2.4f))));

@@ -114,7 +114,7 @@ public sealed class HeroEffects : IContentPack
 
         var night = Held("fx_glow", 26) with { Life = 3.4f, Offset = new(0, 2), Tints = Rgb(0x1A1050), Alpha = [0, 1, 1, 1, 1, 0] };
         var stars = Twinkles(Volt, 0) with { Rate = 26, For = 2.6f, Area = new(11, 6), Speed = 0 };
-        assets.AddTemplate("ef_skill_starfall", () => Once(night, stars).SortedAt("MiddleSpoilLayer2"));
+        assets.AddTemplate("ef_skill_starfall", () => Once(night, stars).SortedAt(SortingLayers.Default));
         assets.AddLoop("bullet_falling_star", Streak(Ice, 0.75f), Halo(Volt, 2.6f), Held("skill_star", 1.1f) with { Spin = -540 });
         assets.AddEffect("ef_hit_falling_star",
             Flash(Volt, 4), Ring(Ice, 3), Impact(0xFFFFFF, 1.5f), Scatter("skill_star", 5, 0.4f), Twinkles(Ice, 5));

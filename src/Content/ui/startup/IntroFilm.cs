@@ -40,7 +40,7 @@ public sealed class IntroFilm : IContentPack
         meadow.AddPicture("Ground", "title_meadow", At.Center(1400, 1260, y: -550));
         var hill = meadow.AddPicture("Hill", "title_hill", At.Center(820, 545, y: -340)).RectNode;
         hill.Pivot = new Vector2(0.5f, 0);
-        hill.AddPicture("Eyes", "title_eyes", At.Center(260, 84, 81, -60));
+        hill.AddPicture("Eyes", "title_eyes", At.Center(270, 180, 93, -85));
         meadow.AddPicture("Snore1", "title_snore", At.Center(72, 72, 250));
         meadow.AddPicture("Snore2", "title_snore", At.Center(72, 72, 350));
 

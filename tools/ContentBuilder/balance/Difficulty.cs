@@ -17,15 +17,17 @@ internal static class Difficulty
         new(2, Health: 110, Attack: 7, Gold: 7),
         new(5, Health: 600, Attack: 16, Gold: 12),
         new(9, Health: 3200, Attack: 36, Gold: 24),
-        new(10, Health: 6500, Attack: 55, Gold: 30),
-        new(15, Health: 2e4, Attack: 100, Gold: 60),
-        new(20, Health: 7e4, Attack: 220, Gold: 130),
-        new(30, Health: 1.9e5, Attack: 400, Gold: 400),
-        new(45, Health: 5e5, Attack: 1400, Gold: 1500),
-        new(65, Health: 4e7, Attack: 2e4, Gold: 6e3),
-        new(100, Health: 1e10, Attack: 3e5, Gold: 4e4),
-        new(200, Health: 1e14, Attack: 2e7, Gold: 2e6),
-        new(Stages, Health: 1e17, Attack: 3e8, Gold: 5e7),
+        new(10, Health: 6000, Attack: 48, Gold: 30),
+        new(15, Health: 1.3e4, Attack: 65, Gold: 70),
+        new(20, Health: 4e4, Attack: 130, Gold: 150),
+        new(30, Health: 1.3e5, Attack: 280, Gold: 450),
+        new(45, Health: 3.4e5, Attack: 700, Gold: 1500),
+        new(60, Health: 9e5, Attack: 1300, Gold: 4e3),
+        new(100, Health: 4e7, Attack: 2e4, Gold: 3e4),
+        new(150, Health: 3e9, Attack: 4e5, Gold: 2e5),
+        new(200, Health: 1.5e11, Attack: 6e6, Gold: 1.2e6),
+        new(250, Health: 1.8e13, Attack: 9e7, Gold: 5e6),
+        new(Stages, Health: 2.5e15, Attack: 1.5e9, Gold: 1.6e7),
     ];
 
     public static Strength At(int stage)
@@ -41,7 +43,7 @@ internal static class Difficulty
     /// <summary>The stage whose strength a dungeon level has.</summary>
     public static int DungeonStage(int level) => level * Stages / DungeonLevels;
 
-    public static double DungeonDiamonds(int level) => 460 + 40 * level;
+    public static double DungeonDiamonds(int level) => 295 + 5 * level;
 
     /// <summary>Worth some hundred kills of a stage well beyond the level's own, since a player with few keys lags behind.</summary>
     public static double DungeonGold(int level) => 300 * At(Math.Min(DungeonStage(level) + 20, Stages)).Gold;

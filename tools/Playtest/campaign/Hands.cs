@@ -53,12 +53,40 @@ internal sealed class Hands(GameDriver game, bool watchesAds)
         game.Run(Pause);
     }
 
+    public void TapCell(GridPoint cell)
+    {
+        try
+        {
+            game.TapCell(cell);
+        }
+        catch (PlayFailure failure) when (game.IsOpen("UIChangeFailedView"))
+        {
+            throw new Interruption(failure.Message);
+        }
+    }
+
     public void HoldUntil(Node target, Func<bool> enough, double mostSeconds)
     {
         game.Press(Aim(target));
         game.TryRunUntil(() => enough() || !target.ActiveInHierarchy, mostSeconds);
         game.Release();
         game.Run(Pause / 2);
+    }
+
+    /// <summary>Wheels down and then up through a screen's list, which makes rows only for what is in view, until the path can be used.</summary>
+    public bool ScrollTo(string path)
+    {
+        var list = UIManager.GetInstance().GetPanelView(path.Split('/')[0])!.UIPanelGameObject.GetBelow<ScrollView>()!;
+        foreach (int notches in (int[])[-4, 4])
+        {
+            for (float before = float.NaN; Usable(path) is null && !(MathF.Abs(list.VerticalPosition - before) < 1e-3f);)
+            {
+                before = list.VerticalPosition;
+                game.Wheel(list.RectNode.ScreenCenter, notches);
+                game.Step(5);
+            }
+        }
+        return Usable(path) is not null;
     }
 
     /// <summary>Sits through the ad that the last tap offered or started, if it did.</summary>

@@ -33,7 +33,7 @@ public sealed class BattleScreenTests : LevelTest
         Game.WaitFor($"{button}/Ready", 60);
 
         Game.Tap("UISkillView/btn_Auto");
-        Game.WaitFor($"{button}/Releasing", 10);
+        Game.WaitFor($"{button}/Releasing", 60);
     }
 
     [Fact]

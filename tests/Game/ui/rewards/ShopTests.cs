@@ -113,7 +113,7 @@ public sealed class ShopTests : GameTest
         Game.Tap(Gear + "btn_Video");
         Game.Tap("UIVideoSummonPopupView/btn_Video");
         FinishReveal();
-        Assert.Equal(11, CellsShown);
+        Assert.Equal(5, CellsShown);
         Game.Tap(Results + "btn_Close");
         Game.Run(5);
         Assert.True(Game.IsShown(Gear + "btn_Video/Cooling"));
@@ -121,7 +121,7 @@ public sealed class ShopTests : GameTest
 
         Game.Clock.Jump(TimeSpan.FromMinutes(5));
         Game.RunUntil(() => Game.CanUse(Gear + "btn_Video"), seconds: 310);
-        Assert.Equal(["Summon x12", "(2/3)"], Game.TextsAt(Gear + "btn_Video"));
+        Assert.Equal(["Summon x6", "(1/2)"], Game.TextsAt(Gear + "btn_Video"));
     }
 
     [Fact]

@@ -42,7 +42,7 @@ internal static class GrowthTuning
     // Summons. The first one hands out every prop that level 1 can draw, so its best quality stays low.
     public const int SummonLevels = 15;
 
-    public static int DrawsToLeave(int level) => 35 * (level + 1);
+    public static int DrawsToLeave(int level) => 35 * (level + level * level / 12);
 
     public static int BestSummonQuality(int level) => 2 + level * 5 / 12;
 
@@ -77,14 +77,14 @@ internal static class GrowthTuning
 
     public static int BlessingsToLeave(int level) => 1 + level;
 
-    public static double BlessingBonus(int level) => 0.4 + 0.1 * level;
+    public static double BlessingBonus(int level) => 0.27 + 0.03 * level;
 
     // Ad VIP. The first level holds before any ad has been watched.
     public const int VipLevels = 20;
 
     public static int AdsToLeave(int level) => 5 * level;
 
-    public static double VipBonus(int level) => 0.05 * (level - 1);
+    public static double VipBonus(int level) => 0.02 * (level - 1);
 
     // Idle rewards.
     /// <summary>A minute's gold, in kills of an average enemy of the stage.</summary>

@@ -20,7 +20,7 @@ internal sealed class Dig() : Errand("10044", 500)
                 hands.WatchAd();
             if (Wallet.Pickaxe == 0 || Choose(mine) is not { } cell)
                 return;
-            hands.Game.TapCell(cell);
+            hands.TapCell(cell);
             hands.Game.Run(0.2);
         }
     }

@@ -129,6 +129,7 @@ internal sealed class TendPartners() : Errand("10021", 45)
 
 internal sealed class FillCollection() : Errand("101", 400)
 {
+    private const string LevelUp = "UIIllustrationView/btn_LevelUp";
     private const int MostLevelsPerTab = 40;
 
     protected override bool IsWorthIt => Hands.Shown("UISystemEntrancesView/btn_Collection/Dot").Any();
@@ -139,25 +140,9 @@ internal sealed class FillCollection() : Errand("101", 400)
         for (int tab = 1; tab <= 3; tab++)
         {
             hands.Tap($"UIIllustrationView/Tabs/{tab}");
-            for (int levels = 0; levels < MostLevelsPerTab && LevelUp(hands); levels++)
-            {
-            }
+            for (int levels = 0; levels < MostLevelsPerTab && hands.ScrollTo(LevelUp); levels++)
+                hands.Tap(LevelUp);
         }
-    }
-
-    // The list makes rows only for what is in view, so the groups further down have to be scrolled to.
-    private static bool LevelUp(Hands hands)
-    {
-        var list = UIManager.GetInstance().GetPanelView("UIIllustrationView")!.UIPanelGameObject.GetBelow<ScrollView>()!;
-        while (!hands.TryTap("UIIllustrationView/btn_LevelUp"))
-        {
-            float before = list.VerticalPosition;
-            hands.Game.Wheel(list.RectNode.ScreenCenter, -5);
-            hands.Game.Step(5);
-            if (list.VerticalPosition >= before - 1e-3f)
-                return false;
-        }
-        return true;
     }
 }
 
@@ -178,7 +163,9 @@ internal sealed class Research() : Errand("10043", 60)
         hands.BackTo("UIResearchView");
         if (Studies.IsResearching() || Next == 0)
             return;
-        hands.Tap($"UIResearchView/Study_{Next}/btn_Select");
+        string study = $"UIResearchView/Study_{Next}/btn_Select";
+        hands.ScrollTo(study);
+        hands.Tap(study);
         hands.Tap("UIResearchView/btn_Research");
     }
 }

@@ -22,16 +22,17 @@ public static class WarmUp
     public static void PrepareScreens(VectorArt art)
     {
         InBackground(art.RecordAll);
-        InBackground(() => Compile(typeof(Runtime), typeof(GameRoot), typeof(GameContent)));
+        InBackground(() => Compile(
+            typeof(Runtime).Assembly, typeof(GameRoot).Assembly, typeof(GameContent).Assembly, Assembly.Load("Aether.Physics2D")));
     }
 
     private static void InBackground(ThreadStart work) =>
         new Thread(work) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
 
-    /// <summary>Compiles the whole assembly of each type, but for generic code, which has to wait for its type arguments.</summary>
-    private static void Compile(params Type[] samples)
+    /// <summary>Compiles all but generic code, which has to wait for its type arguments.</summary>
+    private static void Compile(params Assembly[] assemblies)
     {
-        foreach (var type in samples.SelectMany(sample => sample.Assembly.GetTypes()))
+        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()))
         {
             foreach (var method in type.GetMembers(Declared).OfType<MethodBase>())
             {

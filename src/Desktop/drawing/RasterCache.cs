@@ -19,6 +19,9 @@ internal sealed class RasterCache(GraphicsDevice device, Rasteriser rasteriser, 
     /// <summary>A size counts as settled, and gets texels of its own, once it is asked for over this many frames in a row.</summary>
     private const int FramesToSettle = 6;
 
+    /// <summary>Once a frame has rasterised this many texels, pictures that have a stand-in wait for a later one.</summary>
+    private const int TexelsPerFrame = 100_000;
+
     /// <summary>The resolutions that may stand in for a missing one, best first, in steps from it.</summary>
     private static readonly int[] StandInSteps = [1, -1, 2, -2, 3, -3, 4, -4, 5, 6, 7, 8];
 
@@ -26,6 +29,7 @@ internal sealed class RasterCache(GraphicsDevice device, Rasteriser rasteriser, 
     private readonly Dictionary<RasterKey, (long First, long Last)> wishes = [];
     private readonly List<AtlasPage> backdropPages = [];
     private long frame;
+    private int texelsThisFrame;
 
     public AtlasPage MainPage { get; } = new(device, pageSide);
 
@@ -38,6 +42,7 @@ internal sealed class RasterCache(GraphicsDevice device, Rasteriser rasteriser, 
     public void BeginFrame()
     {
         frame++;
+        texelsThisFrame = 0;
         foreach (var (key, wish) in wishes)
         {
             if (wish.Last < frame - 1)
@@ -48,7 +53,7 @@ internal sealed class RasterCache(GraphicsDevice device, Rasteriser rasteriser, 
     /// <param name="exact">False lets a near resolution stand in while a picture grows or shrinks.</param>
     public Raster Get(in RasterKey key, bool exact)
     {
-        if (!rasters.TryGetValue(key, out var raster) && (exact || HasSettled(key) || !TryStandIn(key, out raster)))
+        if (!rasters.TryGetValue(key, out var raster) && (exact || IsDue(key) || !TryStandIn(key, out raster)))
             raster = Add(key);
         raster.Page.LastUsedFrame = frame;
         return raster;
@@ -59,6 +64,8 @@ internal sealed class RasterCache(GraphicsDevice device, Rasteriser rasteriser, 
         MainPage.Dispose();
         backdropPages.ForEach(page => page.Dispose());
     }
+
+    private bool IsDue(in RasterKey key) => HasSettled(key) && texelsThisFrame < TexelsPerFrame;
 
     private bool HasSettled(in RasterKey key)
     {
@@ -81,6 +88,7 @@ internal sealed class RasterCache(GraphicsDevice device, Rasteriser rasteriser, 
     private Raster Add(in RasterKey key)
     {
         using var texels = rasteriser.Rasterise(key, pageSide - AtlasPage.WhiteSide);
+        texelsThisFrame += texels.Width * texels.Height;
         bool isSmall = texels.Height <= pageSide / 8 && texels.Width * texels.Height <= pageSide * pageSide / 64;
         foreach (var candidate in isSmall ? [MainPage] : CollectionsMarshal.AsSpan(backdropPages))
         {

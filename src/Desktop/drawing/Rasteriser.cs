@@ -15,14 +15,17 @@ internal readonly record struct Texels(uint[] Data, int Width, int Height, Rect 
 /// </summary>
 internal sealed class Rasteriser(VectorArt art, SystemFonts fonts)
 {
+    /// <summary>A large picture is painted on all cores, in bands of about this many texels.</summary>
+    private const int BandTexels = 24_000;
+
     /// <param name="largestSide">A picture that would be larger, rim included, is rasterised more coarsely.</param>
     public Texels Rasterise(in RasterKey key, int largestSide) =>
         key.Sprite is { } sprite ? RasteriseSprite(sprite, key, largestSide) : RasteriseGlyph(key, largestSide);
 
     private Texels RasteriseSprite(Sprite sprite, in RasterKey key, int largestSide)
     {
-        var texels = Paint(
-            SKRect.Create(sprite.Size.X, sprite.Size.Y), key.Resolution, largestSide, canvas => canvas.DrawPicture(art.Drawing(sprite)));
+        var drawing = art.Drawing(sprite);
+        var texels = Paint(SKRect.Create(sprite.Size.X, sprite.Size.Y), key.Resolution, largestSide, canvas => canvas.DrawPicture(drawing));
         if (key.Mode != DrawMode.Normal)
         {
             foreach (ref uint texel in texels.Data.AsSpan(0, texels.Width * texels.Height))
@@ -54,21 +57,17 @@ internal sealed class Rasteriser(VectorArt art, SystemFonts fonts)
         };
     }
 
-    private static unsafe Texels Paint(SKRect area, float resolution, int largestSide, Action<SKCanvas> draw)
+    private static Texels Paint(SKRect area, float resolution, int largestSide, Action<SKCanvas> draw)
     {
         int width = Math.Clamp((int)MathF.Ceiling(area.Width * resolution), 1, largestSide - 2);
         int height = Math.Clamp((int)MathF.Ceiling(area.Height * resolution), 1, largestSide - 2);
         int stride = width + 2;
         uint[] data = ArrayPool<uint>.Shared.Rent(stride * (height + 2));
-        fixed (uint* inside = &data[stride + 1])
-        {
-            var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var surface = SKSurface.Create(format, (nint)inside, stride * sizeof(uint));
-            surface.Canvas.Clear();
-            surface.Canvas.Scale(width / area.Width, height / area.Height);
-            surface.Canvas.Translate(-area.Left, -area.Top);
-            draw(surface.Canvas);
-        }
+        int bands = Math.Clamp(width * height / BandTexels, 1, Math.Min(height, Environment.ProcessorCount));
+        if (bands == 1)
+            PaintRows(0, height);
+        else
+            Parallel.For(0, bands, band => PaintRows(height * band / bands, height * (band + 1) / bands));
 
         // The rim repeats the edge, so that filtering takes nothing from a neighbour in the atlas and tiles meet without a seam.
         for (int row = stride; row <= stride * height; row += stride)
@@ -76,6 +75,21 @@ internal sealed class Rasteriser(VectorArt art, SystemFonts fonts)
         Array.Copy(data, stride, data, 0, stride);
         Array.Copy(data, stride * height, data, stride * (height + 1), stride);
         return new Texels(data, stride, height + 2, Rect.Unit);
+
+        unsafe void PaintRows(int top, int bottom)
+        {
+            fixed (uint* first = &data[stride * (top + 1) + 1])
+            {
+                var format = new SKImageInfo(width, bottom - top, SKColorType.Rgba8888, SKAlphaType.Premul);
+                using var surface = SKSurface.Create(format, (nint)first, stride * sizeof(uint));
+                var canvas = surface.Canvas;
+                canvas.Clear();
+                canvas.Translate(0, -top);
+                canvas.Scale(width / area.Width, height / area.Height);
+                canvas.Translate(-area.Left, -area.Top);
+                draw(canvas);
+            }
+        }
     }
 
     private static uint Recolour(uint texel, DrawMode mode)

@@ -15,11 +15,15 @@ internal sealed class Cloner
     private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> settingsByType = new();
+    private static readonly ConcurrentDictionary<Type, Copying> copyingByType = new();
 
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Component Original, Component Copy)> components = [];
 
     private Cloner() { }
+
+    /// <summary>What the copy of a setting gets for a value, unless the value is part of the subtree.</summary>
+    private enum Copying { SameValue, Array, List, Delegate, ByMembers }
 
     internal static Node Clone(Node original, Node? parent, Action<Node>? prepare = null)
     {
@@ -62,19 +66,23 @@ internal sealed class Cloner
             return known;
 
         var type = value.GetType();
-        switch (value)
+        return copyingByType.GetOrAdd(type, FindCopying) switch
         {
-            case Array { Rank: 1 } array:
-                return MapItems((IList)array.Clone());
-            case IList when IsList(type):
-                return MapItems((IList)Activator.CreateInstance(type, value)!);
-            case Delegate callback:
-                return Delegate.Combine([.. callback.GetInvocationList().Select(Rebind)]);
-            case not SceneObject when type.IsDefined(typeof(SettingAttribute)) || IsClosure(type):
-                return CopySettings(value, copies[value] = type.IsValueType ? value : Activator.CreateInstance(type, nonPublic: true)!);
-            default:
-                return value;
-        }
+            Copying.Array => MapItems((IList)((Array)value).Clone()),
+            Copying.List => MapList((IList)value),
+            Copying.Delegate => Delegate.Combine([.. ((Delegate)value).GetInvocationList().Select(Rebind)]),
+            Copying.ByMembers =>
+                CopySettings(value, copies[value] = type.IsValueType ? value : Activator.CreateInstance(type, nonPublic: true)!),
+            _ => value,
+        };
+    }
+
+    private IList MapList(IList items)
+    {
+        var copy = (IList)Activator.CreateInstance(items.GetType())!;
+        for (int i = 0; i < items.Count; i++)
+            copy.Add(Map(items[i]));
+        return copy;
     }
 
     private IList MapItems(IList items)
@@ -87,6 +95,13 @@ internal sealed class Cloner
     private Delegate Rebind(Delegate callback) => Map(callback.Target) is var target && target != callback.Target
         ? Delegate.CreateDelegate(callback.GetType(), target, callback.Method)
         : callback;
+
+    private static Copying FindCopying(Type type) =>
+        type.IsSZArray ? Copying.Array
+        : IsList(type) ? Copying.List
+        : type.IsAssignableTo(typeof(Delegate)) ? Copying.Delegate
+        : !type.IsAssignableTo(typeof(SceneObject)) && (type.IsDefined(typeof(SettingAttribute)) || IsClosure(type)) ? Copying.ByMembers
+        : Copying.SameValue;
 
     private static FieldInfo[] FindSettings(Type type) =>
         [.. type.GetFields(Declared).Where(IsSetting), .. type.BaseType is { } parent ? FindSettings(parent) : []];

@@ -67,14 +67,13 @@ public sealed class DrawListRenderer : IDisposable
         batch.Flush();
     }
 
-    /// <summary>Pages grow with the window, so that they hold about as many pictures at any size.</summary>
     private RasterCache CacheFor(float pixelsPerUnit)
     {
-        int side = Math.Clamp((int)MathF.Round(pixelsPerUnit * 10) * 512, 2048, 4096);
-        if (cache?.PageSide == side)
+        int size = Math.Clamp((int)MathF.Round(pixelsPerUnit * 10), RasterCache.SmallestSize, RasterCache.LargestSize);
+        if (cache?.Size == size)
             return cache;
         cache?.Dispose();
-        return cache = new RasterCache(device, rasteriser, batch, side);
+        return cache = new RasterCache(device, rasteriser, batch, size);
     }
 
     // With premultiplied blending, a colour without alpha adds light: additive quads need no blend state, and no batch, of their own.

@@ -12,9 +12,14 @@ internal readonly record struct Raster(AtlasPage Page, Rect Area, Rect Extent);
 /// Rasterises pictures on demand into a bounded set of atlas pages. Everything small shares one page, so that text, icons and fighters
 /// draw in one batch; backdrops have the others. A full page is emptied and refills with what is still in use.
 /// </summary>
-internal sealed class RasterCache(GraphicsDevice device, Rasteriser rasteriser, QuadBatch batch, int pageSide) : IDisposable
+/// <param name="size">The window's pixels per ten screen units. Pages grow with it, and so hold about as many pictures at any size.</param>
+internal sealed class RasterCache(GraphicsDevice device, Rasteriser rasteriser, QuadBatch batch, int size) : IDisposable
 {
-    private const int BackdropPageLimit = 3;
+    public const int SmallestSize = 4;
+    public const int LargestSize = 13;
+
+    private const int BackdropPageLimit = 5;
+    private const int LargestPageSide = 4096;
 
     /// <summary>A size counts as settled, and gets texels of its own, once it is asked for over this many frames in a row.</summary>
     private const int FramesToSettle = 6;
@@ -28,12 +33,15 @@ internal sealed class RasterCache(GraphicsDevice device, Rasteriser rasteriser, 
     private readonly Dictionary<RasterKey, Raster> rasters = [];
     private readonly Dictionary<RasterKey, (long First, long Last)> wishes = [];
     private readonly List<AtlasPage> backdropPages = [];
+
+    // Backdrop pages are the smaller, because they are made in the middle of play and making one takes time by its area.
+    private readonly int backdropSide = Math.Min(size * 320, LargestPageSide);
     private long frame;
     private int texelsThisFrame;
 
-    public AtlasPage MainPage { get; } = new(device, pageSide);
+    public AtlasPage MainPage { get; } = new(device, Math.Min(size * 512, LargestPageSide));
 
-    public int PageSide => pageSide;
+    public int Size => size;
 
     public int Count => rasters.Count;
 
@@ -87,9 +95,10 @@ internal sealed class RasterCache(GraphicsDevice device, Rasteriser rasteriser, 
 
     private Raster Add(in RasterKey key)
     {
-        using var texels = rasteriser.Rasterise(key, pageSide - AtlasPage.WhiteSide);
+        var texels = rasteriser.Rasterise(key, backdropSide - AtlasPage.WhiteSide);
         texelsThisFrame += texels.Width * texels.Height;
-        bool isSmall = texels.Height <= pageSide / 8 && texels.Width * texels.Height <= pageSide * pageSide / 64;
+        int smallSide = MainPage.Texture.Height / 8;
+        bool isSmall = texels.Height <= smallSide && texels.Width * texels.Height <= smallSide * smallSide;
         foreach (var candidate in isSmall ? [MainPage] : CollectionsMarshal.AsSpan(backdropPages))
         {
             if (candidate.TryAdd(texels) is { } area)
@@ -106,7 +115,7 @@ internal sealed class RasterCache(GraphicsDevice device, Rasteriser rasteriser, 
         var stalest = backdropPages.MinBy(page => page.LastUsedFrame);
         if (stalest is not null && (stalest.LastUsedFrame < frame - 1 || backdropPages.Count == BackdropPageLimit))
             return Emptied(stalest);
-        backdropPages.Add(new AtlasPage(device, pageSide));
+        backdropPages.Add(new AtlasPage(device, backdropSide));
         return backdropPages[^1];
     }
 

@@ -1,14 +1,10 @@
-using System.Buffers;
 using SkiaSharp;
 
 namespace Rubblefoot.Desktop;
 
-/// <summary>Premultiplied RGBA texels, a rim of one texel included. Disposing hands the memory back.</summary>
+/// <summary>Premultiplied RGBA texels, a rim of one texel included. They last until the next picture is rasterised.</summary>
 /// <param name="Extent">What the texels inside the rim cover: for a glyph in font sizes from its pen, with y up.</param>
-internal readonly record struct Texels(uint[] Data, int Width, int Height, Rect Extent) : IDisposable
-{
-    public void Dispose() => ArrayPool<uint>.Shared.Return(Data);
-}
+internal readonly record struct Texels(uint[] Data, int Width, int Height, Rect Extent);
 
 /// <summary>
 /// Turns sprites and glyphs into texels. Draw modes are baked in here, which is why the renderer needs no shader of its own.
@@ -17,6 +13,8 @@ internal sealed class Rasteriser(VectorArt art, SystemFonts fonts)
 {
     /// <summary>A large picture is painted on all cores, in bands of about this many texels.</summary>
     private const int BandTexels = 24_000;
+
+    private uint[] data = [];
 
     /// <param name="largestSide">A picture that would be larger, rim included, is rasterised more coarsely.</param>
     public Texels Rasterise(in RasterKey key, int largestSide) =>
@@ -57,12 +55,13 @@ internal sealed class Rasteriser(VectorArt art, SystemFonts fonts)
         };
     }
 
-    private static Texels Paint(SKRect area, float resolution, int largestSide, Action<SKCanvas> draw)
+    private Texels Paint(SKRect area, float resolution, int largestSide, Action<SKCanvas> draw)
     {
         int width = Math.Clamp((int)MathF.Ceiling(area.Width * resolution), 1, largestSide - 2);
         int height = Math.Clamp((int)MathF.Ceiling(area.Height * resolution), 1, largestSide - 2);
         int stride = width + 2;
-        uint[] data = ArrayPool<uint>.Shared.Rent(stride * (height + 2));
+        if (data.Length < largestSide * largestSide)
+            data = GC.AllocateUninitializedArray<uint>(largestSide * largestSide);
         int bands = Math.Clamp(width * height / BandTexels, 1, Math.Min(height, Environment.ProcessorCount));
         if (bands == 1)
             PaintRows(0, height);

@@ -18,7 +18,7 @@ internal sealed class RasterCache(GraphicsDevice device, Rasteriser rasteriser, 
     public const int SmallestSize = 4;
     public const int LargestSize = 13;
 
-    private const int BackdropPageLimit = 5;
+    private const int BackdropPageLimit = 4;
     private const int LargestPageSide = 4096;
 
     /// <summary>A size counts as settled, and gets texels of its own, once it is asked for over this many frames in a row.</summary>

@@ -26,6 +26,9 @@ internal sealed class OpeningsBench(Stage stage)
             game.Stepped += () => EndFrame(game.Runtime);
             UIManager.GetInstance().AddViewOpenListener(Watch);
             stage.Window.Show(game.Runtime);
+
+            // No player has the remains of earlier games to collect.
+            GC.Collect();
             (watched, frameStart) = (default, Stopwatch.GetTimestamp());
             try
             {

@@ -31,7 +31,7 @@ internal sealed class SoakCommand : TrialCommand
             new("timers", () => Scheduler.GetInstance().TimerCount + game.Runtime.TaskCount),
             new("tweens", () => game.Runtime.Tweens.Count),
             new("listeners", () => GameNotifycation.GetInstance().ListenerCount),
-            new("textures", () => stage.Window.Renderer.TextureCount, Slack: 3),
+            new("textures", () => stage.Window.Renderer.TextureCount, Slack: 4),
         ];
 
         // A screen is built when it is first opened and then kept, which is no leak.

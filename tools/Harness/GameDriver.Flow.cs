@@ -26,12 +26,14 @@ public sealed partial class GameDriver
     public void RunToLogin() => RunUntil(
         () => GameControl.GetCurrentStateId() is GAME_STATE_LOGIN or GAME_STATE_CEREMONY or GAME_STATE_LEVEL, what: "the login screen");
 
-    /// <summary>Goes on to the first frame of the level, past the consent popup and the intro where they show.</summary>
+    /// <summary>Goes on to the first frame of the level, past the consent popup, a first check-in and the intro where they show.</summary>
     public void EnterGame()
     {
         RunToLogin();
         if (IsOpen(UIViewDefine.UIAgreementView))
             Tap("UIAgreementView/btn_Accept");
+        if (IsOpen(UIViewDefine.UICheckInView))
+            Tap("UICheckInView/btn_OK");
         if (IsOpen(UIViewDefine.UILoginView))
             Tap("UILoginView/btn_Enter");
         RunUntil(() => !IsOpen(UIViewDefine.UILoginView), what: "the way in");

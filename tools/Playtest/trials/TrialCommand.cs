@@ -39,8 +39,14 @@ internal abstract class TrialCommand : Command
         Report($"FAILED {what}: {why}");
     }
 
-    protected void Attempt(string what, Action attempt)
+    /// <param name="limit">Of real time. A game that hangs cannot be stopped from within, so running over ends the whole trial.</param>
+    protected void Attempt(string what, Action attempt, TimeSpan? limit = null)
     {
+        using var watchdog = new Timer(_ =>
+        {
+            Fail(what, "The game hangs.");
+            Environment.Exit(1);
+        }, null, limit ?? TimeSpan.FromMinutes(3), Timeout.InfiniteTimeSpan);
         try
         {
             attempt();

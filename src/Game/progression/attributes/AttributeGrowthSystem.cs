@@ -16,6 +16,7 @@ public sealed class AttributeGrowthSystem() : BonusSystem(SystemType_AttributeRe
         if (m_alreadyInit)
             return;
         tableDatas.Init();
+        KeepLevelsInRange();
         InitParameters();
         m_alreadyInit = true;
     }
@@ -63,5 +64,13 @@ public sealed class AttributeGrowthSystem() : BonusSystem(SystemType_AttributeRe
             SetBonus(attribute.Mark, GetCurrentAttributeValue(attributeType));
         Report((Hero, attributeType));
         GameNotifycation.GetInstance().Notify(ENUM_MSG_TYPE.MSG_ATTRIBUTE_GROWTH_LV_MODIFY);
+    }
+
+    /// <summary>A damaged level of attack speed could otherwise ask for millions of blows in a frame.</summary>
+    private void KeepLevelsInRange()
+    {
+        var levels = Saved.AttributeGrowthData.attributeLvDic;
+        foreach (var (attributeID, attribute) in tableDatas.tableDataDic.Where(entry => levels.ContainsKey(entry.Key)))
+            levels[attributeID] = Math.Clamp(levels[attributeID], 1, Math.Max(1, attribute.maxLv));
     }
 }

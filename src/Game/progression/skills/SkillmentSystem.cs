@@ -10,6 +10,7 @@ public sealed class SkillmentSystem() : BonusSystem(SystemType_AttributeRelated.
 
     public void Init()
     {
+        EmptyUnknownSlots();
         InitParameters();
         Props.OnPropGowthChanged += OnPropGowthChanged;
         GameNotifycation.GetInstance().AddEventListener<string, long>(ENUM_MSG_TYPE.MSG_SYSTEM_OPEN, OnUnlockSlot);
@@ -69,6 +70,17 @@ public sealed class SkillmentSystem() : BonusSystem(SystemType_AttributeRelated.
             .ToDictionary(slot => $"skilllattice{slot.Index + 1}_id", object (slot) => slot.Item.skillId.ToText());
         parameters["skill_have"] = BIEventHelper.Owned(Props.tableDatas.GetPropIDsByPropType(GameConstants.PROP_TYPE_SKILL) ?? []);
         BISystem.GetInstance().SendBIEvent("Skill", parameters);
+    }
+
+    private static void EmptyUnknownSlots()
+    {
+        var known = Props.tableDatas.GetPropIDsByPropType(GameConstants.PROP_TYPE_SKILL) ?? [];
+        foreach (var slot in Saved.Slots.Where(slot => slot.skillId != 0 && !known.Contains(slot.skillId)))
+        {
+            Log.Error($"The slotted skill {slot.skillId} does not exist and was taken out.");
+            slot.skillId = 0;
+            Saved.SaveData();
+        }
     }
 }
 

@@ -27,4 +27,12 @@ dotnet test tests --configuration Release --no-build --logger "trx;LogFileName=$
 
 count() { grep -o '<Counters [^>]*' $results | grep -o " $1=\"[0-9]*" | tr -dc 0-9; }
 [ ! -f $results ] || echo "$(count passed) passed, $(count failed) failed"
+
+# A run with options is a look at some tests, and should be quick.
+if [ $# = 0 ]; then
+  echo "Trying to lose a save"
+  for trial in "monkey --gestures 7500" "damage --every 60" "kill --kills 3" "soak --periods 2 --samples 1 --heap-percent 25"; do
+    dotnet artifacts/bin/Rubblefoot.Playtest/release/Rubblefoot.Playtest.dll $trial || status=1
+  done
+fi
 exit $status

@@ -67,6 +67,15 @@ public sealed class IdleScreenTests : RewardScreenTest
     }
 
     [Fact]
+    public void The_offer_of_the_extra_bonus_can_be_turned_down()
+    {
+        Game.Tap("btn_Bonus");
+        Game.Run(0.5);
+        Game.Tap("Offer/btn_Close");
+        Assert.False(Game.IsShown(View + "/Offer"));
+    }
+
+    [Fact]
     public void Minimising_sets_one_reminder_for_the_moment_that_the_pot_is_full()
     {
         var reminders = DesktopServices.Current.Notifications;

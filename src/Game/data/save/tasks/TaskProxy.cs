@@ -84,7 +84,12 @@ public sealed class TaskProxy : SaveProxy<TaskProxy, TaskStorageData>
     /// <summary>Every prop gained today, whatever its type or source: the daily summon task counts them all.</summary>
     public int GetSummonTimes_Daily(int propType) => Record.numberOfSummonTimes_Daily.GetValueOrDefault(AllPropTypes);
 
-    public void OnSummonProp(int propType, int times) => AddSummonTimes_Daily(propType, times);
+    /// <summary>Stored with the props, or a sudden end would keep a summon and lose what it did for the daily task.</summary>
+    public void OnSummonProp(int propType, int times)
+    {
+        AddSummonTimes_Daily(propType, times);
+        SaveData();
+    }
 
     public void AddCompleteDailyTaskNumber_Daily(int number) => Record.numberOfCompleteDailyTask_Daily += Math.Max(number, 0);
 

@@ -11,7 +11,7 @@ public sealed class KeyData
     public int freeCount;
     public int normalCount;
 
-    public int Count => freeCount + normalCount;
+    public int Count => int.CreateSaturating((long)freeCount + normalCount);
 
     public static int GetMaxFreeCount(int keyId) => Invariant.ParseInt(TableDatas.GetData(TABLE, keyId, "FreeCeiling"));
 
@@ -28,9 +28,9 @@ public sealed class KeyData
 
     public JsonObject ToJsonData() => new() { ["id"] = KeyID, ["free_count"] = freeCount, ["normal_count"] = normalCount };
 
-    public void AddFreeCount(int count) => freeCount = Math.Min(freeCount + count, GetMaxFreeCount(KeyID));
+    public void AddFreeCount(int count) => freeCount = (int)Math.Min((long)freeCount + count, GetMaxFreeCount(KeyID));
 
-    public void AddNormalCount(int count) => normalCount += count;
+    public void AddNormalCount(int count) => normalCount = int.CreateSaturating((long)normalCount + count);
 
     public bool Use(int count)
     {

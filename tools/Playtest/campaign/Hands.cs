@@ -10,12 +10,6 @@ internal sealed class Hands(GameDriver game, bool watchesAds)
     private const double AdSeconds = 6.5;
     private const int MostStepsBack = 60;
 
-    private static readonly string[] Hub =
-    [
-        "UIMainView", "UITopBarView", "UILevelMsgView", "UITaskView", "UISkillView", "UISystemEntrancesView", "UITipsView",
-        "UIIntensifyFCView", "UIVSView", "UILevelSettlementView", "UITutorialView", "UIDungeonRunningView",
-    ];
-
     private static readonly string[] WaysOut = ["btn_OK", "btn_Close", "BG"];
 
     public GameDriver Game => game;
@@ -104,7 +98,7 @@ internal sealed class Hands(GameDriver game, bool watchesAds)
             game.FollowTutorial();
             if (IsAdShowing)
                 game.Run(AdSeconds);
-            if (TopScreen() is not { } top || top.UIName == view)
+            if (game.TopScreen is not { } top || top.UIName == view)
                 return;
             if (WaysOut.SelectMany(name => Shown($"{top.UIName}/{name}")).FirstOrDefault(IsInReach) is RectNode way)
                 game.Tap(way.ScreenCenter);
@@ -112,17 +106,13 @@ internal sealed class Hands(GameDriver game, bool watchesAds)
                 game.Tap(new Vector2(Screen.Width / 2, 20));
             game.Run(Pause);
         }
-        throw new PlayFailure($"There is no way out of {TopScreen()?.UIName}.");
+        throw new PlayFailure($"There is no way out of {game.TopScreen?.UIName}.");
     }
 
     private static bool IsAdShowing => Scene.Current.Roots.Any(root => root.Get<Content.HouseAdCard>() is not null);
 
     private static bool IsInReach(Node node) =>
         PointerSystem.Current is not null && node.Get<Control>() is { IsUsable: true } && HitTest.ClickTarget(((RectNode)node).ScreenCenter) == node;
-
-    private static UIBaseView? TopScreen() => UIManager.GetInstance().m_allUIViewsDic.Values
-        .Where(view => view.IsOpen && !Hub.Contains(view.UIName))
-        .MaxBy(view => (view.UIPanelLayer, view.UIPanelGameObject.SiblingIndex));
 
     private static IEnumerable<Node> Named(Node parent, string name) =>
         parent.Children.Where(child => child.Active).SelectMany(child => child.Name == name ? [child] : Named(child, name));

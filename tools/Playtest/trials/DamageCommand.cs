@@ -6,6 +6,13 @@ namespace Rubblefoot.Playtest;
 /// <summary>Spoils a well-played save in one way at a time, and plays on from it.</summary>
 internal sealed partial class DamageCommand : TrialCommand
 {
+    /// <summary>Keys that rightly change with another: a different date begins a new day, and the pickaxes set their own timer.</summary>
+    private static readonly (string Damaged, string Follower)[] Followers =
+    [
+        (TimeProxy.StorageKey, AdProxy.StorageKey), (TimeProxy.StorageKey, CheckInProxy.StorageKey),
+        (TimeProxy.StorageKey, CoinProxy.StorageKey), (CoinProxy.StorageKey, MiningProxy.StorageKey),
+    ];
+
     private readonly Option<int> every;
     private readonly Option<string> only;
 
@@ -50,7 +57,7 @@ internal sealed partial class DamageCommand : TrialCommand
         game.EnterGame();
         for (int round = 0; round < 6; round++)
             game.VisitEverything(monkey);
-        game.Dig(monkey);
+        game.Runtime.Quit();
         return game.Store.Values;
     }
 
@@ -90,12 +97,15 @@ internal sealed partial class DamageCommand : TrialCommand
         if (reported && !value.Equals(kept))
             throw new PlayFailure($"\"{kept}\" was kept aside in its place.");
 
-        string[] changed = [.. save.Keys.Where(other => other != key && stored.GetValueOrDefault(other) is var now
-            && !save[other].Equals(now) && !Equals(afterStart.GetValueOrDefault(other), now))];
-        if (changed.Length > 0)
-            Console.WriteLine($"CHANGED {key} -> {string.Join(" ", changed.Select(k => stored.ContainsKey(k) ? k : "-" + k).Take(5))}");
+        string[] lost = [.. save.Keys.Where(other => other != key && !IsIntact(other))];
+        if (lost.Length > 0)
+            throw new PlayFailure($"It cost other keys: {string.Join(", ", lost.Take(5))}");
 
         game.VisitEverything(new Monkey(game, seed));
+
+        bool IsIntact(string other) => stored.GetValueOrDefault(other) is var now
+            && (save[other].Equals(now) || Equals(afterStart.GetValueOrDefault(other), now)
+                || (now is not null && Followers.Contains((key, other))));
     }
 
     [GeneratedRegex(@"\(.*\)$")]

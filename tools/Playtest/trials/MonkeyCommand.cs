@@ -8,6 +8,7 @@ internal sealed class MonkeyCommand : TrialCommand
     private const int GesturesPerBout = 2500;
     private const int GesturesPerUpheaval = 120;
     private const int GesturesPerHubCheck = 500;
+    private const int GesturesPerDig = 1000;
     private const int BoutsPerReport = 20;
 
     private readonly Option<int> gestures;
@@ -47,6 +48,8 @@ internal sealed class MonkeyCommand : TrialCommand
                     monkey.Upheaval();
                 if (done % GesturesPerHubCheck == 0 || done == count)
                     game.ReturnToHub();
+                if (done % GesturesPerDig == 0)
+                    game.Dig(monkey);
             }
         }
         catch (PlayFailure failure)

@@ -4,6 +4,7 @@ namespace Rubblefoot.Playtest;
 internal static class Rounds
 {
     private const int GesturesPerScreen = 6;
+    private const int BlowsPerDig = 15;
 
     private static readonly string[] ToSummon = ["tab_Shop", "Item_2/btn_Summon11"];
     private static readonly string[] ToMine = ["tab_Castle", "Mine/btn_Enter"];
@@ -21,6 +22,7 @@ internal static class Rounds
     {
         foreach (string[] route in Routes)
             game.Visit(route, monkey, GesturesPerScreen);
+        game.Dig(monkey);
         game.ReturnToHub();
     }
 
@@ -28,7 +30,21 @@ internal static class Rounds
 
     public static void Shop(this GameDriver game, Monkey monkey) => game.Visit(ToSummon, monkey, gestures: 30);
 
-    public static void Dig(this GameDriver game, Monkey monkey) => game.Visit(ToMine, monkey, gestures: 80);
+    /// <summary>Strikes at soil that lies open, which a random tap on the map seldom finds.</summary>
+    public static void Dig(this GameDriver game, Monkey monkey)
+    {
+        game.Visit(ToMine, monkey, gestures: 0);
+        for (int blows = 0; blows < BlowsPerDig && game.TopScreen?.UIName == UIViewDefine.UIMiningView; blows++)
+        {
+            var map = game.Mine.tilemaps;
+            GridPoint[] open = [.. map.bound.Where(cell => SoilHelper.IsSoilTileVisible(map, cell))];
+            if (open.Length == 0)
+                return;
+            game.TapCell(monkey.Pick(open));
+            game.Run(0.2);
+            game.CheckErrors();
+        }
+    }
 
     private static void Visit(this GameDriver game, string[] route, Monkey monkey, int gestures)
     {

@@ -71,5 +71,6 @@ public sealed class MineRegion : IContentPack
     }
 
     private static SpriteRenderer AddSprite(Node parent, string sprite, Vector3 position) =>
-        new Node(sprite, parent) { LocalPosition = position }.Add(new SpriteRenderer { Sprite = Assets.Require<Sprite>(sprite), Order = LayerNames.Length });
+        new Node(sprite, parent) { LocalPosition = position }
+            .Add(new SpriteRenderer { Sprite = Assets.Require<Sprite>(sprite), Order = LayerNames.Length });
 }

@@ -28,7 +28,8 @@ public static class MineTools
         Spin = 380,
     };
 
-    private static ParticleStyle Chips(int count) => Particles.Rubble(count) with { Life = (0.45f, 0.7f), Speed = (2, 5), Floor = null, Size = (0.12f, 0.26f) };
+    private static ParticleStyle Chips(int count) =>
+        Particles.Rubble(count) with { Life = (0.45f, 0.7f), Speed = (2, 5), Floor = null, Size = (0.12f, 0.26f) };
 
     /// <summary>The middle of a bomb's blast, which alone makes a sound.</summary>
     private static Template Core(string sound, float size) =>

@@ -18,7 +18,8 @@ public static class UIRootLayout
         {
             // The debug layer has no sorting layer of its own and lies above the tips by its order.
             int sorting = Math.Min(layer, UICommonDefine.SortingLayerNames.Count - 1);
-            canvas.AddGroup(name, At.Fill()).Add(new Canvas { SortingLayer = UICommonDefine.SortingLayerNames[sorting], Order = (layer - sorting) * 1000 });
+            canvas.AddGroup(name, At.Fill())
+                .Add(new Canvas { SortingLayer = UICommonDefine.SortingLayerNames[sorting], Order = (layer - sorting) * 1000 });
         }
 
         canvas.Find("MainLayer")!.AddGroup("SplashCanvas", At.Fill()).AddPicture("SplashImage", null, At.Fill(), Color.Clear);

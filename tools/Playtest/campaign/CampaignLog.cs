@@ -58,7 +58,8 @@ internal sealed class CampaignLog(bool verbose)
     {
         double[] moments = [0, .. wins.Select(win => win.Minute).Where(minute => minute < FirstHour), FirstHour];
         Console.WriteLine($"longest stall in the first hour: {moments.Zip(moments.Skip(1), (a, b) => b - a).Max():0.0} min");
-        Console.WriteLine($"days without a new level: {stageByDay.Zip(stageByDay.Skip(1)).Count(pair => pair.First == pair.Second && pair.First < lastStage)}");
+        int idleDays = stageByDay.Zip(stageByDay.Skip(1)).Count(days => days.First == days.Second && days.First < lastStage);
+        Console.WriteLine($"days without a new level: {idleDays}");
         if (stageByDay.IndexOf(lastStage) is >= 0 and var index)
             Console.WriteLine($"level {lastStage} fell on day {index + 1}");
         Console.WriteLine($"level reached: {Stage}");

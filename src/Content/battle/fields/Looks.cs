@@ -52,7 +52,8 @@ public static class Looks
         new("frost_heights", [new("cabin", LitGlass), new("lodge", LitGlass), new("keep", 0xD8F8FF)],
             Motes with
             {
-                Pictures = ["fx_dot", "fx_flake"], Rate = 20, Offset = new(0, 5), Angle = (240, 262), Speed = (0.7f, 1.3f), Size = (0.07f, 0.16f), Spin = (-60, 60),
+                Pictures = ["fx_dot", "fx_flake"], Rate = 20, Offset = new(0, 5), Angle = (240, 262),
+            Speed = (0.7f, 1.3f), Size = (0.07f, 0.16f), Spin = (-60, 60),
             }),
         new("sky_capitol", [new("senate", 0x9CC8FF), new("palace", DayGlass), new("observatory", 0xFFF0C0, WideWindows: true)],
             Glitter with { Rate = 3, Tints = Rgb(0xFFFFFF, 0xFFF0B0) }, CloudDrift: 0.18f),

@@ -152,7 +152,9 @@ public sealed partial class LevelSystem
 
         // Upgrades bought meanwhile may have cost more than the level paid.
         var gained = CoinProxy.GetInstance().gold - _preGolds;
-        UIManager.GetInstance().Open("UILevelSettlementView", new UILevelSettelmentModel(_totalWasKilledEnemies, _totalWasKilledBuildings, gained > 0 ? gained : OperationData.Zero));
+        UIManager.GetInstance().Open(
+            UIViewDefine.UILevelSettlementView,
+            new UILevelSettelmentModel(_totalWasKilledEnemies, _totalWasKilledBuildings, gained > 0 ? gained : OperationData.Zero));
 
         StartShowTime(next);
         Bus.Notify(MSG_EPISODE_JUDGE, levelID, LEVEL_ARE_JUDGE_SUCCESS);

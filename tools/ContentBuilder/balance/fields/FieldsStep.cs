@@ -45,7 +45,8 @@ public sealed class FieldsStep : IBuildStep
         List<BuildingRow> built = [];
         var boss = new AreaRow("Boss", [Id(stage, stage.Boss)], BossInterval, Boss: $"boss_{stage.Boss}", Limit: BossSeconds);
         AreaRow[] areas = [.. stage.Areas.Select(area => Fight(stage, area, index, built)), new("Teleport"), boss];
-        return new FieldRow(name, stage.Look, index * 3, [.. Roster.Civilians.Where((_, i) => (i + index) % 2 == 0).Select(civilian => Id(stage, civilian))], areas);
+        var civilians = Roster.Civilians.Where((_, i) => (i + index) % 2 == 0).Select(civilian => Id(stage, civilian));
+        return new FieldRow(name, stage.Look, index * 3, [.. civilians], areas);
     }
 
     private static FieldRow Dungeon(string name, Stage stage, int index)

@@ -13,11 +13,12 @@ internal static class NodePath
         foreach (string segment in path.Split('/'))
         {
             string[] parts = segment.Split('#');
-            var reachable = matches is null
-                ? Scene.Current.AllNodes.Select(node => (Node: node, Skipped: 0))
-                : matches.SelectMany(match => Below(match.Node, match.Skipped));
-            var named = reachable.Where(match => match.Node.Name == parts[0]).OrderBy(match => match.Skipped)
-                .DistinctBy(match => match.Node);
+            List<(Node Node, int Skipped)> found = [];
+            if (matches is null)
+                found.AddRange(Scene.Current.AllNodes.Where(node => node.Name == parts[0]).Select(node => (node, 0)));
+            else
+                matches.ForEach(match => CollectBelow(match.Node, match.Skipped, parts[0], found));
+            var named = found.OrderBy(match => match.Skipped).DistinctBy(match => match.Node);
             matches = [.. parts is [_, var index]
                 ? named.Where(match => match.Node.ActiveInHierarchy).Skip(int.Parse(index)).Take(1)
                 : named];
@@ -25,6 +26,14 @@ internal static class NodePath
         return matches!.Select(match => match.Node).OrderBy(node => !node.ActiveInHierarchy);
     }
 
-    private static IEnumerable<(Node Node, int Skipped)> Below(Node parent, int skipped) =>
-        parent.Children.SelectMany(child => Below(child, skipped + 1).Prepend((child, skipped)));
+    private static void CollectBelow(Node parent, int skipped, string name, List<(Node, int)> found)
+    {
+        for (int i = 0; i < parent.Children.Count; i++)
+        {
+            var child = parent.Children[i];
+            if (child.Name == name)
+                found.Add((child, skipped));
+            CollectBelow(child, skipped + 1, name, found);
+        }
+    }
 }

@@ -111,7 +111,16 @@ public partial class Node : SceneObject
     }
 
     /// <summary>This node and all below it, parents first.</summary>
-    public IEnumerable<Node> Subtree() => children.SelectMany(child => child.Subtree()).Prepend(this);
+    public IEnumerable<Node> Subtree()
+    {
+        Stack<Node> waiting = new([this]);
+        while (waiting.TryPop(out var node))
+        {
+            yield return node;
+            for (int i = node.children.Count - 1; i >= 0; i--)
+                waiting.Push(node.children[i]);
+        }
+    }
 
     public T Add<T>() where T : Component, new() => Add(new T());
 

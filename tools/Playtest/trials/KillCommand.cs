@@ -33,7 +33,7 @@ internal sealed class KillCommand : TrialCommand
         {
             Attempt($"life {life}", () => PlayAndKill(folder.Path, life, dice));
             if (life % KillsPerReport == 0 && life < count)
-                Report($"{life} kills");
+                ReportAfter(life);
         }
 
         Attempt("the last restart", () =>
@@ -41,9 +41,11 @@ internal sealed class KillCommand : TrialCommand
             using var store = new SqliteStore(folder.Path);
             CheckLoaded(Digest.Of(store.Load()));
         });
-        double seconds = (double)worstLoss / GameDriver.FramesPerSecond;
-        Report($"{count} kills, {killsInCommit} of them in or just after a commit; at worst {seconds:0.00} s were lost");
+        ReportAfter(count);
     }
+
+    private void ReportAfter(int count) => Report(
+        $"{count} kills, {killsInCommit} of them at a commit; at worst {(double)worstLoss / GameDriver.FramesPerSecond:0.00} s were lost");
 
     private static Process StartVictim(string folder, int seed, int life) => Process.Start(new ProcessStartInfo(
         Environment.ProcessPath!, [typeof(KillCommand).Assembly.Location, VictimCommand.CommandName, folder, seed.ToText(), life.ToText()])

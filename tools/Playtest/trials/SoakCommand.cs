@@ -17,7 +17,7 @@ internal sealed class SoakCommand : TrialCommand
 
     public SoakCommand() : base("soak", "Run for a simulated day and watch the heap and the counts of objects.")
     {
-        periods = AddOption("--periods", 24, "The first sets the level, and the last is held against it.");
+        periods = AddOption("--periods", 24, "The first sets the level, and the last quarter is held against it.");
         samples = AddOption("--samples", 60 / MinutesPerSample, $"In each period, {MinutesPerSample} minutes apart.");
         heapPercent = AddOption("--heap-percent", 5, "How much the heap may grow.");
     }
@@ -64,8 +64,11 @@ internal sealed class SoakCommand : TrialCommand
             Report($"{Time.RealElapsed / 3600:0.00} h: {string.Join(", ", gauges.Zip(low, (gauge, value) => $"{value} {gauge.Name}"))}");
         }
 
-        foreach (var (gauge, first, last) in gauges.Zip(lows[0], lows[^1]))
+        // The drawing's pooled buffers, megabytes of them, come and go by the real clock; a leak raises every one of the last lows.
+        var ending = lows[^Math.Max(1, lows.Count / 4)..];
+        foreach (var (index, gauge) in gauges.Index())
         {
+            var (first, last) = (lows[0][index], ending.Min(low => low[index]));
             Report($"{gauge.Name}: {first} to {last}");
             if (last > first * (1 + gauge.MostGrowth) + gauge.Slack)
                 Fail(gauge.Name, "It grew.");

@@ -6,11 +6,12 @@ namespace Rubblefoot.Playtest;
 /// <summary>Spoils a well-played save in one way at a time, and plays on from it.</summary>
 internal sealed partial class DamageCommand : TrialCommand
 {
-    /// <summary>Keys that rightly change with another: a different date begins a new day, and the pickaxes set their own timer.</summary>
+    /// <summary>Keys that rightly change with another: a different date begins a new day, and pickaxes go with their timer.</summary>
     private static readonly (string Damaged, string Follower)[] Followers =
     [
         (TimeProxy.StorageKey, AdProxy.StorageKey), (TimeProxy.StorageKey, CheckInProxy.StorageKey),
-        (TimeProxy.StorageKey, CoinProxy.StorageKey), (CoinProxy.StorageKey, MiningProxy.StorageKey),
+        (TimeProxy.StorageKey, CoinProxy.StorageKey),
+        (CoinProxy.StorageKey, MiningProxy.StorageKey), (MiningProxy.StorageKey, CoinProxy.StorageKey),
     ];
 
     private readonly Option<int> every;

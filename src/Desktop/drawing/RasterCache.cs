@@ -35,7 +35,7 @@ internal sealed class RasterCache(GraphicsDevice device, Rasteriser rasteriser, 
     private readonly List<AtlasPage> backdropPages = [];
 
     // Backdrop pages are the smaller, because they are made in the middle of play and making one takes time by its area.
-    private readonly int backdropSide = Math.Min(size * 320, LargestPageSide);
+    private readonly int backdropSide = Math.Min(size * 288, LargestPageSide);
     private long frame;
     private int texelsThisFrame;
 

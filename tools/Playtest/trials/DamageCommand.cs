@@ -6,11 +6,15 @@ namespace Rubblefoot.Playtest;
 /// <summary>Spoils a well-played save in one way at a time, and plays on from it.</summary>
 internal sealed partial class DamageCommand : TrialCommand
 {
-    /// <summary>Keys that rightly change with another: a different date begins a new day, and pickaxes go with their timer.</summary>
+    /// <summary>
+    /// Keys that rightly change with another: a different date begins a new day, a fresh check-in pays its first gift, and pickaxes go
+    /// with their timer.
+    /// </summary>
     private static readonly (string Damaged, string Follower)[] Followers =
     [
         (TimeProxy.StorageKey, AdProxy.StorageKey), (TimeProxy.StorageKey, CheckInProxy.StorageKey),
-        (TimeProxy.StorageKey, CoinProxy.StorageKey),
+        (TimeProxy.StorageKey, CoinProxy.StorageKey), (TimeProxy.StorageKey, SummonProxy.StorageKey),
+        (CheckInProxy.StorageKey, CoinProxy.StorageKey),
         (CoinProxy.StorageKey, MiningProxy.StorageKey), (MiningProxy.StorageKey, CoinProxy.StorageKey),
     ];
 
@@ -58,6 +62,11 @@ internal sealed partial class DamageCommand : TrialCommand
         game.EnterGame();
         for (int round = 0; round < 6; round++)
             game.VisitEverything(monkey);
+
+        // By now the pickaxes may be spent and the map renewed, which would leave no cell stored.
+        CoinProxy.GetInstance().OperateCoin(
+            GameConstants.CURRENCY_TYPE_PICKAXE, 20, MonitorOperation.Plus, isFree: false, CurrencyObtainPass.GM);
+        game.Dig(monkey);
         game.Runtime.Quit();
         return game.Store.Values;
     }

@@ -28,7 +28,7 @@ public sealed class UIPartnerPresenter : UIBasePresenter<UIPartnerView>
     {
         if (member.present)
             Partners.Recall(member.tableId);
-        else if (Partners.HaveVacancy())
+        else if (member.possess && Partners.HaveVacancy())
             Partners.Present(member.tableId);
         else if (member.possess && !Partners.presences[0].locked)
             return member;

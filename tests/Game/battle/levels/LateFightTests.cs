@@ -9,9 +9,13 @@ public sealed class LateFightTests() : GameTest(new() { Save = SampleSaves.Late 
     public void DamageNumbersKeepComingButNeverFloodTheFight()
     {
         Game.EnterGame();
+        // Enemies that fall to the first blow draw few numbers, so the fight is with the toughest that there are.
+        GameNotifycation.GetInstance().Notify(ENUM_MSG_TYPE.MSG_LEVEL_GOTO_EPISODE, 300);
         List<int> counts = [];
         for (int sample = 0; sample < 40; sample++)
         {
+            if (GameServer.GetInstance().Protagonist?.SpriteProperties is { } hero)
+                hero[GameConstants.COMBAT_ATTRIBUTE_HP] = hero[GameConstants.COMBAT_ATTRIBUTE_HP_MAX];
             Game.Run(0.25);
             counts.Add(Scene.Current.Roots.SelectMany(root => root.GetAllBelow<NumberCrowd>())
                 .Count(number => number.IsRunning && number.text.Enabled));

@@ -24,4 +24,20 @@ public sealed class LateFightTests() : GameTest(new() { Save = SampleSaves.Late 
         Assert.InRange(counts.Max(), 5, NumberCrowd.MostOnScreen);
         Assert.Contains(counts[^10..], count => count > 0);
     }
+
+    [Fact]
+    public void NoPartnerVanishesBehindTheGiant()
+    {
+        Game.EnterGame();
+        Game.Run(5);
+        var server = GameServer.GetInstance();
+        var partners = server.partners!.OfType<PartnerSprite>().ToArray();
+        Assert.Equal(5, partners.Length);
+
+        // The slot just behind him stands within his outline, so it must be drawn over him to be seen at all.
+        int hero = DrawOrder(server.Protagonist!);
+        Assert.All(partners, partner => Assert.True(DrawOrder(partner) > hero, $"{partner.TableId} is drawn behind the hero"));
+
+        static int DrawOrder(BaseSprite sprite) => sprite.graphic.go.Get<CutoutAnimator>()!.Order;
+    }
 }

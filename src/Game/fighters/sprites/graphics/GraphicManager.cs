@@ -38,6 +38,10 @@ public sealed class GraphicManager
     }
 
     public Node go { get; }
+
+    /// <summary>World units up the street at which the graphic is sorted among fighters, behind where it stands.</summary>
+    public float SortingDepth { get; set; }
+
     public GraphicType graphicType { get; }
     public int spriteType { get; }
 
@@ -84,7 +88,7 @@ public sealed class GraphicManager
     public void SortByLane()
     {
         if (_renderer is { SortingLayer: FighterLayer })
-            _renderer.Order = (int)(-go.Position.Y * OrdersPerUnit);
+            _renderer.Order = (int)(-(go.Position.Y + SortingDepth) * OrdersPerUnit);
     }
 
     public void SetFPS(int fps)

@@ -3,8 +3,15 @@ namespace Rubblefoot.Game.Fighters;
 /// <summary>The hero.</summary>
 public sealed class RoleSprite : TeamSprite
 {
+    /// <summary>
+    /// The giant is drawn behind whoever stands up to this far above him, world units: the partner slot just behind him
+    /// would otherwise vanish behind his bulk.
+    /// </summary>
+    private const float BulkDepth = 1.5f;
+
     public RoleSprite(int sprID, int sprType, string tableId) : base(sprID, sprType, tableId)
     {
+        graphic.SortingDepth = BulkDepth;
         InitBehaviour("Role");
         GameNotifycation.GetInstance().AddEventListener<int>(ENUM_MSG_TYPE.MSG_SKILL_CLICK, OnClickSkillBtn);
     }

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Rubblefoot.Game.Data.GameConstants;
 using static Rubblefoot.Game.Progression.TaskTypeEnum;
 
@@ -95,6 +96,22 @@ public sealed class ProgressRules : ContentCheck
             diamonds += task.Int("TaskAward") == CURRENCY_TYPE_DIAMOND ? task.Int("TaskAwardNum") : 0;
 
             void Needs(int feature) => task.Expect(OpensAtTask(feature) <= task.Id, $"it needs {feature}, which opens later");
+        }
+    }
+
+    [Fact]
+    public void AGoalThatCountsOnPastItsTargetIsNotWordedAsAFraction()
+    {
+        // Levels and summons are shown in full, so a text of count over target would read "7/5" once the goal is passed.
+        TaskTypeEnum[] countingOn = [IntensifyAttribute, TotleTimesOfSummonEquip, TotleTimesOfSummonSkill, TotleTimesOfSummonPartner];
+        LanguageType[] languages = [LanguageType.EN, LanguageType.JA, LanguageType.TC];
+        foreach (var task in Rows("task").Where(task => countingOn.Contains((TaskTypeEnum)task.Int("TaskType"))))
+        {
+            foreach (var language in languages)
+            {
+                string text = Localization.GetInstance().GetLanguage(language)[task.Text("TaskTipsKey")];
+                task.Expect(!Regex.IsMatch(text, @"\{0\}\s*/\s*\{1\}"), $"its {language} text \"{text}\" shows the count as a fraction");
+            }
         }
     }
 

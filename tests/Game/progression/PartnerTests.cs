@@ -52,9 +52,6 @@ public sealed class PartnerTests : GrowthTest
         Assert.Equal(2, Game.TakeErrors().Length);
     }
 
-    private static void Own(params int[] ids)
-    {
-        Props.AddProps(GameConstants.PROP_TYPE_PARTNER, ids);
-        Partners.Refresh();
-    }
+    /// <summary>Before any level, where nothing but the partner system itself can bring the roster up to date.</summary>
+    private static void Own(params int[] ids) => Props.AddProps(GameConstants.PROP_TYPE_PARTNER, ids);
 }

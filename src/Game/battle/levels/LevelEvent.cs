@@ -23,7 +23,6 @@ public sealed class LevelEvent
         listeners.Add<int, PartnerMember>(MSG_PARTNER_PRESENT, OnPartnerPresent);
         listeners.Add<int>(MSG_PARTNER_RECALL, OnPartnerRecall);
         listeners.Add<int, PartnerMember>(MSG_PARTNER_REPLACE, OnPartnerReplace);
-        listeners.Add<int, int>(MSG_ADD_PROPS, OnSummonProp);
         listeners.Add<int, int>(MSG_SKILL_DAMAGE, OnSkillDamage);
         listeners.Add(MSG_ATTRIBUTE_GROWTH_LV_MODIFY, OnRoleAttributeGrowth);
         listeners.Add(MSG_LEVEL_WILL_LOOP, OnLevelWillLoop);
@@ -81,12 +80,6 @@ public sealed class LevelEvent
     {
         OnPartnerRecall(index);
         OnPartnerPresent(index, latter);
-    }
-
-    private void OnSummonProp(int propType, int times)
-    {
-        if (propType == PROP_TYPE_PARTNER)
-            SystemsManager.GetInstance().Partner.Refresh();
     }
 
     private void OnSkillDamage(int skillId, int spriteId)

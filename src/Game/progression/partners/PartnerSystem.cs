@@ -137,10 +137,12 @@ public sealed class PartnerSystem : BonusSystem
         GameNotifycation.GetInstance().Notify(ENUM_MSG_TYPE.MSG_UI_REFRESH, "UIPartnerView");
     }
 
+    /// <summary>Comes with every partner gained or raised, in a level or not, so the roster is read again here.</summary>
     public void OnPropGowthChanged(int propType)
     {
         if (propType != PROP_TYPE_PARTNER)
             return;
+        Refresh();
         TakeOverHavingBonus(propType);
         ReportAll();
     }

@@ -61,6 +61,21 @@ public sealed class UnlockTests : GrowthTest
     }
 
     [Fact]
+    public void ADamagedUnlockRecordReopensWhatTheMainChainHasPassed()
+    {
+        TaskProxy.GetInstance().ModifyStorageData_TaskID(16);
+        Preferences.SetString(SystemManagement.KEY_SYSTEM_MANAGEMENT, "{");
+        Preferences.Save();
+        Crash();
+
+        // Quest 16 has begun, so everything up to its partner slot is open, and what quest 28 brings is not.
+        var unlocks = SystemManagement.GetInstance();
+        Assert.Equal([true, true, true, false], new[] { "1005", "100511", "10021", "10022" }.Select(unlocks.IsSystemOpen));
+        Assert.Contains(SystemManagement.KEY_SYSTEM_MANAGEMENT, Assert.Single(Game.TakeErrors()));
+        Assert.True(Systems.Partner.HaveVacancy());
+    }
+
+    [Fact]
     public void SlottedSkillsReachTheHeroAlsoAfterARestart()
     {
         var skills = Systems.skillmentSystem;

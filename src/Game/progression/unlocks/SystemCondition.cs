@@ -14,6 +14,13 @@ public class SystemCondition(SystemConditionType type)
     /// <returns>True when this very event reaches the slot.</returns>
     public virtual bool OnMsg(SystemConditionType type, SMValue value) => false;
 
+    /// <summary>
+    /// Whether the main chain, standing at this task, must have reached the slot at some time. The chain goes through the task ids in
+    /// ascending order.
+    /// </summary>
+    /// <param name="mainTaskDone">The task's goal has been met.</param>
+    public virtual bool IsPassedBy(int mainTaskID, bool mainTaskDone) => false;
+
     protected bool ReachBy(SystemConditionType type, SMValue value, int awaitedId)
     {
         if (IsReach || type != Type || value.value1 != awaitedId)
@@ -38,6 +45,8 @@ public sealed class TaskComplete(int taskId) : SystemCondition(SystemConditionTy
     public int TaskId { get; } = taskId;
 
     public override bool OnMsg(SystemConditionType type, SMValue value) => ReachBy(type, value, TaskId);
+
+    public override bool IsPassedBy(int mainTaskID, bool mainTaskDone) => TaskId < mainTaskID || (TaskId == mainTaskID && mainTaskDone);
 }
 
 /// <summary>Waits for a main task to begin.</summary>
@@ -46,6 +55,8 @@ public sealed class TaskStart(int taskId) : SystemCondition(SystemConditionType.
     public int TaskId { get; } = taskId;
 
     public override bool OnMsg(SystemConditionType type, SMValue value) => ReachBy(type, value, TaskId);
+
+    public override bool IsPassedBy(int mainTaskID, bool mainTaskDone) => TaskId <= mainTaskID;
 }
 
 /// <summary>Waits for a tutorial to be finished.</summary>

@@ -74,7 +74,13 @@ public sealed class SystemCsv
 
     public bool GetReach(int index) => index is < 0 or >= __OPEN_COUNT__ || openConditions[index] is not { IsReach: false };
 
-    public bool Calculate()
+    public bool Calculate() => Calculate(GetReach);
+
+    /// <summary>Whether the expression holds with the slots reached in this run and those that the main chain has passed.</summary>
+    public bool IsPassedBy(int mainTaskID, bool mainTaskDone) =>
+        Calculate(index => GetReach(index) || openConditions[index]!.IsPassedBy(mainTaskID, mainTaskDone));
+
+    private bool Calculate(Func<int, bool> isReached)
     {
         var values = ConditionStack.Value;
         values.Clear();
@@ -82,7 +88,7 @@ public sealed class SystemCsv
         {
             if (char.IsAsciiDigit(symbol))
             {
-                values.Push(GetReach(symbol - '0'));
+                values.Push(isReached(symbol - '0'));
             }
             else if (symbol is '&' or '|' && values.TryPop(out bool right) && values.TryPop(out bool left))
             {

@@ -61,12 +61,28 @@ public sealed class SystemManagement : SingletonObject<SystemManagement>, IChang
             Bus.Notify(ENUM_MSG_TYPE.MSG_TUTORIAL_TRIGGER, Trigger.SYSTEM_OPEN, number, 0);
     }
 
-    public void LoadData() => datas = SavedRecord.Read(KEY_SYSTEM_MANAGEMENT, Read) ?? datas;
+    public void LoadData()
+    {
+        bool stored = StorageHelper.HasKey(KEY_SYSTEM_MANAGEMENT);
+        datas = SavedRecord.Read(KEY_SYSTEM_MANAGEMENT, Read) ?? (stored ? OpenedByMainChain() : datas);
+    }
 
     public void SaveData() => SavedRecord.Commit(KEY_SYSTEM_MANAGEMENT, datas);
 
     public void ChangeUser()
     {
+    }
+
+    /// <summary>
+    /// In place of a record that could not be read: the features that the stored main task shows to have opened, so that a player far
+    /// along does not find them closed for good. A condition of another kind waits for its event again, as after any restart.
+    /// </summary>
+    private Dictionary<string, SystemData> OpenedByMainChain()
+    {
+        var task = TaskProxy.GetInstance().TaskStorageData;
+        bool done = task.mainTaskStatus != TaskStatusEnum.Processing;
+        return csvs.Values.Where(csv => csv.IsPassedBy(task.mainTaskID, done))
+            .ToDictionary(csv => csv.systemId, csv => new SystemData { systemId = csv.systemId, state = SystemData.Open });
     }
 
     private static Dictionary<string, SystemData> Read(string text)

@@ -22,4 +22,15 @@ public sealed class SampleSavesTests
         Assert.True(SkillmentProxy.GetInstance().Slots.Count(slot => slot.skillId != 0) >= 4);
         Assert.True(GameServer.GetInstance().partners!.Count(partner => partner is not null) >= 3);
     }
+
+    [Fact]
+    public void TheLateSaveHasCommonGearReadyToMerge()
+    {
+        using var game = new GameDriver(new GameSetup { Save = SampleSaves.Late });
+        game.EnterGame();
+        game.Tap("tab_Role");
+        game.Tap("slot_Weapon");
+        game.Tap("UIEquipmentView/btn_IntensifyAll");
+        game.RunUntil(() => game.IsOpen(UIViewDefine.UIPropMergeView), seconds: 2);
+    }
 }

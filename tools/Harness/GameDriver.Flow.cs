@@ -7,6 +7,9 @@ public sealed partial class GameDriver
 {
     public bool IsInLevel => GameControl.GetCurrentStateId() == GAME_STATE_LEVEL;
 
+    /// <summary>The tables are in and the player's records are read, from the login screen on.</summary>
+    public bool IsLoaded => GameControl.GetCurrentStateId() is GAME_STATE_LOGIN or GAME_STATE_CEREMONY or GAME_STATE_LEVEL;
+
     public IEnumerable<string> RegisteredViews => UIManager.GetInstance().m_allUIViewsDic.Keys;
 
     public bool IsOpen(string view) => UIManager.GetInstance().PanelIsOpen(view);
@@ -23,8 +26,7 @@ public sealed partial class GameDriver
     /// <summary>
     /// Runs until the tables are in and the systems are up, which is when the login screen shows. Past that it does nothing.
     /// </summary>
-    public void RunToLogin() => RunUntil(
-        () => GameControl.GetCurrentStateId() is GAME_STATE_LOGIN or GAME_STATE_CEREMONY or GAME_STATE_LEVEL, what: "the login screen");
+    public void RunToLogin() => RunUntil(() => IsLoaded, what: "the login screen");
 
     /// <summary>Goes on to the first frame of the level, past the consent popup, a first check-in and the intro where they show.</summary>
     public void EnterGame()

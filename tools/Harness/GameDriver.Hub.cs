@@ -5,15 +5,19 @@ public sealed partial class GameDriver
 {
     private const int MostStepsBack = 80;
     private const double SecondsPerStepBack = 0.35;
+    private const string ConsoleClose = "UITestView/Console/Close";
 
     private static readonly string[] HubScreens =
     [
         UIViewDefine.UIMainView, UIViewDefine.UITopBarView, UIViewDefine.UILevelMsgView, UIViewDefine.UITaskView,
         UIViewDefine.UISkillView, UIViewDefine.UISystemEntrancesView, UIViewDefine.UITipsView, UIViewDefine.UIIntensifyFCView,
         UIViewDefine.UIVSView, UIViewDefine.UILevelSettlementView, UIViewDefine.UITutorialView, UIViewDefine.UIDungeonRunningView,
+
+        // With --debug the console's button lies over every screen, and its panel is closed apart.
+        UIViewDefine.UITestView,
     ];
 
-    private static readonly string[] WaysOut = ["btn_OK", "btn_Close"];
+    private static readonly string[] WaysOut = ["btn_OK", "btn_Close", "CloseButton"];
 
     /// <summary>Beside every popup and clear of the bars.</summary>
     private static readonly Vector2 Backdrop = new(8, Screen.Height * 0.85f);
@@ -31,6 +35,8 @@ public sealed partial class GameDriver
         {
             if (InTutorial && Array.Find(TutorialButtons, CanTap) is { } prompt)
                 Tap(prompt);
+            else if (CanTap(ConsoleClose))
+                Tap(ConsoleClose);
             else if (TopScreen is { } top)
                 TapWayOut(top.UIPanelGameObject);
             else if (!InTutorial && CanTap(Proof))

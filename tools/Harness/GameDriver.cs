@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Rubblefoot.Desktop;
+using Rubblefoot.Game.Debugging;
 
 namespace Rubblefoot.Harness;
 
@@ -105,6 +106,14 @@ public sealed partial class GameDriver : IDisposable
         return taken;
     }
 
+    /// <summary>The error lines so far that match, which thereby count as expected. The others stay.</summary>
+    public string[] TakeErrors(Func<string, bool> which)
+    {
+        string[] taken = [.. errors.Where(which)];
+        errors.RemoveAll(line => which(line));
+        return taken;
+    }
+
     /// <summary>Fails if there is an error line that was not taken.</summary>
     public void CheckErrors()
     {
@@ -133,6 +142,8 @@ public sealed partial class GameDriver : IDisposable
         };
         return GameLauncher.Start(options, setup.Debug, runtime =>
         {
+            // The translators' tool writes beside the sources, which is no place for a driven game.
+            UITestLocalizationTextPresenter.CharactersFilePath = Path.Combine(Folders.Persistent, "characters") + "/";
             Tutorial.GetInstance().SkipTutorial(!setup.Tutorial);
             setup.Prepare?.Invoke(runtime);
         });
@@ -140,7 +151,7 @@ public sealed partial class GameDriver : IDisposable
 
     private void Record(LogLine line)
     {
-        if (line.Level >= LogLevel.Error && errors.Count < MostErrorsKept)
+        if (line.Level >= LogLevel.Error && errors.Count < MostErrorsKept && setup.ExpectedError?.Invoke(line.Text) != true)
             errors.Add(line.Text);
         lines.Enqueue(line);
         if (lines.Count > MostLinesKept)

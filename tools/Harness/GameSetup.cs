@@ -17,6 +17,9 @@ public sealed record GameSetup
     /// <summary>Takes the place of <see cref="Save"/> and the driver's own store, for a game that plays on a real file.</summary>
     public IPreferenceStore? Disk { get; init; }
 
+    /// <summary>Error lines that count as expected, as if <see cref="GameDriver.TakeErrors"/> had taken them.</summary>
+    public Func<string, bool>? ExpectedError { get; init; }
+
     /// <summary>Called at every start, after content and services are installed and before the game wakes.</summary>
     public Action<Runtime>? Prepare { get; init; }
 }

@@ -9,8 +9,10 @@ namespace Rubblefoot.Harness;
 /// <param name="Copies">Of each item, before they are upgraded.</param>
 /// <param name="Task">The current main task.</param>
 /// <param name="SummonLevel">Of each prop type.</param>
+/// <param name="Merges">The commonest items are at their maximum level, with spare copies for so many merges each.</param>
 internal sealed record SampleProgress(
-    int Stage, int Task, int Upgrades, int SummonLevel, int BestQuality, int Copies, int Partners, int Skills, long Diamonds)
+    int Stage, int Task, int Upgrades, int SummonLevel, int BestQuality, int Copies, int Partners, int Skills, long Diamonds,
+    int Merges = 0)
 {
     private static SystemsManager Systems => SystemsManager.GetInstance();
 
@@ -101,6 +103,8 @@ internal sealed record SampleProgress(
             // Every other one is left waiting, so that screens show both states.
             foreach (int id in owned.Where((id, index) => index % 2 == 0 && props.EnableUpgrade(id)))
                 props.IntensifyProp(type, id);
+            if (Merges > 0)
+                MaxCommonest(type);
             props.OnSummonProp(type, times: 1);
         }
 
@@ -112,6 +116,19 @@ internal sealed record SampleProgress(
             Systems.Partner.Present(partner);
         foreach (int skill in BestFirst(PROP_TYPE_SKILL).Take(Skills))
             SkillmentProxy.GetInstance().Equip(skill);
+    }
+
+    private void MaxCommonest(int type)
+    {
+        var props = Systems.PropGrowthSystem;
+        int maxLevel = props.tableDatas.GetMaxLevel(type);
+        int perMerge = props.tableDatas.GetNeededCount_By_IntensifyProp(type, maxLevel);
+        int commonest = props.tableDatas.tableDatas.Values.Where(prop => prop.type == type).Min(prop => prop.quality);
+        foreach (var prop in props.tableDatas.tableDatas.Values.Where(prop => prop.type == type && prop.quality == commonest))
+        {
+            PropProxy.GetInstance().AddPropLevel(prop.id, maxLevel - PropProxy.GetInstance().GetPropLevel(prop.id), save: false);
+            props.AddProp(prop.id, Merges * perMerge, autoSave: true);
+        }
     }
 
     private void FillWallet()

@@ -10,7 +10,8 @@ public static class SampleSaves
         new(Stage: 45, Task: 63, Upgrades: 150, SummonLevel: 4, BestQuality: 4, Copies: 6, Partners: 3, Skills: 4, Diamonds: 3250)));
 
     private static readonly Lazy<IReadOnlyDictionary<string, object>> late = new(() => Make(
-        new(Stage: 240, Task: 173, Upgrades: 1500, SummonLevel: 12, BestQuality: 7, Copies: 20, Partners: 5, Skills: 6, Diamonds: 48000)));
+        new(Stage: 240, Task: 173, Upgrades: 1500, SummonLevel: 12, BestQuality: 7, Copies: 20, Partners: 5, Skills: 6, Diamonds: 48000,
+        Merges: 2)));
 
     /// <summary>A first start.</summary>
     public static IReadOnlyDictionary<string, object> New { get; } = new Dictionary<string, object>();
@@ -18,7 +19,7 @@ public static class SampleSaves
     /// <summary>A few days in: every feature is unlocked and has something to show, and the tutorial is over.</summary>
     public static IReadOnlyDictionary<string, object> MidGame => midGame.Value;
 
-    /// <summary>Weeks in, with five partners and six skills.</summary>
+    /// <summary>Weeks in, with five partners and six skills, and the commonest items maxed out with copies to merge.</summary>
     public static IReadOnlyDictionary<string, object> Late => late.Value;
 
     public static IReadOnlyList<string> Names { get; } = ["new", "mid", "late"];

@@ -1,3 +1,4 @@
+using Rubblefoot.Harness;
 using Rubblefoot.Platform;
 
 namespace Rubblefoot.Tests.Game.Sdk;
@@ -44,6 +45,19 @@ public sealed class ReminderTests : GameTest
         Assert.Equal(
             [(14, TimeSpan.FromDays(1)), (18, TimeSpan.FromDays(1))],
             Scheduled.Where(scheduled => scheduled.Title == IdleTitle).Select(daily => (daily.FireTime.Hour, daily.RepeatInterval!.Value)));
+    }
+
+    [Fact]
+    public void APauseOnTheLoadingScreenWaitsForTheBonusesBeforeTheIdleReminder()
+    {
+        StartOver(() => new() { Save = SampleSaves.MidGame });
+        Game.Step();
+        Assert.True(Idle.timeStamp_StartTiming > 0 && Game.IsOpen(UIViewDefine.UILoadingView));
+        Game.Minimise(TimeSpan.FromSeconds(5));
+
+        Game.RunToLogin();
+        Game.Runtime.SetPaused(true);
+        Assert.Single(Scheduled, scheduled => scheduled.Title == IdleTitle);
     }
 
     [Fact]

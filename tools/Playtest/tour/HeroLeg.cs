@@ -1,6 +1,5 @@
 using Rubblefoot.Game.Data;
 using Rubblefoot.Game.Progression;
-using Rubblefoot.Game.UI;
 
 namespace Rubblefoot.Playtest;
 
@@ -14,8 +13,7 @@ internal sealed class HeroLeg : ITourLeg
         new("UIEquipmentView", game => Tap(game, "slot_Weapon", "List/1_11002")),
         new("UIEquipmentView.shields", game => Tap(game, "slot_Shield", "List/2_12020")),
         new("UIIntensifyView", game => Tap(game, "slot_Weapon", "btn_IntensifyAll")) { SettleSeconds = 3 },
-        new("UIPropMergeView", game => game.OpenView("UIPropMergeView", new UIPropMergeModel([(11001, 15, 11002, 3), (11003, 10, 11004, 2)])))
-        { SettleSeconds = 1 },
+        new("UIPropMergeView", game => Tap(game, "slot_Weapon", "btn_IntensifyAll")) { Save = "late", SettleSeconds = 1 },
         new("UISkillmentView", game => Tap(game, "tab_Skills")),
         new("UISkillmentView.details", game => Tap(game, "tab_Skills", "List/2002")),
         new("UISkillmentView.replace", game =>

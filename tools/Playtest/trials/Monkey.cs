@@ -7,6 +7,7 @@ internal sealed class Monkey(GameDriver game, int seed)
 {
     private const int ActionsRemembered = 12;
     private const int MostControlsTried = 40;
+    private const string ConsoleRun = "UITestView/Panel/Console/Button";
 
     private static readonly string[] Languages = ["en", "ja", "tc"];
 
@@ -24,7 +25,16 @@ internal sealed class Monkey(GameDriver game, int seed)
     /// <summary>One tap, hold or drag and a short wait. Fails on an error line or a debt.</summary>
     public void Gesture()
     {
+        if (PointerSystem.Current?.Selected?.Get<TextField>() is { IsFocused: true } field && OneIn(2))
+        {
+            Note("typings", field.Node.Path);
+            Type();
+            Check();
+            return;
+        }
+
         var (point, target) = Aim();
+        bool runsCommand = GameConstants.DEBUG_GM && HitTest.Top(point)?.Node.Path.EndsWith(ConsoleRun, StringComparison.Ordinal) == true;
         switch (dice.Range(0, 100))
         {
             case < 3:
@@ -40,6 +50,8 @@ internal sealed class Monkey(GameDriver game, int seed)
                 game.Tap(point);
                 break;
         }
+        if (runsCommand)
+            game.TakeErrors(IsConsoleAnswer);
 
         if (OneIn(25))
         {
@@ -89,6 +101,12 @@ internal sealed class Monkey(GameDriver game, int seed)
             Collect(child, found);
     }
 
+    /// <summary>
+    /// The console tells a developer that a command named something that does not exist with an error line. A failure with a stack
+    /// trace is still a failure.
+    /// </summary>
+    private static bool IsConsoleAnswer(string line) => !line.Contains("   at ", StringComparison.Ordinal);
+
     private static (string?, string) NameOf(Node node) => (node.Parent?.Name, node.Name);
 
     /// <summary>Mostly a control within reach, the less used the likelier, which is what leads into the deeper screens.</summary>
@@ -122,19 +140,35 @@ internal sealed class Monkey(GameDriver game, int seed)
         int LessUsed(int a, int b) => uses.GetValueOrDefault(NameOf(controls[a])) <= uses.GetValueOrDefault(NameOf(controls[b])) ? a : b;
     }
 
+    /// <summary>Half the time the game is left at its start-up screens, for the taps to find the way in.</summary>
     private void Relaunch(Action restart)
     {
         restart();
-        game.EnterGame();
+        if (OneIn(2))
+            game.EnterGame();
     }
 
     private void Check()
     {
         game.CheckErrors();
+        if (!game.IsLoaded)
+            return;
         var wallet = CoinProxy.GetInstance();
         if (wallet.gold.number < 0 || CURRENCY_TYPE_LONG_COUNT_GROUP.Any(type => wallet.GetNumber(type) < 0)
             || CURRENCY_TYPE_KEY_GROUP.Any(type => wallet.GetKeyCount(type) < 0))
             throw new PlayFailure($"A currency is negative: {Preferences.GetString(CoinProxy.StorageKey)}");
+    }
+
+    /// <summary>Numbers of any size and sign, or a key that edits, which is what the game's few text fields are for.</summary>
+    private void Type()
+    {
+        if (OneIn(4))
+        {
+            game.PressKey(Pick([EditKey.Backspace, EditKey.Delete, EditKey.Left, EditKey.Right, EditKey.Home, EditKey.End, EditKey.Enter]));
+            return;
+        }
+        string digits = string.Concat(Enumerable.Range(0, dice.Range(1, 12)).Select(_ => (char)('0' + dice.Range(0, 10))));
+        game.Type(Pick([" ", "", "", "-"]) + digits);
     }
 
     private void Note(string kind, string detail)

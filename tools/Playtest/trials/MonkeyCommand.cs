@@ -11,6 +11,9 @@ internal sealed class MonkeyCommand : TrialCommand
     private const int GesturesPerDig = 1000;
     private const int BoutsPerReport = 20;
 
+    /// <summary>Random play finds the way in by itself nearly always; past this many gestures the harness takes it in.</summary>
+    private const int MostGesturesOutside = 200;
+
     private readonly Option<int> gestures;
     private readonly Dictionary<string, int> tally = [];
     private readonly HashSet<string> screens = [], allScreens = [];
@@ -30,32 +33,64 @@ internal sealed class MonkeyCommand : TrialCommand
         Report($"{screens.Count} screens seen; not {string.Join(", ", allScreens.Except(screens))}");
     }
 
+    /// <summary>
+    /// The seed picks the save, whether the bout starts cold with the start-up screens to tap through, and whether the developers'
+    /// switches are on. The three cycle at different lengths, so that every mix comes round within 42 bouts.
+    /// </summary>
     private void Bout(int seed, int count)
     {
         string save = SampleSaves.Names[(int)((uint)seed % SampleSaves.Names.Count)];
-        using var game = new GameDriver(new() { Seed = seed, Save = SampleSaves.Named(save), Tutorial = true });
+        bool cold = seed % 2 == 1, debug = seed % 7 == 3;
+        using var game = new GameDriver(new()
+        {
+            Seed = seed,
+            Save = SampleSaves.Named(save),
+            Tutorial = true,
+            Debug = debug,
+            ExpectedError = IsDebugNotice,
+        });
         var monkey = new Monkey(game, seed) { Tally = tally };
-        int done = 0;
+        int done = 0, outside = 0;
         try
         {
-            game.EnterGame();
-            allScreens.UnionWith(game.RegisteredViews);
+            if (!cold)
+                game.EnterGame();
             while (done++ < count)
             {
                 monkey.Gesture();
                 screens.UnionWith(game.RegisteredViews.Where(game.IsOpen));
                 if (monkey.OneIn(GesturesPerUpheaval))
                     monkey.Upheaval();
-                if (done % GesturesPerHubCheck == 0 || done == count)
+                bool hubCheck = done % GesturesPerHubCheck == 0 || done == count;
+                if (game.IsInLevel && outside > 0)
+                    Count("ways in by random play");
+                outside = game.IsInLevel ? 0 : outside + 1;
+                if (outside > MostGesturesOutside || (outside > 0 && hubCheck))
+                {
+                    Count("ways in by the harness");
+                    game.EnterGame();
+                    outside = 0;
+                }
+                if (hubCheck)
                     game.ReturnToHub();
                 if (done % GesturesPerDig == 0)
                     game.Dig(monkey);
             }
+            allScreens.UnionWith(game.RegisteredViews);
         }
         catch (PlayFailure failure)
         {
-            throw new PlayFailure(
-                string.Join("\n  ", [$"{failure.Message}\nThe {save} save, gesture {done}, after", .. monkey.LatestActions]));
+            string start = $"the {save} save{(cold ? ", cold" : "")}{(debug ? ", --debug" : "")}";
+            throw new PlayFailure(string.Join("\n  ", [$"{failure.Message}\nFrom {start}, gesture {done}, after", .. monkey.LatestActions]));
         }
     }
+
+    /// <summary>
+    /// What the developers' switches write at the error level on purpose: every change of ore, and a translators' character file
+    /// that is yet to be made.
+    /// </summary>
+    private static bool IsDebugNotice(string line) => line.StartsWith("矿石被改了：", StringComparison.Ordinal)
+        || line.EndsWith(" 文件不存在", StringComparison.Ordinal);
+
+    private void Count(string kind) => tally[kind] = tally.GetValueOrDefault(kind) + 1;
 }

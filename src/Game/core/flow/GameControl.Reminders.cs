@@ -11,8 +11,10 @@ public sealed partial class GameControl
     /// <summary>One reminder for the moment at which the idle reward is full or, once it is, three that come back every day.</summary>
     private static NotificationBody OnHookAward_Notification(NotificationBody body) => Build(body, "On-Hook", () =>
     {
+        // The player's bonuses are made at the login, and a pause on the loading screen comes before it. A reminder with a wrong
+        // amount would be worse than none, and the next pause schedules the right one.
         var idle = OnHookProxy.GetInstance();
-        if (idle.timeStamp_StartTiming <= 0)
+        if (idle.timeStamp_StartTiming <= 0 || Player.GetInstance().NonRoleProperty is null)
             return;
 
         var fullAt = idle.timeStamp_StartTiming + OnHookSystem.GetInstance().MaxTime_Second;

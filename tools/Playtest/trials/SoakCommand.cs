@@ -2,41 +2,64 @@ using System.CommandLine;
 
 namespace Rubblefoot.Playtest;
 
-/// <summary>Leaves one game running in its window for a simulated day, and sees that nothing piles up.</summary>
+/// <summary>
+/// Leaves one game running in its window for a simulated day, and sees that nothing piles up. A period's level is the lowest of its
+/// readings, where the game rests between bursts of play, and the first period lets screens, pools and caches fill. Then the heap's
+/// <see cref="Trend"/> through the levels of all the later periods must rise by less than its share. A count may still grow for a while,
+/// as screens list what the player gains and pools reach what the biggest fights need, but it must have stopped by the second half of
+/// the later periods: its trend through their levels may rise by no more than its share and the slack. A leak goes on, and lifts every
+/// level and so the line, while a period's swing far out of line hardly moves it.
+/// </summary>
 internal sealed class SoakCommand : TrialCommand
 {
     private const int MinutesPerSample = 5;
 
-    /// <summary>Counts follow the fight, so even their lows differ a little from one period to the next.</summary>
-    private const double MostCountGrowth = 0.1;
-    private const int CountSlack = 10;
-
     private readonly Option<int> periods;
     private readonly Option<int> samples;
-    private readonly Option<int> heapPercent;
+    private readonly Option<double> heapPercent;
+    private readonly Option<double> countPercent;
+    private readonly Option<double> objectPercent;
+    private readonly Option<int> countSlack;
 
     public SoakCommand() : base("soak", "Run for a simulated day and watch the heap and the counts of objects.")
     {
-        periods = AddOption("--periods", 24, "The first sets the level, and the last quarter is held against it.");
+        periods = AddOption("--periods", 24, "The first lets everything fill, and the trends of the others are judged. At least four.");
         samples = AddOption("--samples", 60 / MinutesPerSample, $"In each period, {MinutesPerSample} minutes apart.");
-        heapPercent = AddOption("--heap-percent", 5, "How much the heap may grow.");
+        heapPercent = AddOption("--heap-percent", 5.0, "How much the heap's trend may rise: less than this share of where it starts.");
+        countPercent = AddOption("--count-percent", 1.0, "How much a count's trend over the second half may rise: this share, and the slack.");
+
+        // A screen lists each thing that the player gains, and a new tier of research alone is a hundred and seventy objects.
+        objectPercent = AddOption("--object-percent", 2.0, "The same for the count of objects.");
+
+        // A fight may hold a few timers and tweens at every reading of a period, and the shorter the periods, the likelier that is.
+        countSlack = AddOption("--count-slack", 4, "What each count may rise besides its share.");
     }
 
-    protected override void Run(ParseResult given, int seed) => Attempt("the run", () => Soak(given, seed), Timeout.InfiniteTimeSpan);
+    protected override void Run(ParseResult given, int seed)
+    {
+        if (given.GetValue(periods) < 4)
+            Fail("the options", "A trend through the second half wants three periods after the first.");
+        else
+            Attempt("the run", () => Soak(given, seed), Timeout.InfiniteTimeSpan);
+    }
 
     private void Soak(ParseResult given, int seed)
     {
         using var stage = new Stage((Screen.Width / 2, Screen.Height / 2));
-        using var game = new GameDriver(new() { Seed = seed, Save = SampleSaves.MidGame });
+
+        // A mid-game player unlocks research, gear and partners by the hour, and the screens and pools that show them grow to match,
+        // as much as a leak would. Days on end are what a late player leaves the game running for.
+        using var game = new GameDriver(new() { Seed = seed, Save = SampleSaves.Late });
         var monkey = new Monkey(game, seed);
+        (double counts, int slack) = (given.GetValue(countPercent) / 100, given.GetValue(countSlack));
         Gauge[] gauges =
         [
-            new("heap KB", () => GC.GetTotalMemory(forceFullCollection: true) / 1024, given.GetValue(heapPercent) / 100.0, Slack: 0),
-            new("objects", () => Scene.Current.AllNodes.Sum(node => 1 + node.Components.Count)),
-            new("timers", () => Scheduler.GetInstance().TimerCount + game.Runtime.TaskCount),
-            new("tweens", () => game.Runtime.Tweens.Count),
-            new("listeners", () => GameNotifycation.GetInstance().ListenerCount),
-            new("textures", () => stage.Window.Renderer.TextureCount, Slack: 4),
+            new("heap KB", () => GC.GetTotalMemory(forceFullCollection: true) / 1024, given.GetValue(heapPercent) / 100, null),
+            new("objects", () => Scene.Current.AllNodes.Sum(node => 1 + node.Components.Count), given.GetValue(objectPercent) / 100, slack),
+            new("timers", () => Scheduler.GetInstance().TimerCount + game.Runtime.TaskCount, counts, slack),
+            new("tweens", () => game.Runtime.Tweens.Count, counts, slack),
+            new("listeners", () => GameNotifycation.GetInstance().ListenerCount, counts, slack),
+            new("textures", () => stage.Window.Renderer.TextureCount, counts, slack),
         ];
 
         // Screens and drawings are built once and then kept, which is no leak.
@@ -45,7 +68,7 @@ internal sealed class SoakCommand : TrialCommand
         for (int round = 0; round < given.GetValue(samples); round++)
             game.VisitEverything(monkey);
 
-        List<long[]> lows = [];
+        List<long[]> levels = [];
         for (int period = 1; period <= given.GetValue(periods); period++)
         {
             long[] low = [.. gauges.Select(_ => long.MaxValue)];
@@ -60,20 +83,21 @@ internal sealed class SoakCommand : TrialCommand
                 game.CheckErrors();
                 low = [.. gauges.Zip(low, (gauge, least) => Math.Min(least, gauge.Read()))];
             }
-            lows.Add(low);
+            levels.Add(low);
             Report($"{Time.RealElapsed / 3600:0.00} h: {string.Join(", ", gauges.Zip(low, (gauge, value) => $"{value} {gauge.Name}"))}");
         }
 
-        // The drawing's pooled buffers, megabytes of them, come and go by the real clock; a leak raises every one of the last lows.
-        var ending = lows[^Math.Max(1, lows.Count / 4)..];
+        var judged = levels[1..];
         foreach (var (index, gauge) in gauges.Index())
         {
-            var (first, last) = (lows[0][index], ending.Min(low => low[index]));
-            Report($"{gauge.Name}: {first} to {last}");
-            if (last > first * (1 + gauge.MostGrowth) + gauge.Slack)
-                Fail(gauge.Name, "It grew.");
+            var trend = Trend.Through([.. judged[(gauge.Slack is null ? 0 : judged.Count / 2)..].Select(level => level[index])]);
+            double most = trend.Start * gauge.MostGrowth + (gauge.Slack ?? 0);
+            Report($"{gauge.Name}: from {trend.Start:0} by {trend.Rise:+0;-0;0}, of at most {most:0}");
+            if (trend.Rise > most)
+                Fail(gauge.Name, "It grows.");
         }
     }
 
-    private sealed record Gauge(string Name, Func<long> Read, double MostGrowth = MostCountGrowth, int Slack = CountSlack);
+    /// <param name="Slack">Null for the heap, whose trend over all the later periods is judged.</param>
+    private sealed record Gauge(string Name, Func<long> Read, double MostGrowth, int? Slack);
 }

@@ -9,6 +9,12 @@ public sealed class HUDManager : SingletonObject<HUDManager>, IChangeUser
     /// <summary>From a sprite's mount up to its damage numbers, clear of the health bar.</summary>
     private const float NumberLift = 0.85f;
 
+    /// <summary>
+    /// Idle damage numbers kept for the next blows: more than a late team has in the air at once in an ordinary hour. A rarer burst
+    /// builds more and lets them go, so that the pool does not keep what the biggest burst of a week took.
+    /// </summary>
+    public const int MostPooledNumbers = 40;
+
     private readonly Dictionary<HUDType, string> m_HUDPrefabNameDic = [];
     private readonly Dictionary<string, Template> m_HUDGameObjectDic = [];
     private readonly Dictionary<HUDType, string> m_HUDMountIndexDic = [];
@@ -67,11 +73,17 @@ public sealed class HUDManager : SingletonObject<HUDManager>, IChangeUser
         return view;
     }
 
-    /// <summary>The element joins the pool once it has hidden.</summary>
+    /// <summary>The element joins the pool once it has hidden, or goes if the pool is full.</summary>
     public void RecycleHUDIconText(HUDIconText hudView)
     {
         hudView.hudModel?.Release();
-        hudView.hudModel?.OnHideCallback = () => m_IconTextHudViewQueue.Enqueue(hudView);
+        hudView.hudModel?.OnHideCallback = () =>
+        {
+            if (m_IconTextHudViewQueue.Count < MostPooledNumbers)
+                m_IconTextHudViewQueue.Enqueue(hudView);
+            else
+                hudView.hudGameObject?.Destroy();
+        };
     }
 
     /// <summary>A blank model: the very one of the sprite's element of that kind, when it has one.</summary>

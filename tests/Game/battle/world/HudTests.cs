@@ -63,4 +63,19 @@ public class HudTests : GameTest
             Assert.DoesNotContain(Numbers, number => number.Active);
         }
     }
+
+    [Fact]
+    public void ABurstOfNumbersLeavesNoMoreThanAFullPoolBehind()
+    {
+        var hero = GameServer.GetInstance().SpriteHelper!.GenerateSprite(100)!;
+        for (int burst = 0; burst < 2; burst++)
+        {
+            for (int blow = 0; blow < 2 * HUDManager.MostPooledNumbers; blow++)
+                GameNotifycation.GetInstance().Notify<int, OperationData, bool>(ENUM_MSG_TYPE.MSG_HUD_ON_CAUSING_DAMAGE, hero.SpriteID, 5f, false);
+            Game.Step();
+            Assert.Equal(2 * HUDManager.MostPooledNumbers, Numbers.Count(number => number.Active));
+            Game.Run(1.5);
+            Assert.Equal(HUDManager.MostPooledNumbers, Numbers.Count);
+        }
+    }
 }

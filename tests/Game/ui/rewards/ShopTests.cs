@@ -81,6 +81,29 @@ public sealed class ShopTests : GameTest
     }
 
     [Fact]
+    public void CellsShareTheirEffectsSoThatDrawsDoNotPileThemUp()
+    {
+        const int common = 11001, legendary = 11013;
+        int[][] draws = [[common, legendary, legendary, common], [legendary, common, common, legendary], [legendary, legendary, common, common]];
+        IReadOnlyList<Node> cells = [];
+        foreach (var draw in draws.Concat(draws))
+        {
+            GameNotifycation.GetInstance().Notify(ENUM_MSG_TYPE.MSG_SUMMON_RESULT, new UISummonResultModel(PROP_TYPE_EQUIPMENT, [.. draw]));
+            FinishReveal();
+            cells = Game.Find(Results + "Content").Children;
+            foreach (var (cell, id) in cells.Where(cell => cell.Active).Zip(draw))
+            {
+                int quality = RewardIcons.FindProp(id)!.quality;
+                Assert.Equal([$"ef_summon_flash_{quality}"], cell.Find("flashing")!.Children.Where(child => child.Active).Select(child => child.Name));
+                Assert.Equal([$"ef_summon_glow_{quality}"], cell.Find("effect")!.Children.Where(child => child.Active).Select(child => child.Name));
+            }
+        }
+
+        // Each draw shows two of each, and that is all there are.
+        Assert.Equal(4, cells.Sum(cell => cell.Find("flashing")?.Children.Count ?? 0));
+    }
+
+    [Fact]
     public void ThePanelOfOddsShowsWhatTheDrawsGive()
     {
         const int draws = 20000;

@@ -2,8 +2,8 @@ namespace Rubblefoot.Game.UI;
 
 public sealed partial class UISummonResultView
 {
-    /// <summary>One cell of the results. It keeps every effect that it has shown, for later draws.</summary>
-    private sealed class ItemView(Node goItem)
+    /// <summary>One cell of the results.</summary>
+    private sealed class ItemView(Node goItem, SpareEffects spares)
     {
         private readonly Picture imgIcon = goItem.Find("img_Icon")!.Require<Picture>();
         private readonly Picture imgFrme = goItem.Find("img_Bg")!.Require<Picture>();
@@ -11,6 +11,7 @@ public sealed partial class UISummonResultView
         private readonly Node goType_shield = goItem.Find("img_Type_1")!;
         private readonly Node transEffect = goItem.Find("effect")!;
         private readonly Node transFlashing = goItem.Find("flashing")!;
+        private Node? flashing, effect;
 
         public void Refresh(PropTableData prop, bool isRare)
         {
@@ -18,21 +19,21 @@ public sealed partial class UISummonResultView
             RewardIcons.ShowProp(imgIcon, imgFrme, prop);
             goType_weapon.Active = gearType == GameConstants.EQUIPMENT_TYPE_WEAPON;
             goType_shield.Active = gearType == GameConstants.EQUIPMENT_TYPE_SHIELD;
-            ShowEffect(transFlashing, prop.qualityTableData.effect01);
-            ShowEffect(transEffect, prop.qualityTableData.effect02);
+            spares.Put(flashing);
+            spares.Put(effect);
+            flashing = spares.Show(transFlashing, prop.qualityTableData.effect01);
+            effect = spares.Show(transEffect, prop.qualityTableData.effect02);
             goItem.Active = true;
             SoundManager.GetInstance().PlayOneshotSound(isRare ? "choukaxiyou" : "chouka");
         }
 
-        public void Hide() => goItem.Active = false;
-
-        private static void ShowEffect(Node transParent, string effectName)
+        /// <summary>Gives up the cell's effects, for whichever cells the next draw fills.</summary>
+        public void Hide()
         {
-            var effect = transParent.Find(effectName) ?? ResourceManager.GetInstance().LoadAssets<Template>(effectName)?.Instantiate(transParent);
-            effect?.Name = effectName;
-            foreach (var child in transParent.Children)
-                child.Active = child == effect;
-            effect?.GetBelow<ParticleEmitter>(includeInactive: true)?.Play();
+            goItem.Active = false;
+            spares.Put(flashing);
+            spares.Put(effect);
+            flashing = effect = null;
         }
     }
 }

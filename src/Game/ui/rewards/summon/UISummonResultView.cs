@@ -11,6 +11,7 @@ public sealed partial class UISummonResultView : UIBaseView<UISummonResultCompon
     private const int BestPlainQuality = 3;
 
     private readonly List<ItemView> m_viewList = [];
+    private readonly SpareEffects m_spareEffects = new();
     private Tween? m_tweenShake;
     private Vector3 m_panelRest;
 
@@ -60,7 +61,7 @@ public sealed partial class UISummonResultView : UIBaseView<UISummonResultCompon
         for (int i = 0; i < idList.Count; i++)
         {
             if (i == m_viewList.Count)
-                m_viewList.Add(new ItemView(parts.goItem.Clone(parts.scrollRect.Content)));
+                m_viewList.Add(new ItemView(parts.goItem.Clone(parts.scrollRect.Content), m_spareEffects));
             var prop = RewardIcons.FindProp(idList[i])!;
             bool isRare = prop.quality > BestPlainQuality;
             m_viewList[i].Refresh(prop, isRare);

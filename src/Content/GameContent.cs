@@ -3,6 +3,9 @@ namespace Rubblefoot.Content;
 /// <summary>The way in for the window and the test harness: install the content into a run, then start the game.</summary>
 public static class GameContent
 {
+    /// <summary>Starts reading on another thread what <see cref="Install"/> will need, so that a window can open meanwhile.</summary>
+    public static void Preload(string contentFolder) => Task.Run(() => Fields.PlansIn(contentFolder));
+
     public static void Install(Runtime runtime)
     {
         Layers.Define("UI", "Player", "Partner", "Enemy", "Building", "Civilian", "Ground", "FractureElement");

@@ -1,4 +1,7 @@
 using System.Runtime.InteropServices;
+using Rubblefoot.Content;
+using Rubblefoot.Game.Core;
+using Rubblefoot.Game.Data;
 using Rubblefoot.Platform;
 
 namespace Rubblefoot.Desktop;
@@ -22,10 +25,13 @@ public static class DesktopGame
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestStop);
         using var onHangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, RequestStop);
 
+        string contentFolder = AssetCatalog.FindContentFolder();
+        GameContent.Preload(contentFolder);
+
         // The store comes first: its lock keeps a second game away from the log as well.
         using var store = new SqliteStore(dataFolder);
         var log = new LogFile(dataFolder, TimeProvider.System);
-        var options = new RunOptions { Store = store, DataFolder = dataFolder, LogSink = log.Write };
+        var options = new RunOptions { Store = store, DataFolder = dataFolder, ContentFolder = contentFolder, LogSink = log.Write };
         using var window = new GameWindow(options.ContentFolder);
         using var sound = SoundDevice.TryOpen();
         var runtime = GameLauncher.Start(options, debug, prepare: run =>
@@ -34,8 +40,9 @@ public static class DesktopGame
             if (sound is not null)
                 run.Services.Set<ISoundDevice>(sound);
         });
-        WarmUp.PrepareScreens(window.Art);
 
+        // Beside the loading, which the player watches, the warm-up would slow it down; so it waits for the title screen.
+        bool warming = false;
         var pacer = new FramePacer();
         while (!window.CloseRequested && !stop.IsCancellationRequested && !runtime.HasQuit)
         {
@@ -45,6 +52,11 @@ public static class DesktopGame
                 runtime.Step();
                 window.Show(runtime);
                 afterFrame?.Invoke(runtime);
+                if (!warming && GameControl.GetCurrentStateId() >= GameConstants.GAME_STATE_LOGIN)
+                {
+                    WarmUp.PrepareScreens(window.Art);
+                    warming = true;
+                }
             }
             pacer.WaitForNextFrame(runtime.IsPaused ? MinimisedPollsPerSecond : runtime.TargetFrameRate);
         }

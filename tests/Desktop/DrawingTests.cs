@@ -27,6 +27,26 @@ public sealed class DrawingTests : EngineTest
         Assert.Empty(blank);
     }
 
+    [Fact]
+    public void PicturesDrawnOnManyThreadsAtOnceMatchThoseDrawnOneByOne()
+    {
+        string folder = Path.Combine(Runtime.Assets.Folder, "art");
+        var sprites = Runtime.Assets.Art.Atlases.SelectMany(atlas => atlas.Sprites).ToList();
+        var alone = new VectorArt(folder);
+        var together = new VectorArt(folder);
+        var pixels = new byte[sprites.Count][];
+        Parallel.For(0, sprites.Count, new ParallelOptions { MaxDegreeOfParallelism = 16 }, i =>
+        {
+            using var bitmap = together.Render(sprites[i], 32, 32);
+            pixels[i] = bitmap.Bytes;
+        });
+        Assert.All(Enumerable.Range(0, sprites.Count), i =>
+        {
+            using var bitmap = alone.Render(sprites[i], 32, 32);
+            Assert.True(bitmap.Bytes.AsSpan().SequenceEqual(pixels[i]), sprites[i].Name);
+        });
+    }
+
     // Each of these is red in its left half and clear in its right.
     [Theory]
     [InlineData("""<rect x="-10" y="-10" width="10" height="20"/>""")]

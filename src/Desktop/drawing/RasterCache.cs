@@ -58,6 +58,15 @@ internal sealed class RasterCache(GraphicsDevice device, Rasteriser rasteriser, 
         }
     }
 
+    /// <summary>A picture that is there already, at exactly this resolution.</summary>
+    public bool TryGet(in RasterKey key, out Raster raster)
+    {
+        if (!rasters.TryGetValue(key, out raster))
+            return false;
+        raster.Page.LastUsedFrame = frame;
+        return true;
+    }
+
     /// <param name="exact">False lets a near resolution stand in while a picture grows or shrinks.</param>
     public Raster Get(in RasterKey key, bool exact)
     {

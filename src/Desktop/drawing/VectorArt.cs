@@ -8,19 +8,17 @@ namespace Rubblefoot.Desktop;
 /// <summary>The sprites as recorded drawings, which replay quickly at any size. Any thread may ask.</summary>
 public sealed class VectorArt(string artFolder)
 {
-    private readonly Lock gate = new();
-    private readonly ConcurrentDictionary<Sprite, SKPicture> drawings = new();
-    private readonly Dictionary<string, SvgSheet> sheets = [];
+    // Each sprite and sheet is made once, by whichever thread asks first; the others wait for that one alone. One lock over all of them
+    // kept the window waiting behind the warm-up, which takes the lock again the moment that it lets go.
+    private readonly ConcurrentDictionary<Sprite, Lazy<SKPicture>> drawings = new();
+    private readonly ConcurrentDictionary<string, Lazy<SvgSheet>> sheets = new();
     private readonly SvgSheet palette = new(XElement.Load(Path.Combine(artFolder, "palette.svg")), null);
 
     /// <summary>The sprite in picture units from its top left corner, with y down. A broken one is logged once and is blank.</summary>
-    public SKPicture Drawing(Sprite sprite)
-    {
-        if (drawings.TryGetValue(sprite, out var drawing))
-            return drawing;
-        lock (gate)
-            return drawings.GetOrAdd(sprite, Record);
-    }
+    public SKPicture Drawing(Sprite sprite) =>
+        drawings.GetOrAdd(sprite, static (sprite, art) => new(() => art.Record(sprite)), this).Value;
+
+    public bool HasDrawing(Sprite sprite) => drawings.TryGetValue(sprite, out var drawing) && drawing.IsValueCreated;
 
     /// <summary>Records every sprite, so that no screen has to at its first opening. Meant for a background thread.</summary>
     public void RecordAll()
@@ -30,8 +28,7 @@ public sealed class VectorArt(string artFolder)
             Drawing(sprite);
             Thread.Yield();
         }
-        lock (gate)
-            sheets.Clear();
+        sheets.Clear();
     }
 
     /// <summary>The sprite stretched over a new bitmap, with straight alpha.</summary>
@@ -45,12 +42,9 @@ public sealed class VectorArt(string artFolder)
         return bitmap;
     }
 
-    private SvgSheet SheetOf(Sprite sprite)
-    {
-        if (!sheets.TryGetValue(sprite.Sheet, out var sheet))
-            sheets[sprite.Sheet] = sheet = new SvgSheet(XElement.Load(sprite.Sheet), palette, SheetOf);
-        return sheet;
-    }
+    private SvgSheet SheetOf(Sprite sprite) =>
+        sheets.GetOrAdd(sprite.Sheet, static (file, art) => new(() => new SvgSheet(XElement.Load(file), art.palette, art.SheetOf)), this)
+            .Value;
 
     private SvgSheet? SheetOf(string name) => ArtLibrary.Open(artFolder).FindSprite(name) is { } sprite ? SheetOf(sprite) : null;
 

@@ -7,10 +7,11 @@ public sealed class Fields : IContentPack
 {
     public const string FileName = "fields.jsonl";
 
-    private static readonly ConcurrentDictionary<string, FieldPlan[]> plansByFolder = new();
+    // Read once per folder, and a second thread that asks meanwhile waits for the first rather than reading too.
+    private static readonly ConcurrentDictionary<string, Lazy<FieldPlan[]>> plansByFolder = new();
 
     public static IReadOnlyList<FieldPlan> PlansIn(string contentFolder) => plansByFolder.GetOrAdd(
-        contentFolder, folder => [.. File.ReadLines(Path.Combine(folder, FileName)).Select(Json.Read<FieldPlan>)]);
+        contentFolder, folder => new(() => [.. File.ReadLines(Path.Combine(folder, FileName)).Select(Json.Read<FieldPlan>)])).Value;
 
     public void Register(AssetCatalog assets)
     {

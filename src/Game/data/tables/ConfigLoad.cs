@@ -5,8 +5,8 @@ using Extend.Asset.Runtime;
 namespace Rubblefoot.Game.Data;
 
 /// <summary>
-/// Reads the tables and the behaviour trees at start-up, one file after another and spread over frames. A file that cannot be read is
-/// simply missing afterwards.
+/// Reads the tables and the behaviour trees at start-up, all files at once, and fills the tables from them in their order, spread over
+/// frames. A file that cannot be read is simply missing afterwards.
 /// </summary>
 public sealed class ConfigLoad : Component, IChangeUser
 {
@@ -24,6 +24,12 @@ public sealed class ConfigLoad : Component, IChangeUser
 
     private const int AsText = 0, AsBytes = 1;
 
+    /// <summary>
+    /// Once a frame has parsed this much, in characters of tables or bytes of trees, the next file waits for the next frame: about a
+    /// tenth of everything, so that the loading screen keeps moving without a frame for every file.
+    /// </summary>
+    private const int ParsedPerFrame = 64 * 1024;
+
     private readonly StringBuilder _sb = new();
     private List<string> configList = [];
     private List<string> behaviorCfgList = [];
@@ -31,7 +37,6 @@ public sealed class ConfigLoad : Component, IChangeUser
     private string title = "";
     private string textContent = "";
     private byte[] byteData = [];
-    private double _startTime;
 
     /// <summary>Returns at once; <paramref name="handler"/> is called when everything can be asked for.</summary>
     public void Load(configLoadOverHandle? handler)
@@ -54,15 +59,33 @@ public sealed class ConfigLoad : Component, IChangeUser
     private IEnumerator<Wait> LoadConfig(configLoadOverHandle? handler)
     {
         Logger.Log("开始加载配置文件");
-        foreach (var name in configList)
+
+        // Every read starts now, so that the files come off the disk side by side and only the parsing takes frames.
+        var tables = configList.Select(name => new FileLoad(this, "CSVAssets", name, AsText)).ToList();
+        var packs = behaviorCfgList.Select(name => new FileLoad(this, "Bina", name, AsBytes)).ToList();
+        var parsedThisFrame = 0;
+        foreach (var file in tables.Concat(packs))
         {
-            yield return Wait.For(LoadData("CSVAssets", name, AsText));
-            TableDatas.LoadCsv(title, textContent);
-        }
-        foreach (var name in behaviorCfgList)
-        {
-            yield return Wait.For(LoadData("Bina", name, AsBytes));
-            DataCenter.behaviorData.LoadData(byteData);
+            if (parsedThisFrame >= ParsedPerFrame || file.Task is { IsRunning: true })
+            {
+                yield return Wait.For(file.Task);
+                parsedThisFrame = 0;
+            }
+            title = file.Title;
+            if (file.Type == AsText)
+            {
+                textContent = file.Text;
+                TableDatas.LoadCsv(title, textContent);
+                parsedThisFrame += textContent.Length;
+            }
+            else
+            {
+                byteData = file.Bytes;
+                DataCenter.behaviorData.LoadData(byteData);
+                parsedThisFrame += byteData.Length;
+            }
+            if (GameConstants.DEBUG_MODEL)
+                _sb.AppendLine($"Loading FileName:{file.Name}        DiffTime:{file.Seconds.ToText()}");
         }
 
         GameServer.GetInstance().BTTableCache = new BTTableDataCache();
@@ -72,20 +95,36 @@ public sealed class ConfigLoad : Component, IChangeUser
         Logger.Log($"{_sb}\r\n TotleNum={totleConfigNum}");
     }
 
-    private IEnumerator<Wait> LoadData(string directory, string name, int type)
+    /// <summary>One file on its way in, read by a task of its own.</summary>
+    private sealed class FileLoad
     {
-        _startTime = Time.Elapsed;
-        var read = new ReadFileTask(ReadFileTask.CacheStrategy.Streaming, url: "", name, directory, hash: "");
-        yield return Wait.For(read.Execude());
+        private readonly double startTime = Time.Elapsed;
 
-        title = Path.GetFileNameWithoutExtension(name);
-        if (type == AsText)
-            textContent = read.text;
-        else
-            byteData = read.data;
-        yield return Wait.Frame;
+        public FileLoad(ConfigLoad owner, string directory, string name, int type)
+        {
+            (Name, Title, Type) = (name, Path.GetFileNameWithoutExtension(name), type);
+            Task = owner.StartTask(Read(directory));
+        }
 
-        if (GameConstants.DEBUG_MODEL)
-            _sb.AppendLine($"Loading FileName:{name}        DiffTime:{((float)(Time.Elapsed - _startTime)).ToText()}");
+        public string Name { get; }
+        public string Title { get; }
+        public int Type { get; }
+        public FrameTask? Task { get; }
+        public string Text { get; private set; } = "";
+        public byte[] Bytes { get; private set; } = [];
+
+        /// <summary>From the start of the read to its end, in frame time.</summary>
+        public float Seconds { get; private set; }
+
+        private IEnumerator<Wait> Read(string directory)
+        {
+            var read = new ReadFileTask(ReadFileTask.CacheStrategy.Streaming, url: "", Name, directory, hash: "");
+            yield return Wait.For(read.Execude());
+            if (Type == AsText)
+                Text = read.text;
+            else
+                Bytes = read.data;
+            Seconds = (float)(Time.Elapsed - startTime);
+        }
     }
 }

@@ -19,6 +19,7 @@ public sealed class GameWindowTests : EngineTest
 
         TwentyQuickClicksArriveAsTwenty(display, window, id);
         PicturesSurviveTheEmptyingOfAFullAtlas(window);
+        AFullAtlasMakesRoomWithoutGivingUpAll(window);
     }
 
     private void TwentyQuickClicksArriveAsTwenty(VirtualDisplay display, GameWindow window, string id)
@@ -46,7 +47,7 @@ public sealed class GameWindowTests : EngineTest
 
         var flood = new Node("Flood").Add<GlyphFlood>();
         using var during = window.Capture(Runtime, 540, 960);
-        Assert.InRange(window.Renderer.CachedPictures, 1, GlyphFlood.Count / 2);
+        Assert.InRange(window.Renderer.CachedPictures, 1, GlyphFlood.Flooding / 2);
 
         flood.Enabled = false;
         using var after = window.Capture(Runtime, 540, 960);
@@ -58,15 +59,36 @@ public sealed class GameWindowTests : EngineTest
         }
     }
 
-    /// <summary>Several pages' worth of different glyphs, in a corner.</summary>
+    /// <summary>New pictures that find the atlas full take the room of some that no longer show, not of all.</summary>
+    private void AFullAtlasMakesRoomWithoutGivingUpAll(GameWindow window)
+    {
+        const int NewPerFrame = 10, Frames = 30;
+        var flood = new Node("Flood").Add<GlyphFlood>();
+        List<int> cached = [];
+        for (int frame = 0; frame < Frames; frame++)
+        {
+            (flood.First, flood.Count) = (flood.First + flood.Count, NewPerFrame);
+            window.Capture(Runtime, 540, 960).Dispose();
+            cached.Add(window.Renderer.CachedPictures);
+        }
+
+        int most = cached.Max();
+        Assert.True(most < NewPerFrame * Frames, "The atlas never filled up.");
+        Assert.All(cached.SkipWhile(count => count < most), count => Assert.InRange(count, most / 2, most));
+    }
+
+    /// <summary>By default several pages' worth of different glyphs, in a corner.</summary>
     private sealed class GlyphFlood : Renderer
     {
-        public const int Count = 600;
+        public const int Flooding = 600;
+
+        public int First = '丁';
+        public int Count = Flooding;
 
         public override void Draw(DrawList list, in Matrix3x2 worldToScreen)
         {
             for (int i = 0; i < Count; i++)
-                list.AddGlyph(new Glyph('丁' + i, 280, Bold: true), new Vector2(0, 100), Matrix3x2.Identity, Color.White);
+                list.AddGlyph(new Glyph(First + i, 280, Bold: true), new Vector2(0, 100), Matrix3x2.Identity, Color.White);
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Rubblefoot.Desktop;
@@ -8,15 +9,14 @@ public sealed class DrawListRenderer : IDisposable
     private static readonly Xna.Color Bars = new(0x14, 0x0D, 0x1F);
 
     private readonly GraphicsDevice device;
-    private readonly VectorArt art;
-    private readonly List<Sprite> unrecorded = [];
     private readonly Rasteriser rasteriser;
     private readonly QuadBatch batch;
+    private readonly List<RasterKey> keys = [];
     private RasterCache? cache;
 
     internal DrawListRenderer(GraphicsDevice device, VectorArt art)
     {
-        (this.device, this.art) = (device, art);
+        this.device = device;
         rasteriser = new Rasteriser(art, SystemFonts.Shared);
         batch = new QuadBatch(device);
     }
@@ -47,13 +47,19 @@ public sealed class DrawListRenderer : IDisposable
     {
         var rasters = CacheFor(box.Scale.Y);
         rasters.BeginFrame();
+        keys.Clear();
+        foreach (ref readonly var command in list.Commands)
+        {
+            if (command.Sprite is not null || command.Glyph.CodePoint != 0)
+                keys.Add(RasterKey.For(command, box.Scale.Y, HanForms));
+        }
+        rasters.Prepare(CollectionsMarshal.AsSpan(keys), exact);
+
         device.Clear(Bars);
         batch.Begin(box);
-        var commands = list.Commands;
-        bool recordedAhead = false;
-        for (int i = 0; i < commands.Length; i++)
+        int next = 0;
+        foreach (ref readonly var command in list.Commands)
         {
-            ref readonly var command = ref commands[i];
             Rect clip = command.Clip.Intersect(Screen.Bounds);
             if (command.Sprite is null && command.Glyph.CodePoint == 0)
             {
@@ -63,36 +69,13 @@ public sealed class DrawListRenderer : IDisposable
                 continue;
             }
 
-            var key = RasterKey.For(command, box.Scale.Y, HanForms);
-            if (!rasters.TryGet(key, out var raster))
-            {
-                recordedAhead = recordedAhead || RecordAhead(commands[i..]);
-                raster = rasters.Get(key, exact);
-            }
+            var raster = rasters.Get(keys[next++], exact);
             var (corners, source) = command.Sprite is null
                 ? (new Quad(new Rect(raster.Extent.Min * command.Glyph.Size, raster.Extent.Size * command.Glyph.Size)), new Quad(Rect.Unit))
                 : (command.Corners, command.Source);
             batch.Add(raster.Page, corners.Transform(command.ToScreen), source, raster.Area, Tint(command), clip);
         }
         batch.Flush();
-    }
-
-    /// <summary>
-    /// Records on all cores the drawings that the rest of the frame lacks, which would otherwise be recorded one after another. It is
-    /// the first frame of a screen that has many.
-    /// </summary>
-    /// <returns>True, so that a frame does it once.</returns>
-    private bool RecordAhead(ReadOnlySpan<DrawCommand> commands)
-    {
-        unrecorded.Clear();
-        foreach (ref readonly var command in commands)
-        {
-            if (command.Sprite is { } sprite && !art.HasDrawing(sprite) && !unrecorded.Contains(sprite))
-                unrecorded.Add(sprite);
-        }
-        if (unrecorded.Count > 1)
-            Parallel.ForEach(unrecorded, sprite => art.Drawing(sprite));
-        return true;
     }
 
     private RasterCache CacheFor(float pixelsPerUnit)

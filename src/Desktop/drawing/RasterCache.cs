@@ -6,11 +6,15 @@ namespace Rubblefoot.Desktop;
 /// <summary>Where a rasterised picture lies.</summary>
 /// <param name="Area">In texture coordinates, from the picture's bottom left.</param>
 /// <param name="Extent">See <see cref="Texels"/>.</param>
-internal readonly record struct Raster(AtlasPage Page, Rect Area, Rect Extent);
+internal readonly record struct Raster(AtlasBand Band, Rect Area, Rect Extent)
+{
+    public AtlasPage Page => Band.Page;
+}
 
 /// <summary>
 /// Rasterises pictures on demand into a bounded set of atlas pages. Everything small shares one page, so that text, icons and fighters
-/// draw in one batch; backdrops have the others. A full page is emptied and refills with what is still in use.
+/// draw in one batch; backdrops have the others. When the small page is full, its band that has gone longest unseen is emptied and
+/// refills with what is still in use: emptying the whole page would have every picture on screen rasterised again in one frame.
 /// </summary>
 /// <param name="size">The window's pixels per ten screen units. Pages grow with it, and so hold about as many pictures at any size.</param>
 internal sealed class RasterCache(GraphicsDevice device, Rasteriser rasteriser, QuadBatch batch, int size) : IDisposable
@@ -19,6 +23,7 @@ internal sealed class RasterCache(GraphicsDevice device, Rasteriser rasteriser, 
     public const int LargestSize = 13;
 
     private const int BackdropPageLimit = 4;
+    private const int MainPageBands = 4;
     private const int LargestPageSide = 4096;
 
     /// <summary>A size counts as settled, and gets texels of its own, once it is asked for over this many frames in a row.</summary>
@@ -33,13 +38,16 @@ internal sealed class RasterCache(GraphicsDevice device, Rasteriser rasteriser, 
     private readonly Dictionary<RasterKey, Raster> rasters = [];
     private readonly Dictionary<RasterKey, (long First, long Last)> wishes = [];
     private readonly List<AtlasPage> backdropPages = [];
+    private readonly List<RasterKey> missing = [];
+    private readonly HashSet<RasterKey> missingSet = [];
+    private Texels[] prepared = [];
 
     // Backdrop pages are the smaller, because they are made in the middle of play and making one takes time by its area.
     private readonly int backdropSide = Math.Min(size * 288, LargestPageSide);
     private long frame;
     private int texelsThisFrame;
 
-    public AtlasPage MainPage { get; } = new(device, Math.Min(size * 512, LargestPageSide));
+    public AtlasPage MainPage { get; } = new(device, Math.Min(size * 512, LargestPageSide), MainPageBands);
 
     public int Size => size;
 
@@ -58,21 +66,12 @@ internal sealed class RasterCache(GraphicsDevice device, Rasteriser rasteriser, 
         }
     }
 
-    /// <summary>A picture that is there already, at exactly this resolution.</summary>
-    public bool TryGet(in RasterKey key, out Raster raster)
-    {
-        if (!rasters.TryGetValue(key, out raster))
-            return false;
-        raster.Page.LastUsedFrame = frame;
-        return true;
-    }
-
     /// <param name="exact">False lets a near resolution stand in while a picture grows or shrinks.</param>
     public Raster Get(in RasterKey key, bool exact)
     {
         if (!rasters.TryGetValue(key, out var raster) && (exact || IsDue(key) || !TryStandIn(key, out raster)))
             raster = Add(key);
-        raster.Page.LastUsedFrame = frame;
+        raster.Band.Use(frame);
         return raster;
     }
 
@@ -81,6 +80,49 @@ internal sealed class RasterCache(GraphicsDevice device, Rasteriser rasteriser, 
         MainPage.Dispose();
         backdropPages.ForEach(page => page.Dispose());
     }
+
+    /// <summary>
+    /// Rasterises, all at once and on all cores, what the frame will draw: first the settled sizes that its budget allows, then the
+    /// pictures that nothing can stand in for, twice, since making room for some can have emptied a band that others of the frame
+    /// lay in. It comes before anything of the frame is drawn, which also spares the device from waiting for its draws before it
+    /// takes new texels.
+    /// </summary>
+    public void Prepare(ReadOnlySpan<RasterKey> keys, bool exact)
+    {
+        if (!exact)
+            RasteriseMissing(keys, settled: true);
+        RasteriseMissing(keys, settled: false, exact);
+        RasteriseMissing(keys, settled: false, exact);
+    }
+
+    /// <param name="settled">True for the pictures that have a stand-in but have kept their size for long enough.</param>
+    private void RasteriseMissing(ReadOnlySpan<RasterKey> keys, bool settled, bool exact = false)
+    {
+        if (settled && texelsThisFrame >= TexelsPerFrame)
+            return;
+        missing.Clear();
+        missingSet.Clear();
+        foreach (ref readonly var key in keys)
+        {
+            if (!rasters.ContainsKey(key) && (exact || TryStandIn(key, out _) == settled) && (!settled || HasSettled(key))
+                && missingSet.Add(key))
+                missing.Add(key);
+        }
+        if (prepared.Length < missing.Count)
+            prepared = new Texels[missing.Count];
+
+        for (int done = 0, count; done < missing.Count; done += count)
+        {
+            int limit = settled ? TexelsPerFrame - texelsThisFrame : int.MaxValue;
+            if (limit <= 0)
+                return;
+            count = rasteriser.RasteriseMany(CollectionsMarshal.AsSpan(missing)[done..], LargestPictureSide, limit, prepared);
+            for (int i = 0; i < count; i++)
+                Place(missing[done + i], prepared[i]).Band.Use(frame);
+        }
+    }
+
+    private int LargestPictureSide => backdropSide - AtlasPage.WhiteSide;
 
     private bool IsDue(in RasterKey key) => HasSettled(key) && texelsThisFrame < TexelsPerFrame;
 
@@ -102,41 +144,67 @@ internal sealed class RasterCache(GraphicsDevice device, Rasteriser rasteriser, 
         return false;
     }
 
-    private Raster Add(in RasterKey key)
+    private Raster Add(in RasterKey key) => Place(key, rasteriser.Rasterise(key, LargestPictureSide));
+
+    private Raster Place(in RasterKey key, in Texels texels)
     {
-        var texels = rasteriser.Rasterise(key, backdropSide - AtlasPage.WhiteSide);
         texelsThisFrame += texels.Width * texels.Height;
         int smallSide = MainPage.Texture.Height / 8;
         bool isSmall = texels.Height <= smallSide && texels.Width * texels.Height <= smallSide * smallSide;
-        foreach (var candidate in isSmall ? [MainPage] : CollectionsMarshal.AsSpan(backdropPages))
+        if (isSmall)
         {
-            if (candidate.TryAdd(texels) is { } area)
-                return rasters[key] = new Raster(candidate, area, texels.Extent);
+            foreach (var band in MainPage.Bands)
+            {
+                if (band.TryAdd(texels) is { } area)
+                    return rasters[key] = new Raster(band, area, texels.Extent);
+            }
+        }
+        else
+        {
+            foreach (var page in backdropPages)
+            {
+                if (page.Bands[0].TryAdd(texels) is { } area)
+                    return rasters[key] = new Raster(page.Bands[0], area, texels.Extent);
+            }
         }
 
-        var page = isSmall ? Emptied(MainPage) : FreshBackdropPage();
-        return rasters[key] = new Raster(page, page.TryAdd(texels)!.Value, texels.Extent);
+        var emptied = isSmall ? Emptied(StalestBand(texels.Height)) : FreshBackdropBand();
+        return rasters[key] = new Raster(emptied, emptied.TryAdd(texels)!.Value, texels.Extent);
     }
 
-    private AtlasPage FreshBackdropPage()
+    /// <summary>The band whose emptying costs least to make good: at best one that has not shown for a while.</summary>
+    private AtlasBand StalestBand(int height)
+    {
+        var stalest = MainPage.Bands[^1];
+        foreach (var band in MainPage.Bands)
+        {
+            if (band.Height >= height && Staleness(band).CompareTo(Staleness(stalest)) < 0)
+                stalest = band;
+        }
+        return stalest;
+
+        (int, long) Staleness(AtlasBand band) => (band.RecentUses(frame), band.LastUsedFrame);
+    }
+
+    private AtlasBand FreshBackdropBand()
     {
         // A page that no longer shows is given up before the memory for another is taken.
-        var stalest = backdropPages.MinBy(page => page.LastUsedFrame);
+        var stalest = backdropPages.MinBy(page => page.Bands[0].LastUsedFrame)?.Bands[0];
         if (stalest is not null && (stalest.LastUsedFrame < frame - 1 || backdropPages.Count == BackdropPageLimit))
             return Emptied(stalest);
         backdropPages.Add(new AtlasPage(device, backdropSide));
-        return backdropPages[^1];
+        return backdropPages[^1].Bands[0];
     }
 
-    private AtlasPage Emptied(AtlasPage page)
+    private AtlasBand Emptied(AtlasBand band)
     {
         batch.Flush();
         foreach (var (key, raster) in rasters)
         {
-            if (raster.Page == page)
+            if (raster.Band == band)
                 rasters.Remove(key);
         }
-        page.Empty();
-        return page;
+        band.Empty();
+        return band;
     }
 }

@@ -33,6 +33,12 @@ public sealed class GameLogin(int id, GameControl control) : GameState(id, contr
         if (!Player.GetInstance().GetAgreePrivacyPolicyAndTermsOfUse()) UIManager.GetInstance().Open("UIAgreementView", null);
     }
 
+    public override void Update(GameControl owner)
+    {
+        base.Update(owner);
+        UIManagerExtension.GetInstance().PrepareDefaultMainViews();
+    }
+
     public override void Exit(GameControl owner, object? parameter)
     {
         base.Exit(owner, parameter);

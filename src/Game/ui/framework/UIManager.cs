@@ -81,6 +81,23 @@ public sealed class UIManager : SingletonObject<UIManager>, IChangeUser
         }
     }
 
+    /// <summary>
+    /// Loads a screen's layout ahead of its first opening and leaves it hidden, so that the frame in which it opens has less to do.
+    /// </summary>
+    public void Prepare(string uiName)
+    {
+        if (!m_allUIViewsDic.TryGetValue(uiName, out var view) || view.IsLoaded)
+            return;
+        if (view.UIConfigIsNull())
+        {
+            if (m_uiConfigReader.GetUIConfig(uiName) is not { } config)
+                return;
+            view.Config = config;
+        }
+        view.LoadPanelSync(GetPanelLayerTrans(view.UIPanelLayer));
+        view.UIPanelGameObject?.Active = false;
+    }
+
     public void Close(string uiName)
     {
         if (m_allUIViewsDic.GetValueOrDefault(uiName) is not { IsOpen: true } view)

@@ -3,6 +3,9 @@ namespace Rubblefoot.Game.UI;
 /// <summary>Knows which screens make up the play screen, and the ways back to it, from it to a system, and in and out of the mine.</summary>
 public sealed class UIManagerExtension : SingletonObject<UIManagerExtension>, IChangeUser
 {
+    /// <summary>Half of the play screen, so that the title screen stays smooth and is ready for a player who taps at once.</summary>
+    private const int ViewsPreparedPerFrame = 3;
+
     private const int BareHub = 0;
     private const int Blessings = 103;
     private const int Partners = 1002;
@@ -28,6 +31,17 @@ public sealed class UIManagerExtension : SingletonObject<UIManagerExtension>, IC
     {
         foreach (var name in DefaultMainViewsNameList)
             Screens.Open(name);
+    }
+
+    /// <summary>
+    /// Loads, hidden, the next few screens of the play screen that are not loaded yet, so that entering the game does not stall on
+    /// them. Called in each frame for which the title screen waits.
+    /// </summary>
+    public void PrepareDefaultMainViews()
+    {
+        var unloaded = DefaultMainViewsNameList.Where(name => Screens.GetPanelView(name) is { IsLoaded: false });
+        foreach (var name in unloaded.Take(ViewsPreparedPerFrame).ToList())
+            Screens.Prepare(name);
     }
 
     public void CloseDefaultMainViews()

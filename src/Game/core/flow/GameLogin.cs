@@ -6,6 +6,7 @@ namespace Rubblefoot.Game.Core;
 public sealed class GameLogin(int id, GameControl control) : GameState(id, control)
 {
     private bool m_clickedEnterButton;
+    private bool m_hasShown;
     private Transition<GameControl>? _toGameCeremony;
 
     public override void BindStateTransiform() =>
@@ -15,7 +16,7 @@ public sealed class GameLogin(int id, GameControl control) : GameState(id, contr
     {
         base.Entry(owner, parameter);
         Logger.Log("GameLogin entry");
-        m_clickedEnterButton = false;
+        (m_clickedEnterButton, m_hasShown) = (false, false);
         GameNotifycation.GetInstance().AddEventListener(ENUM_MSG_TYPE.MSG_UI_LOGIN_CLICK_ENTER, ReceiveClickEvent);
         CheckLanguage();
         UIManager.GetInstance().Open("UILoginView", null);
@@ -33,10 +34,15 @@ public sealed class GameLogin(int id, GameControl control) : GameState(id, contr
         if (!Player.GetInstance().GetAgreePrivacyPolicyAndTermsOfUse()) UIManager.GetInstance().Open("UIAgreementView", null);
     }
 
+    /// <summary>
+    /// From the frame after the title screen first shows, which ends the start, the play screen is laid out behind it.
+    /// </summary>
     public override void Update(GameControl owner)
     {
         base.Update(owner);
-        UIManagerExtension.GetInstance().PrepareDefaultMainViews();
+        if (m_hasShown)
+            UIManagerExtension.GetInstance().PrepareDefaultMainViews();
+        m_hasShown = true;
     }
 
     public override void Exit(GameControl owner, object? parameter)

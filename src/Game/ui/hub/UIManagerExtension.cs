@@ -3,7 +3,7 @@ namespace Rubblefoot.Game.UI;
 /// <summary>Knows which screens make up the play screen, and the ways back to it, from it to a system, and in and out of the mine.</summary>
 public sealed class UIManagerExtension : SingletonObject<UIManagerExtension>, IChangeUser
 {
-    /// <summary>Half of the play screen, so that the title screen stays smooth and is ready for a player who taps at once.</summary>
+    /// <summary>Half of the play screen: few enough for the title screen to stay smooth.</summary>
     private const int ViewsPreparedPerFrame = 3;
 
     private const int BareHub = 0;
@@ -35,11 +35,12 @@ public sealed class UIManagerExtension : SingletonObject<UIManagerExtension>, IC
 
     /// <summary>
     /// Loads, hidden, the next few screens of the play screen that are not loaded yet, so that entering the game does not stall on
-    /// them. Called in each frame for which the title screen waits.
+    /// them. Called in each frame for which the title screen waits. The lower screens come first: they are the larger, and a
+    /// player who taps at once leaves time for only some.
     /// </summary>
     public void PrepareDefaultMainViews()
     {
-        var unloaded = DefaultMainViewsNameList.Where(name => Screens.GetPanelView(name) is { IsLoaded: false });
+        var unloaded = DefaultMainViewsNameList.Reverse().Where(name => Screens.GetPanelView(name) is { IsLoaded: false });
         foreach (var name in unloaded.Take(ViewsPreparedPerFrame).ToList())
             Screens.Prepare(name);
     }

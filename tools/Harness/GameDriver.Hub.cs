@@ -19,7 +19,7 @@ public sealed partial class GameDriver
 
     private static readonly string[] WaysOut = ["btn_OK", "btn_Close", "CloseButton"];
 
-    /// <summary>Beside every popup and clear of the bars.</summary>
+    /// <summary>Beside every popup and clear of the bars. An open list closes when a tap lands there.</summary>
     private static readonly Vector2 Backdrop = new(8, Screen.Height * 0.85f);
 
     /// <summary>The topmost screen that lies over the hub, if any does.</summary>
@@ -35,6 +35,8 @@ public sealed partial class GameDriver
         {
             if (InTutorial && Array.Find(TutorialButtons, CanTap) is { } prompt)
                 Tap(prompt);
+            else if (HitTest.ClickTarget(Backdrop) is { Parent: { } owner } && owner.Get<Dropdown>() is not null)
+                Tap(Backdrop);
             else if (CanTap(ConsoleClose))
                 Tap(ConsoleClose);
             else if (TopScreen is { } top)

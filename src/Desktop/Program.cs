@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Rubblefoot.Desktop;
 
+NativeHeap.LimitArenas();
 var dataFolder = new Option<string>("--data-dir")
 {
     Description = "The folder for the save and the log.",

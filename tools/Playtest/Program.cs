@@ -2,6 +2,8 @@ using System.CommandLine;
 using Rubblefoot.Desktop;
 using Rubblefoot.Playtest;
 
+// As in the game, so that what is measured here is what a player runs.
+NativeHeap.LimitArenas();
 var root = new RootCommand("Plays Rubblefoot by script.");
 var commands = typeof(Stage).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Command)) && !type.IsAbstract);
 foreach (var type in commands.OrderBy(type => type.Name))

@@ -89,6 +89,9 @@ internal sealed class RasterCache(GraphicsDevice device, Rasteriser rasteriser, 
     /// </summary>
     public void Prepare(ReadOnlySpan<RasterKey> keys, bool exact)
     {
+        // Nearly every frame draws only what is cached already, and then one look at each picture is all that this costs.
+        if (AllCached(keys))
+            return;
         if (!exact)
             RasteriseMissing(keys, settled: true);
         RasteriseMissing(keys, settled: false, exact);
@@ -120,6 +123,16 @@ internal sealed class RasterCache(GraphicsDevice device, Rasteriser rasteriser, 
             for (int i = 0; i < count; i++)
                 Place(missing[done + i], prepared[i]).Band.Use(frame);
         }
+    }
+
+    private bool AllCached(ReadOnlySpan<RasterKey> keys)
+    {
+        foreach (ref readonly var key in keys)
+        {
+            if (!rasters.ContainsKey(key))
+                return false;
+        }
+        return true;
     }
 
     private int LargestPictureSide => backdropSide - AtlasPage.WhiteSide;

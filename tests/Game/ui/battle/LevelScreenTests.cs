@@ -78,6 +78,37 @@ public sealed class LevelScreenTests : RewardScreenTest
         Assert.False(Game.IsOpen(Defeat));
     }
 
+    [Fact]
+    public void TipsThatTheTablesDoNotKnowStillLetTheDefeatBeClosedAndTheLevelGoOn()
+    {
+        TableDatas.LoadCsv("level_type", "ID,Defeat\n1,77&x&2");
+        LoseToTheBoss();
+        Game.RunUntil(() => Game.CanUse(CloseDefeat), 1.2);
+        Assert.Contains(Localization.GetInstance().Format(UIChangeFailedPresenter.GetDescKey(2)), Game.TextsAt(Defeat + "/Tips"));
+        Game.Tap(CloseDefeat);
+        Assert.False(Game.IsOpen(Defeat));
+
+        // Tips 0 and 77 have no rows, which is reported for each of their three cells.
+        Assert.All(Game.TakeErrors(), line => Assert.Matches("id not find! subsetTableName=level_defeat id=(0|77)", line));
+        SlayUntil(() => Bar.goTextTips.ActiveInHierarchy);
+        Assert.Equal(LEVEL_MODEL_LOOP, Levels.CurrentEpisodeMode);
+        Assert.Contains((1, LEVEL_ARE_JUDGE_FAIL), Outcomes);
+    }
+
+    [Fact]
+    public void ADefeatDuringTheLastOnesEntranceShowsOnlyItsOwnTips()
+    {
+        Game.OpenView(Defeat, new UIChangeFailedModel("1&2&3"));
+        Game.Step();
+        Game.OpenView(Defeat, new UIChangeFailedModel("3"));
+        Game.Run(0.5);
+        Assert.False(Game.CanUse(CloseDefeat), "The first defeat's last tip does not let the second one be closed.");
+        Game.RunUntil(() => Game.CanUse(CloseDefeat), 1);
+        Game.Run(1);
+        string[] tips = [.. Enumerable.Range(1, 3).Select(id => Localization.GetInstance().Format(UIChangeFailedPresenter.GetDescKey(id)))];
+        Assert.Equal([tips[2]], Game.TextsAt(Defeat + "/Tips").Intersect(tips));
+    }
+
     [Theory]
     [InlineData(LEVEL_TYPE_DIAMOND, DiamondDungeon)]
     [InlineData(LEVEL_TYPE_GOLDCOIN, GoldDungeon)]

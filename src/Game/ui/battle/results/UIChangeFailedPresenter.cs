@@ -7,8 +7,13 @@ public sealed class UIChangeFailedPresenter : UIBasePresenter<UIChangeFailedView
 
     private const int NoJump = -1;
 
-    public static bool EnableJump2OtherSystem(int id, out int jumpSystemID) =>
-        (jumpSystemID = Invariant.ParseInt(TableDatas.GetData(TableName, id, "Jump"))) != NoJump;
+    /// <summary>A "Jump" cell that is missing or not a number reads 0, a jump that only closes the screens.</summary>
+    public static bool EnableJump2OtherSystem(int id, out int jumpSystemID)
+    {
+        if (!Invariant.TryParse(TableDatas.GetData(TableName, id, "Jump"), out jumpSystemID))
+            jumpSystemID = 0;
+        return jumpSystemID != NoJump;
+    }
 
     public static string? GetIconName(int id) => TableDatas.GetData(TableName, id, "DefeatIcon");
 

@@ -63,13 +63,21 @@ public sealed class UIChangeFailedView : UIBaseView<UIChangeFailedComponents>
         private readonly UIChangeFailedItemComponents m_components;
         private int m_id;
 
+        /// <summary>The entrance of the last refresh; a new one stops it, so that only the rows of the latest defeat come in.</summary>
+        private FrameTask? m_entrance;
+
         public ItemView(Node row)
         {
             m_components = row.GetBelow<UIChangeFailedItemComponents>(includeInactive: true)!;
             m_components.buttonGo.onClick += () => UIChangeFailedPresenter.OnClickJumpButton(m_id);
         }
 
-        public void SetActive(bool active) => m_components.Node.Parent!.Active = active;
+        public void SetActive(bool active)
+        {
+            if (!active)
+                m_entrance?.Stop();
+            m_components.Node.Parent!.Active = active;
+        }
 
         public void Refresh(int id, int index, Action? Startflying)
         {
@@ -79,7 +87,8 @@ public sealed class UIChangeFailedView : UIBaseView<UIChangeFailedComponents>
             m_components.goYellowBg_2.Active = !jumps;
             m_components.textDesc_1.Text = m_components.textDesc_2.Text = Localization.GetInstance().Format(UIChangeFailedPresenter.GetDescKey(id));
             m_components.imgIcon.ShowIfFound(UIChangeFailedPresenter.IconAtlasName, UIChangeFailedPresenter.GetIconName(id));
-            GameCoroutineUtil.Instance?.StartTask(PlayAnimation(index, Startflying));
+            m_entrance?.Stop();
+            m_entrance = GameCoroutineUtil.Instance?.StartTask(PlayAnimation(index, Startflying));
         }
 
         private IEnumerator<Wait> PlayAnimation(int index, Action? Startflying)

@@ -12,8 +12,10 @@ public sealed class TaskTests : GrowthTest
     [InlineData(0.5f)]
     public void TheFirstTaskPaysAndReportsItsCompletionOnceHoweverFastItIsCollected(float wait)
     {
-        List<(SystemConditionType, int)> events = [];
-        Bus.AddEventListener<SystemConditionType, SMValue>(MSG_SYSTEM_EVENT, (kind, value) => events.Add((kind, value.value1)));
+        List<string> events = [];
+        Bus.AddEventListener<int>(MSG_MAIN_TASK_COMPLETE, id => events.Add($"complete {id}"));
+        Bus.AddEventListener<SystemConditionType, SMValue>(MSG_SYSTEM_EVENT, (kind, value) => events.Add($"{kind} {value.value1}"));
+        Bus.AddEventListener<Trigger, int, int>(MSG_TUTORIAL_TRIGGER, (kind, id, _) => events.Add($"{kind} {id}"));
         var task = Tasks.GetCurrentTaskTableData()!;
         Assert.False(Tasks.CollectMainTaskAward());
 
@@ -24,7 +26,7 @@ public sealed class TaskTests : GrowthTest
         Assert.Equal(wait > 0, Tasks.CurrentTaskStatus == TaskStatusEnum.Completed);
         Assert.True(Tasks.CollectMainTaskAward());
 
-        Assert.Equal([(SystemConditionType.TASK_COMPLETE, 1), (SystemConditionType.TASK_START, 2)], events);
+        Assert.Equal(["complete 1", "TASK_COMPLETE 1", "MISSION_COMPLETE 1", "MISSION_COMPLETE_SOFT 1", "TASK_START 2", "MISSION_START 2"], events);
         Restart();
         Assert.Equal((2, TaskStatusEnum.Processing, task.taskAwardCount), (Tasks.CurrentTaskID, Tasks.CurrentTaskStatus, Diamonds));
     }

@@ -77,9 +77,9 @@ public sealed partial class TaskSystem : SingletonObject<TaskSystem>, IChangeUse
         if (!CheckTaskIsComplete_logic(CurrentTaskID, TaskModuleEnum.MainTask))
             return false;
 
-        // A tap can beat the periodic check, and a feature that waits for this task must still hear of it.
+        // A tap can beat the periodic check, and what waits for this task's completion, an unlock or a lesson, must still hear of it.
         if (CurrentTaskStatus == TaskStatusEnum.Processing)
-            ReportToUnlocks(CurrentTaskID);
+            Complete(CurrentTaskID);
 
         m_taskAwardSender.SendTaskAward(CurrentTaskID, MianTaskAwardFlyingStarPosition, TaskModuleEnum.MainTask);
         Saved.ModifyStorageData_TaskStatus(TaskStatusEnum.Collected);
@@ -92,9 +92,6 @@ public sealed partial class TaskSystem : SingletonObject<TaskSystem>, IChangeUse
     public void ChangeUser()
     {
     }
-
-    private static void ReportToUnlocks(int taskID) =>
-        Bus.Notify(MSG_SYSTEM_EVENT, SystemConditionType.TASK_COMPLETE, new SMValue { value1 = taskID });
 
     private ITaskCheckFunctionStrategy? Strategy(int taskID, TaskModuleEnum module) =>
         GetTaskTableData(taskID, module) is { } task ? m_taskFunctionStrategyDic.GetValueOrDefault(task.taskType) : null;
@@ -115,11 +112,15 @@ public sealed partial class TaskSystem : SingletonObject<TaskSystem>, IChangeUse
     private void CheckTaskIsComplete()
     {
         int taskID = CurrentTaskID;
-        if (CurrentTaskStatus != TaskStatusEnum.Processing || !CheckTaskIsComplete_logic(taskID, TaskModuleEnum.MainTask))
-            return;
+        if (CurrentTaskStatus == TaskStatusEnum.Processing && CheckTaskIsComplete_logic(taskID, TaskModuleEnum.MainTask))
+            Complete(taskID);
+    }
+
+    private static void Complete(int taskID)
+    {
         Saved.ModifyStorageData_TaskStatus(TaskStatusEnum.Completed);
         Bus.Notify(MSG_MAIN_TASK_COMPLETE, taskID);
-        ReportToUnlocks(taskID);
+        Bus.Notify(MSG_SYSTEM_EVENT, SystemConditionType.TASK_COMPLETE, new SMValue { value1 = taskID });
         Bus.Notify(MSG_TUTORIAL_TRIGGER, Trigger.MISSION_COMPLETE, taskID, 0);
         Bus.Notify(MSG_TUTORIAL_TRIGGER, Trigger.MISSION_COMPLETE_SOFT, taskID, 0);
     }

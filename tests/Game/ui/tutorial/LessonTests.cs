@@ -45,6 +45,20 @@ public sealed class LessonTests() : GameTest(new GameSetup { Tutorial = true })
     }
 
     [Fact]
+    public void TheQuestLessonStartsWhenTheFirstQuestIsCollectedInTheFrameThatCompletesIt()
+    {
+        Enter();
+        Follow();
+        var (quest, growth) = (Quests.GetCurrentTaskTableData()!, SystemsManager.GetInstance().AttributeGrowthSystem);
+        while (growth.GetCurrentLv(quest.taskCondition_1) < quest.taskCondition_2)
+            growth.IntifyAttribute(quest.taskCondition_1);
+        Assert.True(Quests.CollectMainTaskAward());
+        Assert.Equal("20", Tutorial.GetInstance().CurTriggerId);
+        Follow();
+        Assert.Equal(2, Quests.CurrentTaskID);
+    }
+
+    [Fact]
     public void ALockedTabOpensAtItsQuestUnderFranticTappingAndItsLessonHoldsTheBattleOnce()
     {
         Enter();

@@ -7,6 +7,7 @@ public sealed class FrameTask
     private Wait wait;
     private long waitFrame;
     private double dueTime;
+    private bool resuming;
 
     internal FrameTask(Component host, IEnumerator<Wait> steps)
     {
@@ -18,7 +19,14 @@ public sealed class FrameTask
 
     internal Component Host { get; }
 
-    public void Stop() => IsRunning = false;
+    /// <summary>Ends the task, and with it the <c>using</c> and <c>finally</c> blocks that it is in, innermost first.</summary>
+    /// <remarks>A task that stops itself leaves them when it next waits, since its steps are still running.</remarks>
+    public void Stop()
+    {
+        IsRunning = false;
+        if (!resuming)
+            Unwind();
+    }
 
     internal bool IsDue(bool atFrameEnd) =>
         IsRunning && wait.AtFrameEnd == atFrameEnd
@@ -26,13 +34,14 @@ public sealed class FrameTask
 
     internal void Resume()
     {
+        resuming = true;
         try
         {
             while (IsRunning && calls.TryPeek(out var steps))
             {
                 if (!steps.MoveNext())
                 {
-                    calls.Pop();
+                    calls.Pop().Dispose();
                 }
                 else if (steps.Current.Nested is { } nested)
                 {
@@ -46,11 +55,33 @@ public sealed class FrameTask
                     return;
                 }
             }
+            IsRunning = false;
         }
         catch (Exception failure)
         {
             Log.Exception(failure);
+            IsRunning = false;
         }
-        Stop();
+        finally
+        {
+            resuming = false;
+            if (!IsRunning)
+                Unwind();
+        }
+    }
+
+    private void Unwind()
+    {
+        while (calls.TryPop(out var steps))
+        {
+            try
+            {
+                steps.Dispose();
+            }
+            catch (Exception failure)
+            {
+                Log.Exception(failure);
+            }
+        }
     }
 }

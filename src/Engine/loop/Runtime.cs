@@ -22,8 +22,14 @@ public sealed class Runtime
 
     public static Runtime Current => current.Value ?? throw new InvalidOperationException("No game is running.");
 
+    private readonly List<Action> frameStarting = [];
+
     /// <summary>Raised first in every frame, for services that hand over what their own threads have finished.</summary>
-    public event Action? FrameStarting;
+    public event Action FrameStarting
+    {
+        add => frameStarting.Add(value);
+        remove => frameStarting.Remove(value);
+    }
 
     public RunOptions Options { get; }
     public Scene Scene { get; } = new();
@@ -54,7 +60,7 @@ public sealed class Runtime
             return;
 
         Clock.BeginFrame();
-        FrameStarting?.Invoke();
+        StartFrame();
         Scene.StartPending();
         while (Clock.TakeFixedStep())
         {
@@ -96,6 +102,22 @@ public sealed class Runtime
         IsPaused = paused;
         Scene.Broadcast(Call.Pause, paused);
         Preferences.Commit();
+    }
+
+    /// <summary>Each handler on its own, as components are called: one that fails is logged and the frame goes on.</summary>
+    private void StartFrame()
+    {
+        for (int i = 0; i < frameStarting.Count; i++)
+        {
+            try
+            {
+                frameStarting[i]();
+            }
+            catch (Exception failure)
+            {
+                Log.Exception(failure);
+            }
+        }
     }
 
     /// <summary>Tells every component, saves, and only then destroys the scene.</summary>

@@ -33,12 +33,22 @@ public sealed class JavaThread
         thread.Join();
     });
 
+    /// <summary>An action that fails is logged and dropped, so that it neither ends the frame nor comes back in the next.</summary>
     private void RunDue()
     {
         while (waiting.TryPeek(out _, out var when) && when.Due <= Time.RealElapsed)
             due.Add(waiting.Dequeue());
         foreach (var action in due)
-            action();
+        {
+            try
+            {
+                action();
+            }
+            catch (Exception failure)
+            {
+                Log.Exception(failure);
+            }
+        }
         due.Clear();
     }
 }

@@ -48,14 +48,16 @@ public class LifeCycleTests : EngineTest
     }
 
     [Fact]
-    public void AFailingCallOrTaskIsLoggedAndTheFrameGoesOn()
+    public void AFailingCallTaskOrFrameStartIsLoggedAndTheFrameGoesOn()
     {
         var node = new Node("a");
         node.Add<Faulty>().StartTask(Fail());
         node.Add(new Probe(calls));
+        Runtime.FrameStarting += () => throw new InvalidOperationException();
+        Runtime.FrameStarting += () => calls.Add("started");
         Step();
-        Assert.Equal(2, TakeErrors().Length);
-        Assert.Contains("frame", calls);
+        Assert.Equal(3, TakeErrors().Length);
+        Assert.Equal(["started", "frame"], calls.Intersect(["started", "frame"]));
 
         static IEnumerator<Wait> Fail()
         {
@@ -91,6 +93,49 @@ public class LifeCycleTests : EngineTest
         }
     }
 
+    [Fact]
+    public void AStoppedTaskLeavesItsUsingBlocksInnermostFirst()
+    {
+        var (host, doomed) = (new Node("a").Add<Idle>(), new Node("b").Add<Idle>());
+        var stopped = host.StartTask(Held("stopped"))!;
+        FrameTask? itself = null;
+        itself = host.StartTask(StopsItself());
+        doomed.StartTask(Held("outer", Held("inner")));
+        doomed.StartTask(Held("outside a failure", Failing()));
+        stopped.Stop();
+        Assert.Equal("stopped", Take());
+
+        Step();
+        Assert.Equal("itself outside a failure", Take());
+        Assert.Single(TakeErrors());
+        doomed.Node.DestroyNow();
+        Assert.Equal("inner outer", Take());
+        Run(1);
+        Assert.Empty(calls);
+
+        IEnumerator<Wait> Held(string name, IEnumerator<Wait>? inner = null)
+        {
+            using var _ = new Leaving(() => calls.Add(name));
+            yield return inner is null ? Wait.Seconds(10) : Wait.For(inner);
+            yield return Wait.Seconds(10);
+        }
+
+        IEnumerator<Wait> StopsItself()
+        {
+            using var _ = new Leaving(() => calls.Add("itself"));
+            yield return Wait.Frame;
+            itself!.Stop();
+            yield return Wait.Frame;
+            calls.Add("went on");
+        }
+
+        static IEnumerator<Wait> Failing()
+        {
+            yield return Wait.Frame;
+            throw new InvalidOperationException();
+        }
+    }
+
     private string Take()
     {
         string taken = string.Join(' ', calls);
@@ -99,6 +144,11 @@ public class LifeCycleTests : EngineTest
     }
 
     private sealed class Idle : Component;
+
+    private sealed class Leaving(Action left) : IDisposable
+    {
+        public void Dispose() => left();
+    }
 
     private sealed class Faulty : Component
     {

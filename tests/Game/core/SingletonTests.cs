@@ -20,6 +20,9 @@ public sealed class SingletonTests : EngineTest
     {
         var existing = new Node("GameRoot").Add<GameCoroutineUtil>();
         Assert.Same(existing, GameCoroutineUtil.Instance);
+        existing.DestroyNow();
+        var again = GameCoroutineUtil.Instance;
+        Assert.True(again.Exists() && again != existing);
         Runtime.Quit();
         Assert.Null(GameCoroutineUtil.Instance);
 

@@ -33,5 +33,6 @@ public abstract class Singleton<T> : Component where T : Component, IChangeUser,
         }
     }
 
-    protected override void OnDestroy() => applicationIsQuitting.Value = true;
+    /// <summary>A singleton destroyed before then, with its node or alone, is made again when next asked for.</summary>
+    protected override void OnQuit() => applicationIsQuitting.Value = true;
 }

@@ -44,23 +44,30 @@ public static class DesktopGame
         // Beside the loading, which the player watches, the warm-up would slow it down; so it waits for the title screen.
         bool warming = false;
         var pacer = new FramePacer();
-        while (!window.CloseRequested && !stop.IsCancellationRequested && !runtime.HasQuit)
+        try
         {
-            window.PumpEvents(runtime);
-            if (!runtime.IsPaused)
+            while (!window.CloseRequested && !stop.IsCancellationRequested && !runtime.HasQuit)
             {
-                runtime.Step();
-                window.Show(runtime);
-                afterFrame?.Invoke(runtime);
-                if (!warming && GameControl.GetCurrentStateId() >= GameConstants.GAME_STATE_LOGIN)
+                window.PumpEvents(runtime);
+                if (!runtime.IsPaused)
                 {
-                    WarmUp.PrepareScreens(window.Art);
-                    warming = true;
+                    runtime.Step();
+                    window.Show(runtime);
+                    afterFrame?.Invoke(runtime);
+                    if (!warming && GameControl.GetCurrentStateId() >= GameConstants.GAME_STATE_LOGIN)
+                    {
+                        WarmUp.PrepareScreens(window.Art);
+                        warming = true;
+                    }
                 }
+                pacer.WaitForNextFrame(runtime.IsPaused ? MinimisedPollsPerSecond : runtime.TargetFrameRate);
             }
-            pacer.WaitForNextFrame(runtime.IsPaused ? MinimisedPollsPerSecond : runtime.TargetFrameRate);
         }
-        runtime.Quit();
+        finally
+        {
+            // A failure that ends the loop ends the game as a close does: told, and with what it held saved.
+            runtime.Quit();
+        }
 
         void RequestStop(PosixSignalContext signal)
         {

@@ -14,12 +14,47 @@ public sealed class GameWindowTests : EngineTest
     {
         using var display = new VirtualDisplay(800, 1000);
         display.UseInThisProcess();
-        using var window = new GameWindow(Runtime.Assets.Folder, (540, 960), waitForRefresh: false);
-        string id = display.Xdotool($"search --sync --onlyvisible --name {GameWindow.Title}");
+        using (var window = new GameWindow(Runtime.Assets.Folder, (540, 960), waitForRefresh: false))
+        {
+            string id = display.Xdotool($"search --sync --onlyvisible --name {GameWindow.Title}");
+            TwentyQuickClicksArriveAsTwenty(display, window, id);
+            PicturesSurviveTheEmptyingOfAFullAtlas(window);
+            AFullAtlasMakesRoomWithoutGivingUpAll(window);
+        }
+        AnIconThatCannotBeDrawnLeavesTheWindowShowing();
+        AGameWhoseFrameFailsStillSavesWhatItHeld();
+    }
 
-        TwentyQuickClicksArriveAsTwenty(display, window, id);
-        PicturesSurviveTheEmptyingOfAFullAtlas(window);
-        AFullAtlasMakesRoomWithoutGivingUpAll(window);
+    private void AnIconThatCannotBeDrawnLeavesTheWindowShowing()
+    {
+        using var content = new TempFolder();
+        Directory.CreateDirectory(content["art/broken"]);
+        File.Copy(Path.Combine(Runtime.Assets.Folder, "art", "palette.svg"), content["art/palette.svg"]);
+        content.Write("art/broken/sheet.svg", "<svg><symbol id=");
+        Restart();
+        using var window = new GameWindow(content.Root, (540, 960), waitForRefresh: false);
+        var waited = Stopwatch.StartNew();
+        string[] errors = [];
+        while (errors.Length == 0 && waited.Elapsed.TotalSeconds < 20)
+        {
+            window.Show(Runtime);
+            errors = TakeErrors();
+        }
+        Assert.Contains("sheet.svg", Assert.Single(errors));
+        window.Show(Runtime);
+    }
+
+    private static void AGameWhoseFrameFailsStillSavesWhatItHeld()
+    {
+        using var folder = new TempFolder();
+        var failure = new InvalidOperationException("A frame failed.");
+        Assert.Same(failure, Assert.Throws<InvalidOperationException>(() => DesktopGame.Play(folder.Root, debug: false, afterFrame: _ =>
+        {
+            Preferences.SetInt("held", 1);
+            throw failure;
+        })));
+        using var store = new SqliteStore(folder.Root);
+        Assert.Contains(new("held", 1), store.Load());
     }
 
     private void TwentyQuickClicksArriveAsTwenty(VirtualDisplay display, GameWindow window, string id)

@@ -78,8 +78,11 @@ public sealed class GameWindow : IDisposable
 
     public void Show(Runtime runtime)
     {
-        if (icon is { IsCompleted: true })
-            SetIcon();
+        if (icon is { IsCompleted: true } made)
+        {
+            icon = null;
+            SetIcon(made);
+        }
         Sdl.GetWindowSize(Handle, out int width, out int height);
         (Device.PresentationParameters.BackBufferWidth, Device.PresentationParameters.BackBufferHeight) = (width, height);
         Device.Viewport = new Viewport(0, 0, width, height);
@@ -127,10 +130,15 @@ public sealed class GameWindow : IDisposable
         }
     }
 
-    private void SetIcon()
+    /// <summary>Takes a drawing that has finished, so the frame never waits for it. One that failed leaves the system's icon.</summary>
+    private void SetIcon(Task<SKBitmap?> made)
     {
-        using var bitmap = icon!.Result;
-        icon = null;
+        if (made.Exception is { } failure)
+        {
+            Log.Exception(failure.GetBaseException());
+            return;
+        }
+        using var bitmap = made.Result;
         if (bitmap is null)
             return;
         nint surface = Sdl.CreateSurface(bitmap.GetPixels(), IconSide, IconSide, 32, bitmap.RowBytes, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);

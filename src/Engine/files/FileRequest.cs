@@ -25,6 +25,7 @@ public sealed class FileRequest : IDisposable
     private readonly Task transfer;
     private readonly bool mustFinishByNextFrame = Runtime.Current.Options.WaitForReads;
     private readonly long startFrame = Time.Frame;
+    private bool disposed;
 
     /// <param name="target">A file that takes the body in place of <see cref="Data"/>. It is removed when the request fails.</param>
     public FileRequest(string address, string? target = null, TimeSpan? timeout = null)
@@ -53,7 +54,14 @@ public sealed class FileRequest : IDisposable
     /// <summary>Empty after an error.</summary>
     public byte[] Data { get; private set; } = [];
 
-    public void Dispose() => abort.Cancel();
+    public void Dispose()
+    {
+        if (disposed)
+            return;
+        disposed = true;
+        abort.Cancel();
+        abort.Dispose();
+    }
 
     private async Task Transfer(string address, string? target, CancellationToken token)
     {

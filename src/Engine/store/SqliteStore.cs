@@ -30,10 +30,13 @@ public sealed class SqliteStore : IPreferenceStore, IDisposable
             folderLock = TakeLock();
             database = OpenOrRecover();
         }
-        catch (Exception failure) when (IsDiskFailure(failure))
+        catch (Exception failure)
         {
+            // Whatever went wrong, the process may go on, and a later store in it must find the folder free.
             folderLock?.Dispose();
-            throw new SaveFolderException($"The save in {folder} cannot be opened: {failure.Message}", failure);
+            if (IsDiskFailure(failure))
+                throw new SaveFolderException($"The save in {folder} cannot be opened: {failure.Message}", failure);
+            throw;
         }
     }
 

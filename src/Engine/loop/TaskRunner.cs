@@ -15,12 +15,13 @@ internal sealed class TaskRunner
         return task;
     }
 
+    /// <summary>By index, since a stopped task's <c>finally</c> blocks may start others.</summary>
     public void StopAll(Component host)
     {
-        foreach (var task in tasks)
+        for (int i = 0; i < tasks.Count; i++)
         {
-            if (task.Host == host)
-                task.Stop();
+            if (tasks[i].Host == host)
+                tasks[i].Stop();
         }
     }
 

@@ -102,6 +102,7 @@ public class LifeCycleTests : EngineTest
         itself = host.StartTask(StopsItself());
         doomed.StartTask(Held("outer", Held("inner")));
         doomed.StartTask(Held("outside a failure", Failing()));
+        doomed.StartTask(StartsAnotherWhenLeft());
         stopped.Stop();
         Assert.Equal("stopped", Take());
 
@@ -127,6 +128,12 @@ public class LifeCycleTests : EngineTest
             itself!.Stop();
             yield return Wait.Frame;
             calls.Add("went on");
+        }
+
+        IEnumerator<Wait> StartsAnotherWhenLeft()
+        {
+            using var _ = new Leaving(() => host.StartTask(Held("started on leaving")));
+            yield return Wait.Seconds(10);
         }
 
         static IEnumerator<Wait> Failing()

@@ -33,7 +33,7 @@ public sealed class AssetCatalog
         for (var folder = new DirectoryInfo(programFolder); folder is not null; folder = folder.Parent)
         {
             // A bundle keeps its executable in Contents/MacOS and what it reads in Contents/Resources.
-            foreach (string content in new[] { Path.Combine(folder.FullName, "content"), Path.Combine(folder.FullName, "Resources", "content") })
+            foreach (string content in (string[])[Path.Combine(folder.FullName, "content"), Path.Combine(folder.FullName, "Resources", "content")])
             {
                 if (Directory.Exists(Path.Combine(content, "art")))
                     return content;

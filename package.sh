@@ -43,14 +43,15 @@ linux() {
   mv "$1/publish" "$folder"
   mv "$folder/Rubblefoot.Desktop" "$folder/rubblefoot"
   cp $work/icons/rubblefoot.png "$folder/"
-  # %k is where the entry itself lies, so that it starts the game from the folder as it was unpacked.
-  cat >"$folder/rubblefoot.desktop" <<EOF
+  # %k is where the entry itself lies, so that it starts the game from the folder as it was unpacked. The command is quoted twice, for
+  # the entry's text and for its arguments: it reads exec "$(dirname "$0")/rubblefoot".
+  cat >"$folder/rubblefoot.desktop" <<'EOF'
 [Desktop Entry]
 Type=Application
 Name=Rubblefoot
 GenericName=Idle battle game
 Comment=A stone giant and his small partners stomp through a city
-Exec=sh -c 'exec "\$(dirname "\$0")/rubblefoot"' %k
+Exec=sh -c "exec \\"\\$(dirname \\"\\$0\\")/rubblefoot\\"" %k
 Icon=rubblefoot
 Terminal=false
 Categories=Game;

@@ -8,7 +8,8 @@ public enum BinaryKind { Other, Elf, Pe, MachO, UniversalMachO }
 
 /// <summary>A Mach-O image, or one slice of a universal one.</summary>
 /// <param name="Signature">The flags of its code directory, or null when it is not signed.</param>
-public readonly record struct MachOImage(uint Processor, uint? Signature);
+/// <param name="MinimumSystem">The oldest macOS that it was built for, or null when it does not say.</param>
+public readonly record struct MachOImage(uint Processor, uint? Signature, Version? MinimumSystem);
 
 /// <summary>Just enough of the executable formats of the three systems to tell what a package holds.</summary>
 public static class Executables
@@ -25,6 +26,7 @@ public static class Executables
     private const uint MachOMagic = 0xFEEDFACF;
     private const uint UniversalMagic = 0xCAFEBABE;
     private const uint CodeSignatureCommand = 0x1D;
+    private const uint BuildVersionCommand = 0x32;
     private const uint SuperBlobMagic = 0xFADE0CC0;
     private const uint CodeDirectoryMagic = 0xFADE0C02;
 
@@ -92,7 +94,7 @@ public static class Executables
 
     private static MachOImage Image(ReadOnlySpan<byte> image)
     {
-        uint processor = BinaryPrimitives.ReadUInt32LittleEndian(image[4..]);
+        var found = new MachOImage(BinaryPrimitives.ReadUInt32LittleEndian(image[4..]), null, null);
         int commands = BinaryPrimitives.ReadInt32LittleEndian(image[16..]);
         for (int command = 0, at = 32; command < commands; command++)
         {
@@ -101,11 +103,17 @@ public static class Executables
             {
                 int offset = BinaryPrimitives.ReadInt32LittleEndian(image[(at + 8)..]);
                 int size = BinaryPrimitives.ReadInt32LittleEndian(image[(at + 12)..]);
-                return new MachOImage(processor, CodeDirectoryFlags(image.Slice(offset, size)));
+                found = found with { Signature = CodeDirectoryFlags(image.Slice(offset, size)) };
+            }
+            else if (kind == BuildVersionCommand)
+            {
+                // After the system's number, the version as 16 bits of major, 8 of minor and 8 of patch.
+                uint version = BinaryPrimitives.ReadUInt32LittleEndian(image[(at + 12)..]);
+                found = found with { MinimumSystem = new Version((int)(version >> 16), (int)(version >> 8) & 0xFF) };
             }
             at += BinaryPrimitives.ReadInt32LittleEndian(image[(at + 4)..]);
         }
-        return new MachOImage(processor, null);
+        return found;
     }
 
     /// <summary>A signature is a big-endian blob of blobs, one of which is the code directory with the hashes and the flags.</summary>

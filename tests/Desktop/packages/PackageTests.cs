@@ -103,6 +103,11 @@ public sealed class PackageTests
         Assert.True(program.IsExecutable);
         Assert.Equal(BinaryKind.MachO, Executables.KindOf(program.Bytes));
 
+        // An older Mac should refuse the bundle, rather than open it and fail in a library that it cannot load.
+        var needed = files.Values.Where(file => Executables.KindOf(file.Bytes) == BinaryKind.MachO)
+            .Select(file => Executables.MachOImages(file.Bytes)[0].MinimumSystem).Max();
+        Assert.Equal(needed, System.Version.Parse(plist["LSMinimumSystemVersion"]));
+
         byte[] icon = files["Rubblefoot.app/Contents/Resources/" + plist["CFBundleIconFile"]].Bytes;
         Assert.Equal("icns"u8.ToArray(), icon[..4]);
         Assert.Equal(icon.Length, BinaryPrimitives.ReadInt32BigEndian(icon.AsSpan(4)));

@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # usage: package.sh [TARGET...]. Makes the archives that players download, in artifacts/packages/, for the targets named (linux-x64,
-# win-x64, osx-arm64, osx-x64) or, without any, for all four. Each brings its own runtime and needs nothing else installed.
+# win-x64, osx-arm64, osx-x64) or, without any, for all four. Each brings its own runtime, so that no player needs .NET installed.
 set -euo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1

@@ -19,6 +19,8 @@ dotnet artifacts/bin/Rubblefoot.ContentBuilder/release/Rubblefoot.ContentBuilder
 echo "Playing the first hour"
 dotnet artifacts/bin/Rubblefoot.Playtest/release/Rubblefoot.Playtest.dll campaign --days 1 | tail -n 4
 
+./package.sh linux-x64 win-x64 osx-arm64 osx-x64
+
 echo "Running the tests"
 results=artifacts/test-results/all.trx
 rm -f $results

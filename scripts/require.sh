@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Installs those of the system packages that the game needs which are missing. With --testing, also those for running without a screen.
+# Installs those of the system packages that the game needs which are missing. With --testing, also those for running without a screen;
+# with --packaging, also those for making the packages.
 set -euo pipefail
 
 if ! command -v dotnet >/dev/null; then
@@ -12,6 +13,7 @@ command -v apt-get >/dev/null && command -v dpkg-query >/dev/null || exit 0
 
 packages=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libfontconfig1 fonts-noto-cjk)
 [ "${1:-}" != --testing ] || packages+=(xvfb xdotool)
+[ "${1:-}" != --packaging ] || packages+=(zip)
 
 installed=$(dpkg-query --show --showformat '${Package} ${db:Status-Status}\n' "${packages[@]}" 2>/dev/null || true)
 missing=()

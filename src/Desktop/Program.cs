@@ -2,6 +2,7 @@ using System.CommandLine;
 using Rubblefoot.Desktop;
 
 NativeHeap.LimitArenas();
+PlayerNotice.UseParentConsole();
 var dataFolder = new Option<string>("--data-dir")
 {
     Description = "The folder for the save and the log.",
@@ -21,7 +22,7 @@ command.SetAction(given =>
     }
     catch (Exception failure) when (failure is StartFailure or SaveFolderException)
     {
-        Console.Error.WriteLine(failure.Message);
+        PlayerNotice.Tell(failure.Message);
         return 1;
     }
 });
@@ -29,5 +30,5 @@ command.SetAction(given =>
 var parsed = command.Parse(args);
 if (parsed.Errors is not [var error, ..])
     return parsed.Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
-Console.Error.WriteLine($"{error.Message} See --help.");
+PlayerNotice.Tell($"{error.Message} See --help.");
 return 2;

@@ -1,3 +1,4 @@
+using System.Text;
 using Rubblefoot.Desktop;
 
 namespace Rubblefoot.Tests.Desktop;
@@ -17,5 +18,18 @@ public sealed class LogFileTests
 
         folder.Delete(recursive: true);
         log.Write(new LogLine(LogLevel.Info, "nowhere to go"));
+    }
+
+    [Fact]
+    public void TheLogIsUtf8WithoutAMarkWhateverTheSystemsCodePage()
+    {
+        var folder = Directory.CreateTempSubdirectory("rubblefoot-log-");
+        var log = new LogFile(folder.FullName, TimeProvider.System);
+        log.Write(new LogLine(LogLevel.Info, "石の巨人 醒來"));
+
+        byte[] file = File.ReadAllBytes(Path.Combine(folder.FullName, "game.log"));
+        Assert.NotEqual(0xEF, file[0]);
+        Assert.EndsWith("[Info] 石の巨人 醒來" + Environment.NewLine, new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(file));
+        folder.Delete(recursive: true);
     }
 }

@@ -13,6 +13,7 @@ internal static partial class Sdl
     public const byte LeftButton = 1;
     public const ushort ControlOrCommand = 0x0CC0;
     public const int Centered = 0x2FFF0000;
+    public const uint ErrorMessageBox = 0x10;
 
     private const string Library = "SDL2";
 
@@ -68,6 +69,9 @@ internal static partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
     public static partial void FreeSurface(nint surface);
+
+    [LibraryImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int ShowSimpleMessageBox(uint flags, string title, string message, nint window);
 
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static partial nint GetCurrentVideoDriver();

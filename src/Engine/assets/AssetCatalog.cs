@@ -21,16 +21,25 @@ public sealed class AssetCatalog
 
     public ArtLibrary Art => field ??= ArtLibrary.Open(Path.Combine(Folder, "art"));
 
-    /// <summary>The folder "content" beside the program or, when it runs from a source tree, above it.</summary>
-    public static string FindContentFolder()
+    /// <summary>
+    /// The folder "content" beside the program, in the Resources of the macOS bundle that holds it or, when it runs from a source tree,
+    /// above it.
+    /// </summary>
+    public static string FindContentFolder() => FindContentFolder(AppContext.BaseDirectory);
+
+    /// <param name="programFolder">The folder of the program's own assembly.</param>
+    public static string FindContentFolder(string programFolder)
     {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        for (var folder = new DirectoryInfo(programFolder); folder is not null; folder = folder.Parent)
         {
-            string content = Path.Combine(folder.FullName, "content");
-            if (Directory.Exists(Path.Combine(content, "art")))
-                return content;
+            // A bundle keeps its executable in Contents/MacOS and what it reads in Contents/Resources.
+            foreach (string content in (string[])[Path.Combine(folder.FullName, "content"), Path.Combine(folder.FullName, "Resources", "content")])
+            {
+                if (Directory.Exists(Path.Combine(content, "art")))
+                    return content;
+            }
         }
-        return Path.Combine(AppContext.BaseDirectory, "content");
+        return Path.Combine(programFolder, "content");
     }
 
     /// <summary>Registers one asset, replacing any of the same kind and name.</summary>

@@ -28,7 +28,9 @@ public class LabelTests : WidgetTest
     [Theory]
     [InlineData("Tap to collect, so keep an eye on them.", "Tap to collect, so|keep an eye on them.")]
     [InlineData("Tap it now to collect, so keep an eye.", "Tap it now to|collect, so keep|an eye.")]
-    [InlineData("一二三四五六七八九十終", "一二三四五六七八|九十終")]
+    [InlineData("It collects nothing from anyone, of any age.", "It collects nothing|from anyone, of|any age.")]
+    [InlineData("Lift your stats and a b", "Lift your stats and|a b")]
+    [InlineData("一二三四五六七八九十終", "一二三四五六七八九|十終")]
     [InlineData("一二三四五六七八九十\n終", "一二三四五六七八九十|終")]
     [InlineData("一二三四五六七八九十終わりだ", "一二三四五六七八九十|終わりだ")]
     [InlineData("すると、準備ができ次第発動する", "すると、準備ができ|次第発動する")]
@@ -60,6 +62,17 @@ public class LabelTests : WidgetTest
         var label = Show(text, 80, 24);
         label.MinFontSize = 12;
         Assert.Equal((size, overflows), (label.FittedFontSize, label.Overflows));
+    }
+
+    [Theory]
+    [InlineData("きみのスキル", 20, "きみの|スキル")]
+    [InlineData("スキルセット", 12, "スキルセット")]
+    [InlineData("スキルセットスキルセット", 12, "スキルセット|スキルセット")]
+    public void JapaneseShrinksRatherThanCutAWord(string text, float size, string lines)
+    {
+        var label = Show(text, 80, 60);
+        label.MinFontSize = 12;
+        Assert.Equal((size, lines), (label.FittedFontSize, string.Join('|', label.Lines)));
     }
 
     [Fact]

@@ -46,12 +46,20 @@ internal static class LineBreaks
         return IsIn(EndsPhrase, left) || IsIn(NeverLast, right) || (IsHiragana(left) && !IsHiragana(right)) ? Chance.Preferred : Chance.Fallback;
     }
 
+    /// <summary>A Japanese fallback between two kanji or two katakana most likely cuts a word, which a smaller font would spare.</summary>
+    public static bool CutsWord(in Letter before, in Letter after) =>
+        (IsKanji(before.CodePoint) && IsKanji(after.CodePoint)) || (IsKatakana(before.CodePoint) && IsKatakana(after.CodePoint));
+
     public static bool IsWide(int codePoint) =>
         codePoint is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF) or (>= 0x20000 and <= 0x3FFFF);
 
     private static bool IsKana(int codePoint) => codePoint is (>= 0x3041 and <= 0x30FA) or (>= 0x30FC and <= 0x30FF);
 
     private static bool IsHiragana(int codePoint) => codePoint is >= 0x3041 and <= 0x309F;
+
+    private static bool IsKatakana(int codePoint) => codePoint is (>= 0x30A1 and <= 0x30FA) or (>= 0x30FC and <= 0x30FF);
+
+    private static bool IsKanji(int codePoint) => codePoint is (>= 0x3400 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0x20000 and <= 0x3FFFF);
 
     private static bool IsIn(SearchValues<char> set, int codePoint) => codePoint <= char.MaxValue && set.Contains((char)codePoint);
 }

@@ -6,13 +6,13 @@ internal sealed class TextLayout
     private const int SpacesPerTab = 4;
 
     /// <summary>
-    /// As shares of the width: a last line shorter than the first is fed from the line above, as little as will do, as long as that
-    /// line keeps the second.
+    /// As shares of the width: a last line that is one word and shorter than the first takes the word before it along, as long as
+    /// the line above keeps the second.
     /// </summary>
     private const float ShortestLastLine = 0.22f, EarlyBreak = 0.6f;
 
-    /// <summary>A share of the width that a Japanese line fills before it would rather break inside a phrase.</summary>
-    private const float PhraseFill = 0.6f;
+    /// <summary>A share of the width that a Japanese line fills before it would rather break inside a phrase, but not inside a word.</summary>
+    private const float PhraseFill = 0.8f;
 
     private readonly Markup markup = new();
     private readonly List<float> advances = [];
@@ -77,10 +77,11 @@ internal sealed class TextLayout
         }
     }
 
-    /// <summary>Ends a line earlier where its paragraph would otherwise close with a scrap, such as one short word.</summary>
+    /// <summary>Ends a line a word earlier where its paragraph would otherwise close with a scrap, one short word alone.</summary>
     private int EvenOut(int start, int end, float width)
     {
-        if (end == Letters.Count || Letters[end - 1].CodePoint == '\n' || RestOfParagraph(end) >= width * ShortestLastLine)
+        if (end == Letters.Count || Letters[end - 1].CodePoint == '\n' || RestOfParagraph(end) >= width * ShortestLastLine
+            || CanBreakBefore(end + 1, ParagraphEnd(end)))
             return end;
         float kept = Width(start, end);
         for (int i = end - 1; i > start; i--)
@@ -88,12 +89,27 @@ internal sealed class TextLayout
             kept -= Advance(i);
             if (kept < width * EarlyBreak)
                 break;
-            if (LineBreaks.Between(Letters[i - 1], Letters[i], japanese) == LineBreaks.Chance.None)
-                continue;
-            float rest = RestOfParagraph(i);
-            if (rest >= width * ShortestLastLine)
-                return rest <= width ? i : end;
+            if (LineBreaks.Between(Letters[i - 1], Letters[i], japanese) != LineBreaks.Chance.None)
+                return RestOfParagraph(i) <= width ? i : end;
         }
+        return end;
+    }
+
+    private bool CanBreakBefore(int from, int to)
+    {
+        for (int i = from; i < to; i++)
+        {
+            if (LineBreaks.Between(Letters[i - 1], Letters[i], japanese) != LineBreaks.Chance.None)
+                return true;
+        }
+        return false;
+    }
+
+    private int ParagraphEnd(int start)
+    {
+        int end = start;
+        while (end < Letters.Count && Letters[end].CodePoint != '\n')
+            end++;
         return end;
     }
 
@@ -134,10 +150,16 @@ internal sealed class TextLayout
             pen += Advance(i);
             if (pen > width && i > start && !Letters[i].IsBlank)
             {
-                if (chance > start && (penAtChance >= width * PhraseFill || fallback == chance))
+                if (chance > start && (penAtChance >= width * PhraseFill || fallback == chance
+                    || LineBreaks.CutsWord(Letters[fallback - 1], Letters[fallback])))
                     return chance;
-                splitsWord = fallback == start;
-                return splitsWord ? i : fallback;
+                if (fallback == start)
+                {
+                    splitsWord = true;
+                    return i;
+                }
+                splitsWord = LineBreaks.CutsWord(Letters[fallback - 1], Letters[fallback]);
+                return fallback;
             }
         }
         return Letters.Count;

@@ -98,6 +98,16 @@ public sealed class LevelScreenTests : RewardScreenTest
     }
 
     [Fact]
+    public void ATipThatLeadsToALockedSystemSaysWhatOpensItInstead()
+    {
+        SystemManagement.GetInstance().datas["1003"].state = SystemData.Closed;
+        LoseToTheBoss();
+        Game.Tap(Defeat + "/Tip#2/btn_Go");
+        Assert.True(Game.IsOpen(Defeat) && !Game.IsOpen("UIDungeonView"));
+        Assert.Contains(SystemLock.Hint("1003"), Game.TextsAt("UITipsView"));
+    }
+
+    [Fact]
     public void ADefeatWithoutTipsCanBeClosed()
     {
         Game.OpenView(Defeat, new UIChangeFailedModel("1&2"));

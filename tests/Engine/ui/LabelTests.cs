@@ -13,6 +13,7 @@ public class LabelTests : WidgetTest
     [InlineData("一二三「四」", "一二三|「四」")]
     [InlineData("金幣金1000", "金幣金|1000")]
     [InlineData("攻撃力をLv.170に", "攻撃力を|Lv.170に")]
+    [InlineData("あいうLvでは", "あいう|Lvでは")]
     [InlineData("スキルをセット", "スキルを|セット")]
     [InlineData("あいうえっお", "あいう|えっお")]
     [InlineData("ができ次第だ", "ができ|次第だ")]

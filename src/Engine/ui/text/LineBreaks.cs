@@ -39,16 +39,24 @@ internal static class LineBreaks
             return Chance.Preferred;
         if (!IsWide(left) && !IsWide(right))
             return Chance.None;
-        if (!japanese || !IsWide(left) || !IsWide(right))
+        if (!japanese || !IsWide(right))
             return Chance.Preferred;
+
+        // In Japanese what follows a Latin word, such as a particle, belongs to it.
+        if (!IsWide(left))
+            return IsIn(NeverLast, right) ? Chance.Preferred : Chance.Fallback;
 
         // A phrase is mostly a word in kanji or katakana and the kana that follow it, so a new one starts where hiragana stop.
         return IsIn(EndsPhrase, left) || IsIn(NeverLast, right) || (IsHiragana(left) && !IsHiragana(right)) ? Chance.Preferred : Chance.Fallback;
     }
 
-    /// <summary>A Japanese fallback between two kanji or two katakana most likely cuts a word, which a smaller font would spare.</summary>
+    /// <summary>
+    /// A Japanese fallback between two kanji or two katakana most likely cuts a word, and one after a Latin word parts it from its
+    /// particle; a smaller font would spare either.
+    /// </summary>
     public static bool CutsWord(in Letter before, in Letter after) =>
-        (IsKanji(before.CodePoint) && IsKanji(after.CodePoint)) || (IsKatakana(before.CodePoint) && IsKatakana(after.CodePoint));
+        (IsKanji(before.CodePoint) && IsKanji(after.CodePoint)) || (IsKatakana(before.CodePoint) && IsKatakana(after.CodePoint))
+        || (!IsWide(before.CodePoint) && IsWide(after.CodePoint));
 
     public static bool IsWide(int codePoint) =>
         codePoint is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF) or (>= 0x20000 and <= 0x3FFFF);

@@ -167,9 +167,16 @@ public sealed class ShopTests : GameTest
         Game.SetLanguage("ja");
         Assert.NotEqual(english, Game.TextAt(Skills + "Lock"));
 
+        Game.OpenView("UIShopView", new UIShopModel(PROP_TYPE_SKILL));
+        Game.Run(0.3);
+        Assert.False(Game.IsShown("UIShopView/Summon/Hand"), "The hand points at no locked draw.");
+
         Unlock(UIShop_SummonView.SystemOpenID_Skill);
         Assert.True(Game.CanUse(Skills + "btn_Summon35"));
         Assert.Contains("無料", Game.TextsAt(Skills + "btn_Summon35"));
+        Game.OpenView("UIShopView", new UIShopModel(PROP_TYPE_SKILL));
+        Game.Run(0.3);
+        Assert.True(Game.IsShown("UIShopView/Summon/Hand"));
         Assert.True(Game.CanUse(Skills + "btn_Video"));
     }
 

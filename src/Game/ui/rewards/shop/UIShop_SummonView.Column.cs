@@ -27,7 +27,7 @@ public sealed partial class UIShop_SummonView
 
         private static SummonSystem Summons => SummonSystem.GetInstance();
 
-        private bool IsUnlocked => SystemManagement.GetInstance().IsSystemOpen(SystemID);
+        public bool IsUnlocked => SystemManagement.GetInstance().IsSystemOpen(SystemID);
 
         public void RefreshTexts()
         {

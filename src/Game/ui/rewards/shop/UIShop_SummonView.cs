@@ -43,7 +43,8 @@ public sealed partial class UIShop_SummonView
             column.RefreshLevel();
             column.RefreshLock();
         }
-        if (guidePropType > 0)
+        // The hand points only at a draw that the player can make.
+        if (guidePropType > 0 && ColumnOf(guidePropType) is { IsUnlocked: true })
             ShowHand(guidePropType);
     }
 

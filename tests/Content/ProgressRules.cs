@@ -120,6 +120,14 @@ public sealed class ProgressRules : ContentCheck
     {
         var tasks = Rows("dailyquest");
         var ads = Rows("advertisement_android").Select(ad => ad.Int("ID")).ToHashSet();
+
+        // A new player sees only the tasks that need no dungeon, and must be able to complete enough of them.
+        int openFromTheStart = tasks.Count(task => (TaskTypeEnum)task.Int("TaskType") switch
+        {
+            TheTimesOfCompleteLevelOfSpecifiedType => new TableRow("level_type", task.Int("TaskAimPara1")).Int("Unlock") <= 0,
+            TheNumberOfCompleteDailyTask => false,
+            _ => true,
+        });
         foreach (var task in tasks)
         {
             var (first, second) = (task.Int("TaskAimPara1"), task.Int("TaskAimPara2"));
@@ -128,7 +136,7 @@ public sealed class ProgressRules : ContentCheck
                 TheNumberOfEnemiesDefeated => first > 0,
                 TheTimesOfCompleteLevelOfSpecifiedType => second > 0 && TableDatas.HasId("level_type", first.ToText()),
                 TheTimesOfSummonAnyProp => second > 0,
-                TheNumberOfCompleteDailyTask => first > 0 && first < tasks.Count,
+                TheNumberOfCompleteDailyTask => first > 0 && first <= openFromTheStart,
                 _ => false,
             };
             task.Expect(reachable, "its kind or its target is unsound");

@@ -12,16 +12,30 @@ public class LabelTests : WidgetTest
     [InlineData("あいうえ。お", "あいう|え。お")]
     [InlineData("一二三「四」", "一二三|「四」")]
     [InlineData("金幣金1000", "金幣金|1000")]
+    [InlineData("攻撃力をLv.170に", "攻撃力を|Lv.170に")]
+    [InlineData("あいうLvでは", "あいう|Lvでは")]
+    [InlineData("スキルをセット", "スキルを|セット")]
+    [InlineData("あいうえっお", "あいう|えっお")]
+    [InlineData("ができ次第だ", "ができ|次第だ")]
+    [InlineData("準備次第発動", "準備次第|発動")]
+    [InlineData("一二三四五六", "一二三四|五六")]
+    [InlineData("一二三（四）", "一二三|（四）")]
     [InlineData("<i>a<b", "<i>a<b")]
     [InlineData("<size=>a", "<size=>a")]
     [InlineData("<size=200%>aa bb</size>", "aa|bb")]
     public void LinesBreakWhereAReaderExpects(string text, string lines) => Assert.Equal(lines, string.Join('|', Show(text, 80, 500).Lines));
 
+    /// <remarks>At this width a line holds 20 Latin letters or 10 ideographs.</remarks>
     [Theory]
-    [InlineData("一二三四五六七八九十終", "一二三四五六七|八九十終")]
-    [InlineData("一二三四五六七八九十終わりだ", "一二三四五六七八九十|終わりだ")]
+    [InlineData("Tap to collect, so keep an eye on them.", "Tap to collect, so|keep an eye on them.")]
+    [InlineData("Tap it now to collect, so keep an eye.", "Tap it now to|collect, so keep|an eye.")]
+    [InlineData("It collects nothing from anyone, of any age.", "It collects nothing|from anyone, of|any age.")]
+    [InlineData("Lift your stats and a b", "Lift your stats and|a b")]
+    [InlineData("一二三四五六七八九十終", "一二三四五六七八九|十終")]
     [InlineData("一二三四五六七八九十\n終", "一二三四五六七八九十|終")]
-    public void AParagraphNeedNotEndInAScrap(string text, string lines)
+    [InlineData("一二三四五六七八九十終わりだ", "一二三四五六七八九十|終わりだ")]
+    [InlineData("すると、準備ができ次第発動する", "すると、準備ができ|次第発動する")]
+    public void LinesFillUpButAParagraphNeedNotEndInAScrap(string text, string lines)
     {
         var label = Show(text, 205, 500);
         label.EvensLastLine = true;
@@ -49,6 +63,17 @@ public class LabelTests : WidgetTest
         var label = Show(text, 80, 24);
         label.MinFontSize = 12;
         Assert.Equal((size, overflows), (label.FittedFontSize, label.Overflows));
+    }
+
+    [Theory]
+    [InlineData("きみのスキル", 20, "きみの|スキル")]
+    [InlineData("スキルセット", 12, "スキルセット")]
+    [InlineData("スキルセットスキルセット", 12, "スキルセット|スキルセット")]
+    public void JapaneseShrinksRatherThanCutAWord(string text, float size, string lines)
+    {
+        var label = Show(text, 80, 60);
+        label.MinFontSize = 12;
+        Assert.Equal((size, lines), (label.FittedFontSize, string.Join('|', label.Lines)));
     }
 
     [Fact]

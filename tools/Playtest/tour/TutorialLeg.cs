@@ -1,8 +1,10 @@
 namespace Rubblefoot.Playtest;
 
-/// <summary>A new player's first lesson.</summary>
+/// <summary>A new player's first lesson, and the arrows of the lessons that lead to the shop and the dungeons.</summary>
 internal sealed class TutorialLeg : ITourLeg
 {
+    private const int MostTaps = 10;
+
     public IEnumerable<TourStop> Stops =>
     [
         new("UITutorialView", game => game.AwaitTutorialPrompt()) { Save = "new", Tutorial = true },
@@ -12,5 +14,38 @@ internal sealed class TutorialLeg : ITourLeg
             game.TapTutorial();
         })
         { Save = "new", Tutorial = true },
+        new("UITutorialView.summon", game => FollowToArrow(game, quest: 5, "Down", "1005", UIShop_SummonView.SystemOpenID_Equipment))
+        {
+            Save = "new",
+            Tutorial = true,
+        },
+        new("UITutorialView.dungeon", game => FollowToArrow(game, quest: 25, "Left", "1003", "10031")) { Save = "new", Tutorial = true },
     ];
+
+    /// <summary>
+    /// Ends the first lesson, opens what the quest has opened by then, starts the quest's lesson and follows it until it points with
+    /// the given arrow.
+    /// </summary>
+    private static void FollowToArrow(GameDriver game, int quest, string arrow, params string[] systems)
+    {
+        game.AwaitTutorialPrompt();
+        Tutorial.GetInstance().EndTutorial(true, "");
+        foreach (string system in systems)
+        {
+            SystemManagement.GetInstance().datas[system].state = SystemData.Open;
+            SystemManagement.GetInstance().OnSystemOpen(system, 0, byEvent: false);
+        }
+        game.Run(0.5);
+        Tutorial.GetInstance().OnTutorialTrigger(Trigger.MISSION_START, quest, 0);
+        for (int taps = 0; ; taps++)
+        {
+            // A step shows its arrow once it asks for its tap.
+            game.AwaitTutorialPrompt();
+            game.Run(0.3);
+            if (game.IsShown("UITutorialView/Spotlight/" + arrow))
+                return;
+            if (taps == MostTaps || !game.TapTutorial())
+                throw new PlayFailure($"The lesson of quest {quest} shows no arrow \"{arrow}\".");
+        }
+    }
 }

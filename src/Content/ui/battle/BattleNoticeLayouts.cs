@@ -36,19 +36,17 @@ public sealed class BattleNoticeLayouts : IContentPack
         var parts = root.Add(new UILevelSettlementComponents { textTitle = Frames.Decorate(root, card, hasCloseButton: false).Title });
         card.Add(new WidgetGroup { TakesPointer = false });
         card.AddIcon("Crown", "icon_crown", At.Top(-124, 110, 110));
-        (parts.textDesc_0, parts.textNum_0) = Row(0, "icon_skull", "settlement_enemies");
-        (parts.textDesc_1, parts.textNum_1) = Row(1, "icon_building", "settlement_buildings");
-        (parts.textDesc_2, parts.textNum_2) = Row(2, "icon_gold", "settlement_gold");
+        (parts.textDesc_0, parts.textNum_0) = Row(0, "icon_skull");
+        (parts.textDesc_1, parts.textNum_1) = Row(1, "icon_building");
+        (parts.textDesc_2, parts.textNum_2) = Row(2, "icon_gold");
         card.AddEffect("Twinkles", Effect.Once(Particles.Twinkles(0xFFE566, 18)), y: 170, zoom: 2.6f);
         return root;
 
-        // The view fills "Desc" in Chinese only, so each row also has a name of the layout's own.
-        (Label, Label) Row(int index, string icon, string key)
+        (Label, Label) Row(int index, string icon)
         {
             var row = card.AddWell($"Row_{index}", At.TopRow(96 + index * 84, 74, Frames.Margin));
             row.AddIcon("Icon", icon, At.Left(16, 58, 58));
-            row.AddLabel("Name", TextStyle.Caption, At.Left(92, 220, 60), Alignment.Left).Saying(key);
-            return (row.AddLabel("Desc", TextStyle.Hint with { Size = 26 }, At.Left(320, 150, 60), Alignment.Right),
+            return (row.AddLabel("Desc", TextStyle.Caption, At.Left(92, 380, 60), Alignment.Left),
                 row.AddLabel("Number", TextStyle.Highlight, At.Right(24, 190, 60), Alignment.Right));
         }
     }

@@ -21,18 +21,15 @@ public sealed class AdPopupLayouts : IContentPack
     private static Node Summon()
     {
         var frame = Frames.Popup(860, 900, hasCloseButton: false);
-
-        // The shop fills the two notes in Chinese only, so the offer itself is the layout's own text.
-        frame.Panel.AddLabel("Offer", TextStyle.Heading, At.TopRow(104, 70, Frames.Margin)).Saying("ad_summon_offer");
         var stage = frame.Panel.AddSpotlight("Stage", At.TopRow(190, 380, Frames.Margin), Palette.Gold);
         return Finish(frame, new UIVideoSummonPopupComponents
         {
-            textDesc = frame.Panel.AddLabel("Desc", TextStyle.Hint, At.TopRow(596, 48, Frames.Margin)),
+            textDesc = frame.Panel.AddLabel("Desc", TextStyle.Heading, At.TopRow(104, 70, Frames.Margin)),
             goEffect_0 = Prize("Gear", "summon_gear"),
             goEffect_1 = Prize("Skills", "summon_skills"),
             goEffect_2 = Prize("Partners", "summon_partners"),
             textSummonTimes = stage.AddLabel("Times", TextStyle.Highlight with { Size = 76 }, At.BottomRight(36, 14, 220, 100), Alignment.Right),
-            textDesc_1 = frame.Panel.AddLabel("Note", TextStyle.Hint, At.TopRow(644, 48, Frames.Margin)),
+            textDesc_1 = frame.Panel.AddLabel("Note", TextStyle.Body, At.TopRow(590, 100, Frames.Margin)),
         });
 
         Node Prize(string name, string picture) => stage.AddPicture(name, picture, At.Center(340, 340)).RectNode.Playing("ui_sway");

@@ -8,6 +8,7 @@ public sealed class StartUpLayouts : IContentPack
         assets.AddTemplate(UIViewDefine.UILoadingView, Loading);
         assets.AddTemplate(UIViewDefine.UILoginView, Login);
         assets.AddTemplate(UIViewDefine.UIAgreementView, Agreement);
+        assets.AddTemplate(UIViewDefine.UIDocumentView, Document);
     }
 
     // It has no text: the texts are among what is being loaded.
@@ -59,5 +60,23 @@ public sealed class StartUpLayouts : IContentPack
             link.TakesPointer = true;
             return link;
         }
+    }
+
+    private static Node Document()
+    {
+        var (root, panel, title, close) = Frames.Popup(960, 1560);
+        var card = panel.AddCard("Card", At.Fill(Frames.Margin, 110, Frames.Margin, Frames.Margin));
+        var scroll = card.AddList("Scroll", At.Fill(12, 16, 12, 16), padding: 24);
+        var body = scroll.Content.AddLabel("Text", TextStyle.CardBody, At.TopRow(0, 0), Alignment.TopLeft);
+        body.MinFontSize = 0;
+        body.Node.Add(new FitToContent { Height = true });
+        root.Add(new UIDocumentComponents
+        {
+            textTitle = title,
+            textBody = body,
+            scrollRect = scroll,
+            _buttonClose = close!,
+        });
+        return root;
     }
 }

@@ -33,7 +33,7 @@ public sealed class Label : Widget, IPreferredSize
     public bool Bold { get; set => Set(ref field, value); }
     public bool Wrap { get; set => Set(ref field, value); } = true;
 
-    /// <summary>Keeps a paragraph from ending in a scrap of a line. Not for a text that is typed out: its words would jump.</summary>
+    /// <summary>Keeps a paragraph from ending in one short word alone. Not for a text that is typed out: its words would jump.</summary>
     public bool EvensLastLine { get; set => Set(ref field, value); }
 
     /// <summary>False shows tags as they are written.</summary>

@@ -5,14 +5,21 @@ internal sealed class TextLayout
 {
     private const int SpacesPerTab = 4;
 
-    /// <summary>As shares of the width: a last line shorter than the one is fed from the line above, broken at the other.</summary>
-    private const float ShortestLastLine = 0.22f, EarlyBreak = 0.7f;
+    /// <summary>
+    /// As shares of the width: a last line that is one word and shorter than the first takes the word before it along, as long as
+    /// the line above keeps the second.
+    /// </summary>
+    private const float ShortestLastLine = 0.22f, EarlyBreak = 0.6f;
+
+    /// <summary>A share of the width that a Japanese line fills before it would rather break inside a phrase, but not inside a word.</summary>
+    private const float PhraseFill = 0.8f;
 
     private readonly Markup markup = new();
     private readonly List<float> advances = [];
 
     public List<Letter> Letters { get; } = [];
     public List<Line> Lines { get; } = [];
+    private bool japanese;
     public float FontSize { get; private set; }
 
     /// <summary>From the top of the first line's letters to the bottom of the last's, without leading around them.</summary>
@@ -29,6 +36,7 @@ internal sealed class TextLayout
     public void SetText(string text, bool readTags, float fontSize, bool bold)
     {
         markup.Read(text, readTags, fontSize, Letters);
+        japanese = LineBreaks.ReadsAsJapanese(Letters);
         advances.Clear();
         var measurer = Measurer;
         foreach (var letter in Letters)
@@ -69,13 +77,48 @@ internal sealed class TextLayout
         }
     }
 
-    /// <summary>Ends a line earlier where its paragraph would otherwise close with a scrap, such as one short word.</summary>
+    /// <summary>Ends a line a word earlier where its paragraph would otherwise close with a scrap, one short word alone.</summary>
     private int EvenOut(int start, int end, float width)
     {
-        if (end == Letters.Count || Letters[end - 1].CodePoint == '\n' || RestOfParagraph(end) >= width * ShortestLastLine)
+        if (end == Letters.Count || Letters[end - 1].CodePoint == '\n' || RestOfParagraph(end) >= width * ShortestLastLine
+            || CanBreakBefore(end + 1, ParagraphEnd(end)))
             return end;
-        int early = FindLineEnd(start, width * EarlyBreak, out bool splitsWord);
-        return splitsWord || RestOfParagraph(early) > width * EarlyBreak ? end : early;
+        float kept = Width(start, end);
+        for (int i = end - 1; i > start; i--)
+        {
+            kept -= Advance(i);
+            if (kept < width * EarlyBreak)
+                break;
+            if (LineBreaks.Between(Letters[i - 1], Letters[i], japanese) != LineBreaks.Chance.None)
+                return RestOfParagraph(i) <= width ? i : end;
+        }
+        return end;
+    }
+
+    private bool CanBreakBefore(int from, int to)
+    {
+        for (int i = from; i < to; i++)
+        {
+            if (LineBreaks.Between(Letters[i - 1], Letters[i], japanese) != LineBreaks.Chance.None)
+                return true;
+        }
+        return false;
+    }
+
+    private int ParagraphEnd(int start)
+    {
+        int end = start;
+        while (end < Letters.Count && Letters[end].CodePoint != '\n')
+            end++;
+        return end;
+    }
+
+    private float Width(int start, int end)
+    {
+        float width = 0;
+        for (int i = start; i < end; i++)
+            width += Advance(i);
+        return width;
     }
 
     private float RestOfParagraph(int start)
@@ -89,19 +132,34 @@ internal sealed class TextLayout
     private int FindLineEnd(int start, float width, out bool splitsWord)
     {
         splitsWord = false;
-        float pen = 0;
-        int lastChance = start;
+        float pen = 0, penAtChance = 0;
+        var (chance, fallback) = (start, start);
         for (int i = start; i < Letters.Count; i++)
         {
             if (Letters[i].CodePoint == '\n')
                 return i + 1;
-            if (i > start && LineBreaks.IsAllowed(Letters[i - 1], Letters[i]))
-                lastChance = i;
+            switch (i > start ? LineBreaks.Between(Letters[i - 1], Letters[i], japanese) : LineBreaks.Chance.None)
+            {
+                case LineBreaks.Chance.Preferred:
+                    (chance, fallback, penAtChance) = (i, i, pen);
+                    break;
+                case LineBreaks.Chance.Fallback:
+                    fallback = i;
+                    break;
+            }
             pen += Advance(i);
             if (pen > width && i > start && !Letters[i].IsBlank)
             {
-                splitsWord = lastChance == start;
-                return splitsWord ? i : lastChance;
+                if (chance > start && (penAtChance >= width * PhraseFill || fallback == chance
+                    || LineBreaks.CutsWord(Letters[fallback - 1], Letters[fallback])))
+                    return chance;
+                if (fallback == start)
+                {
+                    splitsWord = true;
+                    return i;
+                }
+                splitsWord = LineBreaks.CutsWord(Letters[fallback - 1], Letters[fallback]);
+                return fallback;
             }
         }
         return Letters.Count;

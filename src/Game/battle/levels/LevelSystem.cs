@@ -19,7 +19,8 @@ public sealed partial class LevelSystem
     private Episode? _episode;
     private int _totalWasKilledEnemies;
     private int _totalWasKilledBuildings;
-    private OperationData _preGolds;
+    /// <summary>What the kills of the running level paid; the upgrades bought meanwhile do not take it back.</summary>
+    private OperationData _lootedGold = OperationData.Zero;
     private int _sid;
 
     public LevelSystem()
@@ -32,6 +33,7 @@ public sealed partial class LevelSystem
         listeners.Add<int, int>(MSG_EPISODE_UPDATE, OnEpisodeUpdate);
         if (IsDebugging)
             listeners.Add<string, string, string>(MSG_LEVEL_DEBUG, OnRequiredDebugMSG);
+        CoinProxy.GetInstance().GoldGained += OnGoldGained;
     }
 
     private static GameNotifycation Bus => GameNotifycation.GetInstance();
@@ -78,6 +80,7 @@ public sealed partial class LevelSystem
     {
         _ground?.Destroy();
         listeners.Clear();
+        CoinProxy.GetInstance().GoldGained -= OnGoldGained;
         ReleaseEpisode();
         GameServer.GetInstance().LevelHelper = null;
         _levelData = null;
@@ -150,11 +153,8 @@ public sealed partial class LevelSystem
 
         EffectManager.GetInstance().AddToWorld("ef_victory_01", CameraControl.GetInstance().mainCamera.ViewportToWorld(new Vector3(0.5f)));
 
-        // Upgrades bought meanwhile may have cost more than the level paid.
-        var gained = CoinProxy.GetInstance().gold - _preGolds;
         UIManager.GetInstance().Open(
-            UIViewDefine.UILevelSettlementView,
-            new UILevelSettelmentModel(_totalWasKilledEnemies, _totalWasKilledBuildings, gained > 0 ? gained : OperationData.Zero));
+            UIViewDefine.UILevelSettlementView, new UILevelSettelmentModel(_totalWasKilledEnemies, _totalWasKilledBuildings, _lootedGold));
 
         StartShowTime(next);
         Bus.Notify(MSG_EPISODE_JUDGE, levelID, LEVEL_ARE_JUDGE_SUCCESS);
@@ -165,7 +165,7 @@ public sealed partial class LevelSystem
     private void Lose(int levelID)
     {
         _episode?.Pause = true;
-        UICommonTools.ShowCommonTips("Fail");
+        UICommonTools.ShowCommonTips(Localization.GetInstance().Format("Fail"));
         StartShowTime(next: null);
         Bus.Notify(MSG_EPISODE_JUDGE, levelID, LEVEL_ARE_JUDGE_FAIL);
         Bus.Notify(MSG_TUTORIAL_TRIGGER, Trigger.LEVEL_FAILD, CurrentArea?.type ?? 0, 0);
@@ -237,5 +237,11 @@ public sealed partial class LevelSystem
             _totalWasKilledBuildings++;
     }
 
-    private void OnEpisodeUpdate(int levelID, int stage) => _preGolds = CoinProxy.GetInstance().gold;
+    private void OnEpisodeUpdate(int levelID, int stage) => _lootedGold = OperationData.Zero;
+
+    private void OnGoldGained(OperationData amount, CurrencyObtainPass pass)
+    {
+        if (pass == CurrencyObtainPass.击杀怪物)
+            _lootedGold += amount;
+    }
 }

@@ -51,6 +51,7 @@ public sealed class UIViewDefine
     public const string UIVideoPopupView = nameof(UIVideoPopupView);
     public const string UIVideoSummonPopupView = nameof(UIVideoSummonPopupView);
     public const string UIAgreementView = nameof(UIAgreementView);
+    public const string UIDocumentView = nameof(UIDocumentView);
     public const string UITestLocalizationTextView = nameof(UITestLocalizationTextView);
     public const string UICheckInView = nameof(UICheckInView);
 
@@ -104,6 +105,7 @@ public sealed class UIViewDefine
         AllUIViewsDic.Add(UIVideoPopupView, new UIVideoPopupView());
         AllUIViewsDic.Add(UIVideoSummonPopupView, new UIVideoSummonPopupView());
         AllUIViewsDic.Add(UIAgreementView, new UIAgreementView());
+        AllUIViewsDic.Add(UIDocumentView, new UIDocumentView());
         AllUIViewsDic.Add(UITestLocalizationTextView, new UITestLocalizationTextView());
         AllUIViewsDic.Add(UICheckInView, new UICheckInView());
     }

@@ -58,9 +58,23 @@ public sealed class UIManagerExtension : SingletonObject<UIManagerExtension>, IC
         Bus.Notify(ENUM_MSG_TYPE.MSG_UI_SWITCH_MIAN_ALL_TOOGLE_OFF);
     }
 
-    /// <summary>Goes to a system's screen from wherever the player is. An id that has none changes nothing.</summary>
+    /// <summary>
+    /// Goes to a system's screen from wherever the player is. An id that has none changes nothing, and a system that is still locked
+    /// says what opens it instead of showing its locked screen.
+    /// </summary>
     /// <param name="args">For the summons: the prop type to point at.</param>
     public void InterfaceJumpFunction(int systemID, object? args = null)
+    {
+        string system = systemID.ToText();
+        if (SystemManagement.GetInstance().datas.TryGetValue(system, out var data) && data.state != SystemData.Open)
+        {
+            UICommonTools.ShowCommonTips(SystemLock.Hint(system));
+            return;
+        }
+        JumpTo(systemID, args);
+    }
+
+    private void JumpTo(int systemID, object? args)
     {
         Action? arrive = systemID switch
         {
@@ -114,7 +128,8 @@ public sealed class UIManagerExtension : SingletonObject<UIManagerExtension>, IC
 
     private void OnTutorialOpenView(string? args)
     {
+        // A lesson may lead to a system in the moment that it opens.
         if (Invariant.TryParse(args, out int systemID))
-            InterfaceJumpFunction(systemID);
+            JumpTo(systemID, null);
     }
 }

@@ -53,7 +53,11 @@ public sealed class UIListItem
         UIHelper.SetActive(components.toAdd, !entry.present);
         UIHelper.SetActive(components.toRemove, entry.present);
         UIHelper.SetActive(components.wearing, entry.present);
-        UIHelper.SetActive(components.lack, entry is { count: 0, level: 1 });
+        bool unowned = entry is { count: 0, level: 1 };
+        UIHelper.SetActive(components.lack, unowned);
+
+        // What is not owned cannot be deployed: the padlock says so, and no "+" says otherwise.
+        UIHelper.SetActive(components.add?.Node, !unowned || entry.present);
         UIHelper.SetActive(components.uplevel, entry.progress >= 1);
         UIHelper.SetActive(components.hand, entry.hand);
     }

@@ -42,7 +42,7 @@ public sealed class BattleScreenTests : LevelTest
         Game.Run(2);
         Hero.SpriteProperties[COMBAT_ATTRIBUTE_HP] = 0;
         Game.Step(5);
-        Assert.Contains(Scene.Find("UIRoot")!.GetAllBelow<Label>(), label => label.PlainText == "Fail");
+        Assert.Contains(Scene.Find("UIRoot")!.GetAllBelow<Label>(), label => label.PlainText == "Defeated!");
 
         var skills = SystemsManager.GetInstance().skillmentSystem;
         var (removed, replaced) = (Slots[0].skillId, Slots[1].skillId);
@@ -62,7 +62,7 @@ public sealed class BattleScreenTests : LevelTest
     }
 
     [Fact]
-    public void TheBeatenBossIsGoneAndTheSummaryShowsNoLossForGoldThatWasSpent()
+    public void TheBeatenBossIsGoneAndTheSummaryShowsWhatTheLevelPaidWhateverWasSpent()
     {
         SlayUntil(() => Levels.AreaData?.Kind == AreaTypeEnum.Boss);
         Game.RunUntil(() => Enemies.Any(enemy => enemy is MonsterSprite { IsBoss: true }));
@@ -75,7 +75,7 @@ public sealed class BattleScreenTests : LevelTest
 
         Assert.Equal(Vector3.Zero, boss.SpriteTransform.LocalScale);
         string[] summary = Game.TextsAt("UILevelSettlementView");
-        Assert.Contains("0", summary);
+        Assert.NotEqual("0", Game.TextAt("UILevelSettlementView/Row_2/Number"));
         Assert.DoesNotContain(summary, text => text.Contains('-'));
     }
 

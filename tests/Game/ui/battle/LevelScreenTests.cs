@@ -39,6 +39,37 @@ public sealed class LevelScreenTests : RewardScreenTest
     }
 
     [Fact]
+    public void AWinIsSummedUpInThePlayersLanguageWithTheGoldThatKillsPaidWhateverWasSpent()
+    {
+        var atStart = Wallet.gold;
+        SlayUntil(() => Game.IsOpen(Splash));
+        var spent = Wallet.gold;
+        Assert.True(Wallet.OperateData(spent, MonitorOperation.Minus));
+        SlayUntil(() => Game.IsOpen(Settlement));
+        var summary = Parts<UILevelSettlementComponents>(Settlement);
+        Assert.Equal((Wallet.gold + spent - atStart).ToString(2), summary.textNum_2.Text);
+        Assert.NotEqual("0", summary.textNum_2.Text);
+        Assert.Equal(
+            ["Level Completed", "Enemies defeated", "Buildings wrecked", "Gold looted"],
+            [summary.textTitle.Text, summary.textDesc_0.Text, summary.textDesc_1.Text, summary.textDesc_2.Text]);
+
+        Game.SetLanguage("tc");
+        Assert.Equal(
+            ["關卡完成！", "擊敗敵人", "摧毀建築", "獲得金幣"],
+            [summary.textTitle.Text, summary.textDesc_0.Text, summary.textDesc_1.Text, summary.textDesc_2.Text]);
+    }
+
+    [Fact]
+    public void ALostBossFightSaysSoInThePlayersLanguage()
+    {
+        Game.SetLanguage("ja");
+        SlayUntil(() => Game.IsOpen(Splash));
+        Game.RunUntil(() => !Game.IsOpen(Splash));
+        Hero.Dying();
+        Game.RunUntil(() => Game.IsOpen("UITipsView") && Game.TextsAt("UITipsView").Contains("敗北…"), 5);
+    }
+
+    [Fact]
     public void ADefeatGivesTipsAndThenOnlyTheBossButtonLeadsOn()
     {
         LoseToTheBoss();
@@ -64,6 +95,16 @@ public sealed class LevelScreenTests : RewardScreenTest
         LoseToTheBoss();
         Game.Tap(Defeat + "/Tip#1/btn_Go");
         Assert.True(Game.IsOpen("UIShopView") && !Game.IsOpen(Defeat));
+    }
+
+    [Fact]
+    public void ATipThatLeadsToALockedSystemSaysWhatOpensItInstead()
+    {
+        SystemManagement.GetInstance().datas["1003"].state = SystemData.Closed;
+        LoseToTheBoss();
+        Game.Tap(Defeat + "/Tip#2/btn_Go");
+        Assert.True(Game.IsOpen(Defeat) && !Game.IsOpen("UIDungeonView"));
+        Assert.Contains(SystemLock.Hint("1003"), Game.TextsAt("UITipsView"));
     }
 
     [Fact]

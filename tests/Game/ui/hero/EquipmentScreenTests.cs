@@ -86,6 +86,17 @@ public sealed class EquipmentScreenTests : HeroScreenTest
         Assert.False(IsLit("UIEquipmentView/btn_IntensifyAll") || IsEnabled("UIEquipmentView/btn_IntensifyAll"));
     }
 
+    [Theory]
+    [InlineData("slot_Weapon", "bz_zjm_btn_tb_tlhf")]
+    [InlineData("slot_Shield", "gear_no_shield")]
+    public void NothingWornShowsAnEmptyPictureOfItsKind(string slot, string picture)
+    {
+        (EquipmentProxy.GetInstance().CurrentEquippedWeaponID, EquipmentProxy.GetInstance().CurrentEquippedShieldID) = (0, 0);
+        Game.Tap(slot);
+        var view = (UIEquipmentComponents)UIManager.GetInstance().GetPanelView("UIEquipmentView")!.UIBaseComponents!;
+        Assert.Equal(picture, view.imgIcon.Sprite?.Name);
+    }
+
     private string? Difference => Game.Find("UIEquipmentView/Wearing/Difference").Require<Label>().Text;
 
     private static string Cell(int weapon) => $"UIEquipmentView/List/1_{weapon}";

@@ -40,6 +40,15 @@ public sealed class PartnerScreenTests : GameTest
     }
 
     [Fact]
+    public void OnlyAnOwnedPartnerOffersItsPlus()
+    {
+        Game.Run(0.5);
+        Assert.True(Game.IsShown(Cell(Pip) + "/btn_Add"));
+        Assert.True(Game.IsShown(Cell(3004) + "/Lack"));
+        Assert.False(Game.IsShown(Cell(3004) + "/btn_Add"));
+    }
+
+    [Fact]
     public void ThePopupHandsAPartnerWithoutASlotBackToThePage()
     {
         OpenSlots(1);

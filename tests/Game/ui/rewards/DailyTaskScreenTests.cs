@@ -55,4 +55,21 @@ public sealed class DailyTaskScreenTests : RewardScreenTest
         Game.SetLanguage("ja");
         Assert.Equal(Localization.GetInstance().Format("每日任务完成文字101"), Game.TextAt(row + "/Done"));
     }
+
+    [Fact]
+    public void Only_tasks_that_can_be_done_are_listed_and_an_untouched_one_shows_an_empty_bar()
+    {
+        Enter();
+        PauseBattle();
+        Game.OpenView(View);
+        Assert.DoesNotContain("Raid the Gem Vault (0/1)", Game.TextsAt(View));
+        Assert.Contains("Complete daily quests (0/4)", Game.TextsAt(View));
+        Assert.Equal(0, Game.Find($"{View}/2").Require<UIDailyTaskItemComponents>().slider.Value);
+
+        UIManager.GetInstance().Close(View);
+        Unlock(UIManagerExtension.DiamondDungeon.ToText());
+        Game.OpenView(View);
+        Assert.Contains("Raid the Gem Vault (0/1)", Game.TextsAt(View));
+        Assert.DoesNotContain("Raid the Golden Bank (0/1)", Game.TextsAt(View));
+    }
 }

@@ -25,6 +25,9 @@ public sealed class IdleScreenTests : RewardScreenTest
         Assert.True(gold > Wallet.gold && props > PropsOwned);
         Assert.Contains("Collect for 120 minutes", Game.TextsAt(View));
         Assert.Equal(120, Pots.goldCount_Received.ToFloat() / Pots.DropGoldCountPerMinute, 0.01);
+        Game.SetLanguage("ja");
+        Assert.Contains("120分間の報酬を受け取る", Game.TextsAt(View));
+        Game.SetLanguage("en");
 
         TapThrice(View + "/btn_Collect");
         Assert.False(Game.IsOpen(View));

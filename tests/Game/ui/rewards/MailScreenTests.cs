@@ -31,6 +31,9 @@ public sealed class MailScreenTests : RewardScreenTest
 
         TapThrice("btn_ReceiveAll");
         Assert.Equal(["10"], Shown);
+        Assert.Contains("Claimed Diamonds ×1001", Game.TextsAt("UITipsView"));
+        Game.Step();
+        Assert.False(IsLit(View + "/btn_ReceiveAll"), "Only the ad's mail is left.");
         Game.Tap(View + "/btn_Close");
         Game.Run(1);
 

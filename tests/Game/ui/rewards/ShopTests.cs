@@ -148,15 +148,35 @@ public sealed class ShopTests : GameTest
     }
 
     [Fact]
+    public void TheAdOfferSpeaksThePlayersLanguage()
+    {
+        Game.SetLanguage("ja");
+        Game.Tap(Gear + "btn_Video");
+        Game.RunUntil(() => Game.IsOpen("UIVideoSummonPopupView"));
+        var texts = Game.TextsAt("UIVideoSummonPopupView");
+        Assert.Contains("広告を見て無料で召喚！", texts);
+        Assert.Contains("広告を1回見るごとに、召喚が1回増えるよ！", texts);
+    }
+
+    [Fact]
     public void ALockedColumnIsCoveredUntilItsSystemOpensAndFollowsTheLanguage()
     {
         Assert.False(Game.CanUse(Skills + "btn_Summon35"));
+        Assert.DoesNotContain("FREE", Game.TextsAt(Skills + "btn_Summon35"));
         string english = Game.TextAt(Skills + "Lock");
         Game.SetLanguage("ja");
         Assert.NotEqual(english, Game.TextAt(Skills + "Lock"));
 
+        Game.OpenView("UIShopView", new UIShopModel(PROP_TYPE_SKILL));
+        Game.Run(0.3);
+        Assert.False(Game.IsShown("UIShopView/Summon/Hand"), "The hand points at no locked draw.");
+
         Unlock(UIShop_SummonView.SystemOpenID_Skill);
         Assert.True(Game.CanUse(Skills + "btn_Summon35"));
+        Assert.Contains("無料", Game.TextsAt(Skills + "btn_Summon35"));
+        Game.OpenView("UIShopView", new UIShopModel(PROP_TYPE_SKILL));
+        Game.Run(0.3);
+        Assert.True(Game.IsShown("UIShopView/Summon/Hand"));
         Assert.True(Game.CanUse(Skills + "btn_Video"));
     }
 

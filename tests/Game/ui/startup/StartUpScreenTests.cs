@@ -66,6 +66,25 @@ public sealed class StartUpScreenTests : GameTest
         Assert.DoesNotContain(Intro, opened);
     }
 
+    [Theory]
+    [InlineData("Privacy", "en", "Privacy Policy", "~/.local/share/Rubblefoot")]
+    [InlineData("Terms", "ja", "利用規約", "現状のまま提供されます")]
+    [InlineData("Privacy", "tc", "隱私權政策", "不需要網路連線")]
+    public void TheAgreementsLinksOpenTheGamesOwnTextsInThePlayersLanguage(string link, string language, string title, string part)
+    {
+        Game.SetLanguage(language);
+        Game.RunUntil(() => Game.IsOpen(Consent));
+        Game.Tap($"{Consent}/{link}");
+        Game.RunUntil(() => Game.IsOpen("UIDocumentView"));
+        var texts = Game.TextsAt("UIDocumentView");
+        Assert.Equal(title, texts[0]);
+        Assert.Contains(part, texts[1]);
+
+        Game.Run(0.5);
+        Game.Tap("UIDocumentView/btn_Close");
+        Game.RunUntil(() => !Game.IsOpen("UIDocumentView") && Game.CanTap(Consent + "/btn_Accept"), 1);
+    }
+
     private void StartIntro()
     {
         Game.RunToLogin();

@@ -17,6 +17,9 @@ public sealed class CoinProxy : SaveProxy<CoinProxy, CoinStorageData>
     public CoinProxy()
         : base(StorageKey) => GameNotifycation.GetInstance().AddEventListener<int>(ENUM_MSG_TYPE.MSG_PAST_DAYS, OnPastDays);
 
+    /// <summary>Gold that came in, with where it came from; spending raises nothing.</summary>
+    public event Action<OperationData, CurrencyObtainPass>? GoldGained;
+
     public OperationData gold => m_coinData.gold;
     public long diamond => m_coinData.diamond;
     public long Ore => m_coinData.Ore;
@@ -94,7 +97,7 @@ public sealed class CoinProxy : SaveProxy<CoinProxy, CoinStorageData>
             : CURRENCY_TYPE_KEY_GROUP.Contains(type) ? OperateKey(type, (int)num, operation, isFree)
             : RefuseCurrency();
         if (changed)
-            Report(type, amount, pass);
+            Report(type, amount, pass, operation, () => OperationData.Create(num, 0));
         return changed;
     }
 
@@ -110,7 +113,7 @@ public sealed class CoinProxy : SaveProxy<CoinProxy, CoinStorageData>
             : CURRENCY_TYPE_LONG_COUNT_GROUP.Contains(type) ? OperateNum(type, WholeUnits(modifiedData), operation)
             : RefuseCurrency();
         if (changed)
-            Report(type, amount, pass);
+            Report(type, amount, pass, operation, () => modifiedData);
         return changed;
     }
 
@@ -200,8 +203,10 @@ public sealed class CoinProxy : SaveProxy<CoinProxy, CoinStorageData>
         return false;
     }
 
-    private void Report(int type, string amount, CurrencyObtainPass pass)
+    private void Report(int type, string amount, CurrencyObtainPass pass, MonitorOperation operation, Func<OperationData> gained)
     {
         BIEventHelper.SendCurrencyExchangeMsg(type, amount, pass, GetCountStr(type, isForUI: false)!);
+        if (operation == MonitorOperation.Plus && CURRENCY_TYPE_OPERATION_DATA_GROUP.Contains(type))
+            GoldGained?.Invoke(gained(), pass);
     }
 }

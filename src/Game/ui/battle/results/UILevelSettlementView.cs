@@ -23,10 +23,12 @@ public sealed class UILevelSettlementView : UIBaseView<UILevelSettlementComponen
 
     protected override void RefreshLocalizationFunction()
     {
-        m_components.textTitle.Text = "Level Compeleted";
-        m_components.textDesc_0.Text = "击败敌人:";
-        m_components.textDesc_1.Text = "破换建筑:";
-        m_components.textDesc_2.Text = "金钱:";
+        // These texts are their own keys, so that every language reads them.
+        var texts = Localization.GetInstance();
+        m_components.textTitle.Text = texts.Format("Level Compeleted");
+        m_components.textDesc_0.Text = texts.Format("击败敌人:");
+        m_components.textDesc_1.Text = texts.Format("破换建筑:");
+        m_components.textDesc_2.Text = texts.Format("金钱:");
     }
 
     protected override void OnOpenFunction(UIModel? args)

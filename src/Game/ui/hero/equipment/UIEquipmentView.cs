@@ -6,7 +6,8 @@ namespace Rubblefoot.Game.UI;
 public sealed class UIEquipmentView : UIBaseView<UIEquipmentComponents>
 {
     private const int CellsWithoutScrolling = 15;
-    private const string NothingWornIcon = "bz_zjm_btn_tb_tlhf";
+    /// <summary>Bare hands for no weapon, an empty outline for no shield.</summary>
+    private const string NothingWornIcon = "bz_zjm_btn_tb_tlhf", NoShieldWornIcon = "gear_no_shield";
 
     private readonly List<UIEquipmentItemView> m_itemViewList = [];
     private UIEquipmentPresenter m_presenter = null!;
@@ -22,7 +23,7 @@ public sealed class UIEquipmentView : UIBaseView<UIEquipmentComponents>
     {
         if (Gear.tableDatas[id] is not { } piece || PropHolding.Of(id) is not { } holding)
         {
-            ClearCurrentEquipmentInfo();
+            ClearCurrentEquipmentInfo(type);
             ShowKind(type);
             return;
         }
@@ -39,10 +40,10 @@ public sealed class UIEquipmentView : UIBaseView<UIEquipmentComponents>
         ui.ButtonEquip.interactable = holding.IsOwned && !Gear.IsWearingThisEquipment(id);
     }
 
-    public void ClearCurrentEquipmentInfo()
+    public void ClearCurrentEquipmentInfo(int type)
     {
         var ui = m_components;
-        UIHelper.SetImage(ui.imgIcon, "Common", NothingWornIcon, nativeSize: true);
+        UIHelper.SetImage(ui.imgIcon, "Common", type == EQUIPMENT_TYPE_SHIELD ? NoShieldWornIcon : NothingWornIcon, nativeSize: true);
         UIHelper.SetImage(ui.imgFrame, "Common", "frame_empty");
         ui.textEquipmentName.Text = ui.textQualityDesc.Text = "";
         ui.textInfoDesc_0.Text = ui.textInfoValue_0_0.Text = ui.textInfoDesc_1.Text = ui.textInfoValue_0_1.Text = "";

@@ -36,15 +36,23 @@ public sealed partial class UIDailyTaskView
 
         private bool TakesAd => m_tableData.taskPickUpType == TaskPickUpType.Ad;
 
+        /// <summary>A task to win levels of a dungeon that is still locked stays off the list until the dungeon opens.</summary>
+        private bool IsWithinReach =>
+            m_tableData.taskType != TaskTypeEnum.TheTimesOfCompleteLevelOfSpecifiedType
+            || !Invariant.TryParse(new DungeonType(m_tableData.taskCondition_1).UnlockSystemID, out int system) || system <= 0
+            || SystemManagement.GetInstance().IsSystemOpen(system.ToText());
+
         public void Refresh()
         {
             m_taskStatus = TaskProxy.GetInstance().GetDailyTaskStatus(dailyTaskID);
-            m_components.slider.Value = Math.Clamp(TaskSystem.GetInstance().GetDailyTaskProgress(dailyTaskID), ThinnestFill, 1);
+            // The thinnest fill keeps a bar's rounded end whole once something is done; nothing done shows none.
+            float progress = TaskSystem.GetInstance().GetDailyTaskProgress(dailyTaskID);
+            m_components.slider.Value = progress > 0 ? Math.Clamp(progress, ThinnestFill, 1) : 0;
             m_components.textSliderDesc.Text = "";
             RefreshTexts();
             ShowStatus();
             TakePlace();
-            goItem.Active = true;
+            goItem.Active = IsWithinReach;
         }
 
         public void RefreshTexts()

@@ -40,8 +40,7 @@ public sealed partial class UIOnHookAwardView : UIBaseView<UIOnHookAwardComponen
         Idle.CalculateOnHookAward();
         Idle.CalculateOnHookAward_ExtendBonus();
         m_components.textGetGoldSpeed.Text = Idle.GetGetGoldSpeed() + "/m";
-        m_components.textDesc.Text =
-            $"Collect for <b><size=40><color=#9A62C3>{Idle.GetCalculateAwardOnHookTime().ToText()}</color></size></b> minutes";
+        ShowMinutes();
         ShowPot(m_components, m_itemViews, Saved.goldCount_Received, Saved.propID2Count);
         m_components.buttonCollect.interactable = Idle.ShowEntryButonRedPoint();
         ShowBonus(Idle.EnableCollectExtendBonus());
@@ -55,7 +54,11 @@ public sealed partial class UIOnHookAwardView : UIBaseView<UIOnHookAwardComponen
         Offer.textTitle.Text = Texts.Format("额外奖励标题文字");
         Offer.textVideoDesc.Text = Texts.Format("按钮免费");
         Bonus.textTitle.Text = Texts.Format("获得额外奖励标题文字");
+        ShowMinutes();
     }
+
+    private void ShowMinutes() => m_components.textDesc.Text = Texts.Format(
+        "Collect for <b><size=40><color=#9A62C3>{0}</color></size></b> minutes", Idle.GetCalculateAwardOnHookTime().ToText());
 
     private static void ShowPot(IdlePotComponents pot, List<ItemView> cells, OperationData gold, Dictionary<int, int> props)
     {

@@ -21,6 +21,7 @@ public sealed class UIMailView : UIBaseView<UIMailComponents>
         foreach (var row in itemViewList)
             row.UpdateTime();
         m_components.noMailImg.Node.Active = m_components.noMailText.Node.Active = !Mailbox.HasMail;
+        m_components.ButtonReceiveAll.interactable = CommonMails.Any();
     }
 
     protected override void OnCtorFunction()
@@ -47,8 +48,12 @@ public sealed class UIMailView : UIBaseView<UIMailComponents>
         itemViewList.ForEach(row => row.Show(row.data));
     }
 
+    private static IEnumerable<MailSystem.MailItem> CommonMails =>
+        Mailbox.mailData.mails.Where(mail => mail.receiveType == MailSystem.ReceiveType.COMMON);
+
     private void ReceiveAll()
     {
+        string paid = Summary(CommonMails.SelectMany(mail => new[] { mail.reward1, mail.reward2 }));
         foreach (var row in itemViewList)
         {
             if (row.data is { receiveType: MailSystem.ReceiveType.COMMON } mail)
@@ -56,5 +61,20 @@ public sealed class UIMailView : UIBaseView<UIMailComponents>
         }
         Mailbox.ReceiveAll();
         Refresh();
+
+        // The icons fly to the play screen behind this one, so the player also reads what came in.
+        if (paid.Length > 0)
+            UICommonTools.ShowCommonTips(Localization.GetInstance().Format("mail_claimed_all", paid));
+    }
+
+    /// <summary>Each reward once, with the sum of its counts: "Diamonds ×300, Gem Vault Key ×2".</summary>
+    private static string Summary(IEnumerable<MailSystem.MailReward?> rewards)
+    {
+        var texts = Localization.GetInstance();
+        var sums = rewards.OfType<MailSystem.MailReward>()
+            .GroupBy(reward => reward.IsProp ? RewardIcons.FindProp(reward.id)?.nameKey : CurrencyHelper.GetCurrencyNameKey(reward.type))
+            .Where(same => !string.IsNullOrEmpty(same.Key))
+            .Select(same => $"{texts.Format(same.Key)} ×{same.Sum(reward => (long)reward.count).ToText()}");
+        return string.Join(texts.Format("mail_claimed_separator"), sums);
     }
 }

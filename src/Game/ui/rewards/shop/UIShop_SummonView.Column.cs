@@ -27,7 +27,7 @@ public sealed partial class UIShop_SummonView
 
         private static SummonSystem Summons => SummonSystem.GetInstance();
 
-        private bool IsUnlocked => SystemManagement.GetInstance().IsSystemOpen(SystemID);
+        public bool IsUnlocked => SystemManagement.GetInstance().IsSystemOpen(SystemID);
 
         public void RefreshTexts()
         {
@@ -42,8 +42,9 @@ public sealed partial class UIShop_SummonView
 
         public void RefreshButtons()
         {
-            Widgets.Draw11.RefreshPrice(Summons.IsFreeSummon(PropType, Widgets.Draw11.SummonType));
-            Widgets.Draw35.RefreshPrice(Summons.IsFreeSummon(PropType, Widgets.Draw35.SummonType));
+            // A locked column offers nothing, not even its free first draw.
+            Widgets.Draw11.RefreshPrice(IsUnlocked && Summons.IsFreeSummon(PropType, Widgets.Draw11.SummonType));
+            Widgets.Draw35.RefreshPrice(IsUnlocked && Summons.IsFreeSummon(PropType, Widgets.Draw35.SummonType));
             RefreshAdCaptions();
             RefreshAdReadiness();
         }

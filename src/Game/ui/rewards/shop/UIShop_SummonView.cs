@@ -43,7 +43,8 @@ public sealed partial class UIShop_SummonView
             column.RefreshLevel();
             column.RefreshLock();
         }
-        if (guidePropType > 0)
+        // The hand points only at a draw that the player can make.
+        if (guidePropType > 0 && ColumnOf(guidePropType) is { IsUnlocked: true })
             ShowHand(guidePropType);
     }
 
@@ -87,10 +88,15 @@ public sealed partial class UIShop_SummonView
         }
     }
 
-    private void OfferAd(int propType, int adID) => UIManager.GetInstance().Open(
-        UIViewDefine.UIVideoSummonPopupView,
-        new UIVideoSummonPopupModel(
-            adID, "观看广告并免费召唤", OnAdDone, propType, propType, SummonSystem.GetInstance().GetSummonAdTimes(propType), "每看一次广告，就可以增加召唤次数!"));
+    private void OfferAd(int propType, int adID)
+    {
+        var texts = Localization.GetInstance();
+        UIManager.GetInstance().Open(
+            UIViewDefine.UIVideoSummonPopupView,
+            new UIVideoSummonPopupModel(
+                adID, texts.Format("观看广告并免费召唤"), OnAdDone, propType, propType, SummonSystem.GetInstance().GetSummonAdTimes(propType),
+                texts.Format("每看一次广告，就可以增加召唤次数!")));
+    }
 
     private void OnAdDone(bool success, object? userData)
     {
@@ -131,7 +137,7 @@ public sealed partial class UIShop_SummonView
         if (m_columns.Find(column => column.SystemID == systemID) is not { } opened)
             return;
         opened.Widgets.Lock.Active = false;
-        opened.RefreshAdReadiness();
+        opened.RefreshButtons();
     }
 
     private void ShowHand(int propType)

@@ -20,17 +20,6 @@ public sealed class UIChangeFailedPresenter : UIBasePresenter<UIChangeFailedView
             UIManagerExtension.GetInstance().InterfaceJumpFunction(jumpSystemID, null);
     }
 
-    /// <summary>
-    /// Screens that may be up on the plain play screen: they take no taps, or they belong to the battle itself. A defeat over this popup
-    /// opens it again at once.
-    /// </summary>
-    private static readonly string[] PartsOfThePlayScreen =
-    [
-        UIViewDefine.UIChangeFailedView,
-        UIViewDefine.UITipsView, UIViewDefine.UIIntensifyFCView, UIViewDefine.UIVSView, UIViewDefine.UILevelSettlementView,
-        UIViewDefine.UIDungeonRunningView, UIViewDefine.UITestView,
-    ];
-
     /// <summary>The defeat that is still to be shown; the latest one, when several came while the player was busy.</summary>
     private UIChangeFailedModel? m_waiting;
 
@@ -43,24 +32,16 @@ public sealed class UIChangeFailedPresenter : UIBasePresenter<UIChangeFailedView
         UIManager.GetInstance().AddViewOpenListener(OnViewOpen);
     }
 
-    /// <summary>
-    /// Whether the player is on the plain play screen, with no other screen and no tutorial step up. The popup opens only then: over
-    /// another screen it would take the taps meant for that one, and under a tutorial step it would hide what the step points at.
-    /// </summary>
-    public static bool PlayScreenIsClear()
-    {
-        var screens = UIManager.GetInstance();
-        var main = UIManagerExtension.GetInstance().DefaultMainViewsNameList;
-        return !Tutorial.GetInstance().InTutorial && screens.m_allUIViewsDic.Values
-            .All(view => !view.IsOpen || main.Contains(view.UIName) || PartsOfThePlayScreen.Contains(view.UIName));
-    }
-
     public override void SetUIModel(UIModel model)
     {
         if (model is UIChangeFailedModel defeat)
             m_view.RefreshItemList(defeat.defeatTipsIDList);
     }
 
+    /// <summary>
+    /// The popup opens only over the plain play screen: over another screen it would take the taps meant for that one, and under a
+    /// tutorial step it would hide what the step points at.
+    /// </summary>
     private void OnLevelJudgeCB(int levelID, int judge, int reason)
     {
         if (judge == GameConstants.LEVEL_ARE_JUDGE_FAIL && LevelTableDataCenter.GetInstance().GetLevelTableData(levelID) is { } level)
@@ -94,7 +75,7 @@ public sealed class UIChangeFailedPresenter : UIBasePresenter<UIChangeFailedView
     {
         do
             yield return Wait.Frame;
-        while (!PlayScreenIsClear());
+        while (!UIManagerExtension.GetInstance().PlayScreenIsClear());
         var defeat = m_waiting;
         m_waiting = null;
         if (defeat is not null)

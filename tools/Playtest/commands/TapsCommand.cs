@@ -38,7 +38,8 @@ internal sealed class TapsCommand : Command
     private static double PartnerLevels() => SystemsManager.GetInstance().Partner.CreateUIModel().all
         .Sum(member => PropProxy.GetInstance().GetPropLevel_CountItem(member.tableId).level);
 
-    private static double IdleCollections() => UIManager.GetInstance().PanelIsOpen(UIViewDefine.UIOnHookAwardView) ? 0 : 1;
+    /// <summary>Collecting empties the pot. The gold that it pays would not show beside what <see cref="Rich"/> gives.</summary>
+    private static double IdleCollections() => OnHookProxy.GetInstance().goldCount_Received > OperationData.Zero ? 0 : 1;
 
     private static IEnumerable<TapTrial> Trials =>
     [
@@ -62,6 +63,19 @@ internal sealed class TapsCommand : Command
             var list = Spot(game, "Attributes");
             game.Find("Attributes").Require<ScrollView>().VerticalPosition = 0;
             return hands => hands.WheelThenHold(list, 12, attack, HoldSeconds);
+        }, AttackLevel, LeastLevelsOfAHold),
+        new("upgrade-hold-after-a-fling", Mid, game =>
+        {
+            var attack = AttackSpot(game);
+            var list = (RectNode)game.Find("Attributes");
+            Vector2 low = list.ScreenCenter - new Vector2(0, list.Height / 3), high = list.ScreenCenter + new Vector2(0, list.Height / 3);
+            game.Find("Attributes").Require<ScrollView>().VerticalPosition = 0.5f;
+            game.Run(1);
+            return hands =>
+            {
+                hands.FlingThenHold(high, low, attack, HoldSeconds);
+                Rich();
+            };
         }, AttackLevel, LeastLevelsOfAHold),
         new("upgrade-hold-after-a-close", Mid, game =>
         {
@@ -183,7 +197,7 @@ internal sealed class TapsCommand : Command
                 if (given.GetValue(pictures) is { } folder)
                 {
                     using var picture = stage.Photograph(game);
-                    picture.Save(Path.Combine(folder, $"{trial.Name}.png"));
+                    picture.Save(Path.Combine(folder, $"taps-{trial.Name}.png"));
                 }
                 game.CheckErrors();
             }

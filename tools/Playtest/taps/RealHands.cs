@@ -42,6 +42,15 @@ internal sealed class RealHands(Stage stage, GameDriver game)
         Act($"{MoveTo(over)} {wheel} sleep {Seconds(AtOnce)} {MoveTo(then)} {press}");
     }
 
+    /// <summary>Flings a list by a quick drag and at once holds a point, while the list may still be coasting.</summary>
+    public void FlingThenHold(Vector2 from, Vector2 to, Vector2 then, double seconds)
+    {
+        const int Moves = 6;
+        var drag = Enumerable.Range(1, Moves).Select(move => $"{MoveTo(Vector2.Lerp(from, to, (float)move / Moves))} sleep 0.016");
+        Act($"{MoveTo(from)} mousedown 1 {string.Join(' ', drag)} mouseup 1 sleep {Seconds(AtOnce)} {MoveTo(then)} mousedown 1 " +
+            $"sleep {Seconds(seconds)} mouseup 1");
+    }
+
     /// <summary>Lets the game run on the wall clock, with nobody at the mouse, until the condition holds.</summary>
     public void WaitUntil(Func<bool> condition, double seconds = 30)
     {

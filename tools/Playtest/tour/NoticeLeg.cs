@@ -1,6 +1,9 @@
 namespace Rubblefoot.Playtest;
 
-/// <summary>The notices that float over other screens: each must find a place where it hides no title and no button.</summary>
+/// <summary>
+/// What comes up by itself over other screens: a notice must find a place where it hides no title and no button, and the win banner
+/// and the defeat popup wait for the plain play screen.
+/// </summary>
 internal sealed class NoticeLeg : ITourLeg
 {
     public IEnumerable<TourStop> Stops =>
@@ -34,6 +37,15 @@ internal sealed class NoticeLeg : ITourLeg
         {
             game.Tap("btn_Settings");
             Win(game);
+        }),
+        new("UIIllustrationView.defeat", game =>
+        {
+            game.Tap("btn_Collection");
+            game.Run(1);
+            GameServer.GetInstance().Protagonist!.Dying();
+            game.Run(3);
+            if (game.IsOpen("UIChangeFailedView"))
+                throw new PlayFailure("The defeat popup opened over the collection.");
         }),
     ];
 

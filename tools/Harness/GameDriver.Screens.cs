@@ -81,8 +81,8 @@ public sealed partial class GameDriver
             return target is null ? "does not exist" : "is no part of a screen";
         if (!node.ActiveInHierarchy)
             return $"is hidden, because {Ancestry(node).FirstOrDefault(above => !above.Active)?.Path ?? "its tree"} is off";
-        if (PointerSystem.Current is null)
-            return "cannot be reached while input is switched off";
+        if (PointerSystem.Current is not { HoldsInput: false })
+            return "cannot be reached while input is switched off or held";
         if (!WidgetGroup.IsInteractableAt(node))
             return "is locked by a group above it";
 

@@ -16,7 +16,25 @@ public static partial class ScreenCheck
         Layout.Flush();
         var shown = Scene.Current.AllNodes.SelectMany(node => node.Components).OfType<Widget>()
             .Where(widget => widget.IsRunning && widget.Alpha * WidgetGroup.AlphaAt(widget.Node) > 0);
-        return [.. shown.SelectMany(widget => FaultsOf(widget).Select(fault => $"{widget.Node.Path} {fault}")).Distinct()];
+        return [.. shown.SelectMany(widget => FaultsOf(widget).Select(fault => $"{widget.Node.Path} {fault}")).Concat(NoticesInTheWay(shown)).Distinct()];
+    }
+
+    /// <summary>Notices float over the screens and take no tap, so one that lies over a title or a button hides it.</summary>
+    private static IEnumerable<string> NoticesInTheWay(IEnumerable<Widget> shown)
+    {
+        var notices = UIManager.GetInstance().m_allUIViewsDic.Values
+            .Where(view => view.IsOpen && view is UITipsView or UIIntensifyFCView or UILevelSettlementView)
+            .Select(view => view.UIPanelGameObject).ToList();
+        var drawn = shown.OfType<Picture>().Where(picture => picture.Sprite is not null && picture.Node is RectNode)
+            .Select(picture => (Root: notices.Find(root => picture.Node.IsWithin(root)), Bounds: ((RectNode)picture.Node).ScreenBounds))
+            .Where(part => part.Root is not null && part.Bounds.Width < Screen.Width * 0.95f).ToList();
+        foreach (var root in notices)
+        {
+            var parts = drawn.Where(part => part.Root == root).Select(part => part.Bounds).ToList();
+            var hidden = NoticeSpot.Shown(root).Where(kept => parts.Exists(part => part.Intersect(kept.Bounds) is { Width: > 8, Height: > 8 }));
+            foreach (var (kept, _) in hidden)
+                yield return $"{root.Path} lies over {kept.Path}";
+        }
     }
 
     private static IEnumerable<string> FaultsOf(Widget widget)

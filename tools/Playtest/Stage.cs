@@ -24,6 +24,9 @@ internal sealed class Stage : IDisposable
 
     public GameWindow Window { get; }
 
+    /// <summary>The virtual display, which real input needs, since it goes to the whole display.</summary>
+    public VirtualDisplay Display => display ?? throw new PlayFailure("Real input is made on a virtual display only: unset DISPLAY.");
+
     public static Option<(int Width, int Height)> SizeOption() => new("--size")
     {
         Description = "The window's size in pixels.",

@@ -81,6 +81,25 @@ public class ControlTests : WidgetTest
     }
 
     [Fact]
+    public void APressOnACoastingListStopsItUnderThePointerSoThatTheTapClicks()
+    {
+        var list = List();
+        Listen(Panel("row", 0, 0, 200, 1000, list.Content));
+        Press(50, 150);
+        Move(50, 190);
+        Move(50, 230);
+        Release(50, 230);
+        Step();
+        float coasting = list.Content.AnchoredPosition.Y;
+        AssertHeard("down", "up");
+
+        Tap(50, 150);
+        Run(1);
+        Assert.Equal(coasting, list.Content.AnchoredPosition.Y, 20f);
+        AssertHeard("down", "up", "click");
+    }
+
+    [Fact]
     public void AListSpringsBackFromPastItsEnd()
     {
         var list = List();

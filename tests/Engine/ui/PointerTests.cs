@@ -89,6 +89,25 @@ public class PointerTests : WidgetTest
     }
 
     [Fact]
+    public void ClicksBehindOneThatHoldsTheInputWaitForItAndComeInOrder()
+    {
+        var opener = Listen(Panel("opener", 0, 0, 100, 100));
+        opener.Clicked += () => Pointers.HoldsInput = true;
+        Listen(Panel("ok", 200, 0, 100, 100)).Clicked += () => Heard.Add("ok");
+        Queue(InputKind.PointerDown, 50, 50);
+        Queue(InputKind.PointerUp, 50, 50);
+        Queue(InputKind.PointerDown, 250, 50);
+        Queue(InputKind.PointerUp, 250, 50);
+        Step();
+        Tap(250, 50);
+        AssertHeard("down", "up", "click");
+
+        Pointers.HoldsInput = false;
+        Step();
+        AssertHeard("down", "up", "click", "ok", "down", "up", "click", "ok");
+    }
+
+    [Fact]
     public void AFailingListenerIsLoggedAndTheNextClickWorks()
     {
         Listen(Panel("button", 0, 0, 100, 100)).Clicked += () => throw new InvalidOperationException("broken");

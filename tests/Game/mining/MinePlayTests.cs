@@ -185,14 +185,24 @@ public sealed class MinePlayTests : GameTest
     }
 
     [Fact]
-    public void AJumpFromTheDefeatPopupLeavesTheMine()
+    public void ADefeatWhileMiningWaitsForTheWayOutAndThenItsJumpWorks()
     {
+        var lost = false;
+        GameNotifycation.GetInstance().AddEventListener<int, int, int>(
+            ENUM_MSG_TYPE.MSG_LEVEL_JUDGE, (_, judge, _) => lost |= judge == GameConstants.LEVEL_ARE_JUDGE_FAIL);
         Game.Tap("UIMiningView/btn_Close");
         Game.RunUntil(() => Game.IsOpen("UIVSView"), seconds: 240);
         Game.RunUntil(() => !Game.IsOpen("UIVSView"));
         Game.EnterMine();
-        Game.RunUntil(() => Game.IsOpen("UIChangeFailedView"), seconds: 240);
+        Game.RunUntil(() => lost, seconds: 240);
+        Game.Run(1);
+        Assert.False(Game.IsOpen("UIChangeFailedView"));
 
+        Game.Tap("UIMiningView/btn_Close");
+        Game.Run(1);
+        Assert.False(Game.IsOpen("UIChangeFailedView"));
+        Game.Tap("UICastleView/btn_Close");
+        Game.RunUntil(() => Game.IsOpen("UIChangeFailedView"), seconds: 1);
         Game.Tap("UIChangeFailedView/btn_Go");
         Game.Run(8);
         Assert.True(Game.IsOpen("UIMainView") && !Game.IsOpen("UIMiningView") && !MiningRoot.IsInMiningScene());

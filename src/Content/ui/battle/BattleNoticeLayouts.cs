@@ -54,21 +54,23 @@ public sealed class BattleNoticeLayouts : IContentPack
     private static Node PowerGain()
     {
         var (root, panel) = Frames.Overlay();
-        var band = panel.AddPicture("Band", "ui_band", At.Top(330, 960, 110), Palette.Veil).RectNode;
-        var rays = band.AddRays("Rays", At.Center(260, 260, -230), Palette.Gold);
-        band.AddIcon("Icon", "icon_power", At.Center(120, 120, -230));
-        var loss = band.AddIcon("Loss", "icon_arrow", At.Center(52, 52, 130)).Node;
+        // Narrow enough to pass between the two columns of the play screen's entrances.
+        var band = panel.AddPicture("Band", "ui_band", At.Top(330, 740, 110), Palette.Veil).RectNode;
+        var rays = band.AddRays("Rays", At.Center(120, 120, -270), Palette.Gold);
+        band.AddIcon("Icon", "icon_power", At.Center(104, 104, -270));
+        var loss = band.AddIcon("Loss", "icon_arrow", At.Center(52, 52, 90)).Node;
         loss.LocalRotation = -90;
         var parts = root.Add(new UIIntensifyFCComponents
         {
             canvasGroup = panel.Require<WidgetGroup>(),
-            textData_0 = band.AddLabel("Power", TextStyle.Highlight with { Size = 58 }, At.Center(260, 90, -30)),
-            textData_1 = band.AddLabel("Change", TextStyle.Heading, At.Center(220, 70, 275), Alignment.Left),
+            band = band,
+            textData_0 = band.AddLabel("Power", TextStyle.Highlight with { Size = 58 }, At.Center(260, 90, -70)),
+            textData_1 = band.AddLabel("Change", TextStyle.Heading, At.Center(220, 70, 235), Alignment.Left),
             goEffect = rays,
-            goAddImage = band.AddIcon("Gain", "icon_up", At.Center(52, 52, 130)).Node,
+            goAddImage = band.AddIcon("Gain", "icon_up", At.Center(52, 52, 90)).Node,
             goReduceImage = loss,
             animation_0 = band.AddClips("ui_pop"),
-            particleSystem = band.AddEffect("Twinkles", Effect.Once(Particles.Twinkles(0xFFE566, 10)), -230, zoom: 1.4f),
+            particleSystem = band.AddEffect("Twinkles", Effect.Once(Particles.Twinkles(0xFFE566, 10)), -270, zoom: 1.4f),
             colorAdd = Palette.Gain,
             colorReduce = Palette.Loss,
         });

@@ -33,6 +33,7 @@ public sealed class LevelBarLayout : IContentPack
         (parts._buttonBoss, parts.imgBossIcon_2) = (boss.Button, boss.Button.Node.Find("Icon")!.Require<Picture>());
         parts.goTextTips = parts.transContainer_2.AddPicture("Tips", "ui_bubble", At.Top(BarTop + 112, 560, 110)).RectNode.Playing("ui_pop").Hidden();
         parts.textTips = parts.goTextTips.AddLabel("Text", TextStyle.CardBody, At.Fill(20, 8, 20, 8));
+        parts.goTextTips.Add<KeepClear>();
 
         (parts.transContainer_3, parts.textLevelName_3) = Group("DiamondDungeon");
         parts.textCount_3 = AddReadout(parts.transContainer_3, "Areas", "icon_flag", -125);

@@ -18,9 +18,9 @@ public sealed class TutorialLayout : IContentPack
     private static Node Build()
     {
         var (root, panel) = Frames.Overlay();
-        // Also between two steps, when a second tap through the hole would undo the first.
-        panel.AddPicture("Shield", null, At.Fill(), Color.Clear).Blocking();
         var widgets = root.Add<UITutorialComponents>();
+        // Also between two steps, when a second tap through the hole would undo the first. It shows then, faintly, that the screen waits.
+        widgets.shield = panel.AddPicture("Shield", null, At.Fill(), Palette.Veil with { A = 0.22f }).Blocking();
         AddPage(panel.AddGroup("Page", At.Fill()).Hidden(), widgets);
         AddSpotlight(panel.AddGroup("Spotlight", At.Fill()).Hidden(), widgets);
         return root;

@@ -6,6 +6,7 @@ public class InputSource : Component
     private readonly List<Touch> touches = [];
     private readonly List<InputEvent> mouseEvents = [];
     private readonly List<InputEvent> keyEvents = [];
+    private readonly List<InputEvent> heldBack = [];
 
     /// <summary>The fingers that are down or were lifted in this frame.</summary>
     public virtual IReadOnlyList<Touch> Touches => touches;
@@ -22,12 +23,30 @@ public class InputSource : Component
         for (int i = 0; i < touches.Count; i++)
             touches[i] = touches[i] with { Pressed = false };
 
+        // What a frame handed back comes before anything that arrived since.
+        int taken = 0;
+        while (taken < heldBack.Count && Take(heldBack[taken]))
+            taken++;
+        heldBack.RemoveRange(0, taken);
+        if (heldBack.Count > 0)
+            return;
+
         var queue = Runtime.Current.Input;
         while (queue.TryPeek(out var next) && Take(next))
             queue.TryDequeue(out _);
     }
 
+    /// <summary>Keeps the frame's mouse events from this one on for a later frame, as if they had not arrived yet.</summary>
+    internal void HoldBackMouseEvents(int from)
+    {
+        heldBack.InsertRange(0, mouseEvents.Skip(from));
+        mouseEvents.RemoveRange(from, mouseEvents.Count - from);
+    }
+
     internal void ForgetTouches() => touches.Clear();
+
+    /// <summary>Drops what a frame handed back, for input that is switched off.</summary>
+    internal void ForgetHeldBack() => heldBack.Clear();
 
     private bool Take(in InputEvent input)
     {

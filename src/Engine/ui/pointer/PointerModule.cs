@@ -53,9 +53,15 @@ public class PointerModule : Component
 
     protected void ProcessMouse()
     {
-        // A handler may switch the system off, and the rest of the frame's clicks must not get past that.
+        // A handler may switch the system off, and the rest of the frame's clicks must not get past that; if it only holds the input,
+        // they wait with what comes after them.
         for (int i = 0; i < Input.MouseEvents.Count && PointerSystem.IsRunning; i++)
         {
+            if (PointerSystem.HoldsInput)
+            {
+                Input.HoldBackMouseEvents(i);
+                return;
+            }
             var input = Input.MouseEvents[i];
             var mouse = GetPointer(InputEvent.Mouse, input.Position);
             Move(mouse);
@@ -141,6 +147,11 @@ public class PointerModule : Component
         Release(pointer);
 
         var target = pointer.Hit?.Node;
+
+        // A list still coasting from a fling would carry the pressed control away, and the click with it.
+        for (var node = target; node is not null; node = node.Parent)
+            node.Get<ScrollView>()?.StopMovement();
+
         (pointer.IsDown, pointer.CanClick, pointer.PressPosition, pointer.PressCamera) = (true, true, pointer.Position, pointer.Hit?.Camera);
         pointer.ClickTarget = FindHandler<IClickHandler>(target);
         pointer.DragTarget = FindHandler<IDragHandler>(target);

@@ -1,14 +1,16 @@
 namespace Rubblefoot.Engine;
 
 /// <summary>
-/// The UI's event system: once a frame it lets the <see cref="PointerModule"/> on its node deliver the input. Disabling it, or losing
-/// focus, releases held pointers without a click, and input that arrives while it is disabled is dropped.
+/// The UI's event system: once a frame it lets the <see cref="PointerModule"/> on its node deliver the input. Disabling it, holding its
+/// input, or losing focus releases held pointers without a click. Input that arrives while it is disabled is dropped; input that arrives
+/// while it holds waits, and is delivered once it lets go.
 /// </summary>
 public sealed class PointerSystem : Component
 {
     private static readonly PerRun<PointerSystem?> current = new();
 
     private bool wasInterrupted;
+    private bool holdsInput;
 
     /// <summary>The one that is running, if any.</summary>
     public static PointerSystem? Current => current.Value;
@@ -18,6 +20,21 @@ public sealed class PointerSystem : Component
 
     /// <summary>Whether the arrow and enter keys work the selected control.</summary>
     public bool SendsNavigation { get; set; }
+
+    /// <summary>
+    /// While true nothing reaches any handler and the input waits in the queue, for what is pressed while the screen changes to reach
+    /// what the player sees once it has settled.
+    /// </summary>
+    public bool HoldsInput
+    {
+        get => holdsInput;
+        set
+        {
+            if (value && !holdsInput && IsRunning)
+                Module.Deactivate();
+            holdsInput = value;
+        }
+    }
 
     /// <summary>The control that was pressed last, which gets the keys.</summary>
     public Node? Selected { get; internal set; }
@@ -38,7 +55,11 @@ public sealed class PointerSystem : Component
     {
         if (Current == this)
             current.Value = null;
-        Node.Get<PointerModule>()?.Deactivate();
+        if (Node.Get<PointerModule>() is { } module)
+        {
+            module.Deactivate();
+            module.Input.ForgetHeldBack();
+        }
     }
 
     protected override void OnFocus(bool focused) => Interrupt(!focused);
@@ -54,6 +75,8 @@ public sealed class PointerSystem : Component
 
     private void Deliver()
     {
+        if (holdsInput)
+            return;
         Module.Input.BeginFrame();
         Module.Process();
 

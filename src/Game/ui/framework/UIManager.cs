@@ -163,15 +163,20 @@ public sealed class UIManager : SingletonObject<UIManager>, IChangeUser
     }
 
     /// <summary>One switch for all input, not a count: whoever switches it off first gives input back.</summary>
-    public void ShieldEventSystem(bool isShield)
+    /// <param name="holdInput">
+    /// Keeps what the player presses meanwhile for when input comes back, instead of dropping it: right for a screen that opens, whose
+    /// buttons the player sees and may press before its clip ends, and wrong for one that closes, which still covers what lies beneath.
+    /// </param>
+    public void ShieldEventSystem(bool isShield, bool holdInput = false)
     {
-        m_eventSystem.Enabled = !isShield;
+        m_eventSystem.HoldsInput = isShield && holdInput;
+        m_eventSystem.Enabled = !isShield || holdInput;
         if (!isShield)
             return;
         var scheduler = Scheduler.GetInstance();
         if (m_schedulerID > 0)
             scheduler.Unschedule(m_schedulerID);
-        m_schedulerID = scheduler.Schedule(LongestShieldMilliseconds, _ => m_eventSystem.Enabled = true, null, TimeType.LocalTimeIngorePause);
+        m_schedulerID = scheduler.Schedule(LongestShieldMilliseconds, _ => ShieldEventSystem(false), null, TimeType.LocalTimeIngorePause);
     }
 
     public void AddViewOpenListener(Action<string>? callback) => OnViewOpen += callback;

@@ -23,9 +23,23 @@ public sealed class UIManagerExtension : SingletonObject<UIManagerExtension>, IC
         UIViewDefine.UISkillView, UIViewDefine.UIMainView, UIViewDefine.UISystemEntrancesView,
     ];
 
+    /// <summary>
+    /// Screens that may be up on the plain play screen: they take no taps, or they belong to the battle itself. The defeat popup is
+    /// one, so that a defeat over it opens it again at once.
+    /// </summary>
+    private static readonly string[] PartsOfThePlayScreen =
+    [
+        UIViewDefine.UIChangeFailedView, UIViewDefine.UITipsView, UIViewDefine.UIIntensifyFCView, UIViewDefine.UIVSView,
+        UIViewDefine.UILevelSettlementView, UIViewDefine.UIDungeonRunningView, UIViewDefine.UITestView,
+    ];
+
     private static GameNotifycation Bus => GameNotifycation.GetInstance();
 
     private static UIManager Screens => UIManager.GetInstance();
+
+    /// <summary>Whether the player is on the plain play screen, with no other screen and no tutorial step up.</summary>
+    public bool PlayScreenIsClear() => !Tutorial.GetInstance().InTutorial && Screens.m_allUIViewsDic.Values
+        .All(view => !view.IsOpen || DefaultMainViewsNameList.Contains(view.UIName) || PartsOfThePlayScreen.Contains(view.UIName));
 
     public void OpenDefaultMainViews()
     {

@@ -34,19 +34,27 @@ public class UIManagerTests : GameTest
     }
 
     [Fact]
-    public void ClipsShieldInputAndTheBackdropClosesTheScreen()
+    public void AnOpeningClipHoldsTheTapsThatItsScreenWillTakeAndAClosingOneDropsThemAndTheBackdropCloses()
     {
+        Register("Beneath");
         var view = Register("A", clips: true);
+        Screens.Open("Beneath");
         Screens.Open("A");
-        Assert.False(Screens.m_eventSystem.Enabled);
+        Assert.True(Screens.m_eventSystem.HoldsInput);
+        Game.Tap(Screen.Size / 2);
+        Assert.True(Screens.PanelIsOpen("A"));
         Game.Run(1);
-        AssertCalls("loaded", "texts", "open", "open done");
+        AssertCalls("loaded", "texts", "open", "open done", "loaded", "texts", "open", "open done", "close done", "close");
 
-        Game.Tap("A/BG");
+        Screens.Open("A");
+        Game.Run(1);
+        calls.Clear();
+        Game.Tap(Screen.Size / 2);
         Assert.Equal((false, true, false), (Screens.PanelIsOpen("A"), view.UIPanelGameObject.Active, Screens.m_eventSystem.Enabled));
+        Game.Tap(Screen.Size / 2);
         Game.Run(1);
         AssertCalls("close done", "close");
-        Assert.Equal((false, true), (view.UIPanelGameObject.Active, Screens.m_eventSystem.Enabled));
+        Assert.Equal((false, true, true), (view.UIPanelGameObject.Active, Screens.PanelIsOpen("Beneath"), Screens.m_eventSystem.Enabled));
     }
 
     [Fact]

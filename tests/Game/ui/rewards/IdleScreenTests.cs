@@ -42,6 +42,20 @@ public sealed class IdleScreenTests : RewardScreenTest
     }
 
     [Fact]
+    public void Ok_takes_a_tap_made_while_the_pot_is_still_opening()
+    {
+        var ok = Game.AimAt(View + "/btn_Collect");
+        UIManager.GetInstance().Close(View);
+        Game.Run(1);
+        var gold = Wallet.gold;
+        Game.Tap(Game.AimAt("btn_Idle"));
+        Game.Tap(ok);
+        Game.Run(0.5);
+        Assert.False(Game.IsOpen(View));
+        Assert.True(Wallet.gold > gold);
+    }
+
+    [Fact]
     public void The_extra_bonus_takes_a_whole_ad_pays_once_and_cools_down()
     {
         var (gold, props) = (Wallet.gold + Pots.goldCount_ExtendBonus, PropsOwned + Pots.propID2Count_ExtendBonus.Values.Sum());

@@ -165,7 +165,8 @@ public sealed class LessonTests() : GameTest(new GameSetup { Tutorial = true })
         {
             Game.Run(2);
             GameServer.GetInstance().Protagonist!.SpriteProperties[COMBAT_ATTRIBUTE_HP] = OperationData.Zero;
-            Game.RunUntil(() => Game.IsOpen(UIViewDefine.UIChangeFailedView));
+            // The lesson comes first, and the popup waits for its end.
+            Game.RunUntil(() => Game.InTutorial || Game.IsOpen(UIViewDefine.UIChangeFailedView));
         }
     }
 

@@ -27,6 +27,8 @@ public sealed class TutorialOverlayTests : GameTest
 
     private static int Completions => TutorialProxy.GetInstance().GetCompletionCount(Id);
 
+    private float ShieldAlpha => Game.Find("UITutorialView/Shield").Require<Picture>().Alpha;
+
     private Rect BoundsOf(string path) => ((RectNode)Game.Find("UITutorialView/" + path)).ScreenBounds;
 
     [Fact]
@@ -40,14 +42,18 @@ public sealed class TutorialOverlayTests : GameTest
         Assert.InRange(Vector2.Distance(onButton + new Vector2(0, 60), BoundsOf("Up").Center), 0, 0.1f);
         Assert.False(Game.IsShown("UITutorialView/Right"));
 
+        Assert.Equal(0, ShieldAlpha);
         Game.Tap(onToggle);
         Game.Tap(onButton);
         Game.Tap(onButton);
         Assert.Equal((1, false), (clicks, toggle.IsOn));
 
+        // The wait before the next step takes every tap, and shows that it does.
         Game.Run(0.8);
         Assert.False(Game.IsShown("UITutorialView/Up"));
+        Assert.True(ShieldAlpha > 0);
         Game.Run(0.3);
+        Assert.Equal(0, ShieldAlpha);
         Game.Tap(onToggle);
         Assert.Equal((1, true, 1), (clicks, toggle.IsOn, Completions));
         Assert.False(Game.IsOpen(UIViewDefine.UITutorialView));

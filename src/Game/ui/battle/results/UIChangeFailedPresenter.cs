@@ -25,10 +25,16 @@ public sealed class UIChangeFailedPresenter : UIBasePresenter<UIChangeFailedView
             UIManagerExtension.GetInstance().InterfaceJumpFunction(jumpSystemID, null);
     }
 
+    /// <summary>The defeat that is still to be shown; the latest one, when several came while the player was busy.</summary>
+    private UIChangeFailedModel? m_waiting;
+
+    private FrameTask? m_waitingTask;
+
     public override void AttachView(UIBaseView uiPanelView)
     {
         base.AttachView(uiPanelView);
         GameNotifycation.GetInstance().AddEventListener<int, int, int>(ENUM_MSG_TYPE.MSG_LEVEL_JUDGE, OnLevelJudgeCB);
+        UIManager.GetInstance().AddViewOpenListener(OnViewOpen);
     }
 
     public override void SetUIModel(UIModel model)
@@ -37,9 +43,47 @@ public sealed class UIChangeFailedPresenter : UIBasePresenter<UIChangeFailedView
             m_view.RefreshItemList(defeat.defeatTipsIDList);
     }
 
-    private static void OnLevelJudgeCB(int levelID, int judge, int reason)
+    /// <summary>
+    /// The popup opens only over the plain play screen: over another screen it would take the taps meant for that one, and under a
+    /// tutorial step it would hide what the step points at.
+    /// </summary>
+    private void OnLevelJudgeCB(int levelID, int judge, int reason)
     {
         if (judge == GameConstants.LEVEL_ARE_JUDGE_FAIL && LevelTableDataCenter.GetInstance().GetLevelTableData(levelID) is { } level)
-            UIManager.GetInstance().Open(UIViewDefine.UIChangeFailedView, new UIChangeFailedModel(TableDatas.GetLevelTypeData(level.levelType, "Defeat")));
+            Show(new UIChangeFailedModel(TableDatas.GetLevelTypeData(level.levelType, "Defeat")));
+    }
+
+    /// <summary>A tutorial step that starts over the popup sends it back to wait, so that the step's control is not behind it.</summary>
+    private void OnViewOpen(string name)
+    {
+        var screens = UIManager.GetInstance();
+        if (name == UIViewDefine.UITutorialView && screens.PanelIsOpen(UIViewDefine.UIChangeFailedView)
+            && screens.GetPanelLastedOpenModel(UIViewDefine.UIChangeFailedView) is UIChangeFailedModel shown)
+        {
+            screens.Close(UIViewDefine.UIChangeFailedView);
+            Show(shown);
+        }
+    }
+
+    /// <summary>
+    /// Opens the popup once the play screen is clear. The check waits a frame first, since the defeat itself may start a tutorial or
+    /// open a screen right after it is judged.
+    /// </summary>
+    private void Show(UIChangeFailedModel defeat)
+    {
+        m_waiting = defeat;
+        if (m_waitingTask is not { IsRunning: true })
+            m_waitingTask = GameCoroutineUtil.Instance.StartTask(OpenWhenClear());
+    }
+
+    private IEnumerator<Wait> OpenWhenClear()
+    {
+        do
+            yield return Wait.Frame;
+        while (!UIManagerExtension.GetInstance().PlayScreenIsClear());
+        var defeat = m_waiting;
+        m_waiting = null;
+        if (defeat is not null)
+            UIManager.GetInstance().Open(UIViewDefine.UIChangeFailedView, defeat);
     }
 }

@@ -15,6 +15,10 @@ public sealed class UILevelSettlementView : UIBaseView<UILevelSettlementComponen
         m_components.textNum_2.Text = model.numOfGold.ToString(2);
     }
 
+    /// <summary>The banner belongs to the battle: over another screen it would hide what that one shows.</summary>
+    public override void UpdateFunction(float deltaTime) =>
+        UIPanelGameObject.Find("Panel")?.Active = UIManagerExtension.GetInstance().PlayScreenIsClear();
+
     protected override void OnCtorFunction()
     {
         UIPanelLayer = UIPanelLayer.Main;
@@ -34,6 +38,7 @@ public sealed class UILevelSettlementView : UIBaseView<UILevelSettlementComponen
     protected override void OnOpenFunction(UIModel? args)
     {
         base.OnOpenFunction(args);
+        UpdateFunction(0);
         CancelTimer();
         m_schedulerID = Scheduler.GetInstance().Schedule(SafetyLine * 1000, _ => CloseSelf(), null, TimeType.LocalTimeIngorePause);
     }

@@ -3,6 +3,9 @@ namespace Rubblefoot.Game.UI;
 /// <summary>The tutorial overlay's widgets. What the overlay moves is anchored at the centre of its parent.</summary>
 public sealed class UITutorialComponents : UIBaseComponents
 {
+    /// <summary>Takes every tap that no step asks for. Its colour is the one that it shows while the tutorial waits between steps.</summary>
+    public Picture shield = null!;
+
     public Node imageTextGo = null!;
     public Picture portraitImage = null!;
     public Label pageText = null!;

@@ -57,6 +57,7 @@ public sealed partial class UITutorialView
                 return;
             }
 
+            ShowWaiting(false);
             reallyBtn = step.ClickType == ClickType.BUTTON ? control.Get<Button>() : null;
             reallyTog = step.ClickType == ClickType.TOGGLE ? control.Get<Toggle>() : null;
             (step.ClickType is ClickType.BUTTON or ClickType.TOGGLE ? Widgets.fakeBtn : Widgets.screenBtn).Node.Active = true;
@@ -130,6 +131,7 @@ public sealed partial class UITutorialView
 
         private void Disarm()
         {
+            ShowWaiting(true);
             HideButtons();
             SetMaskEnable(false, null, null, null);
             SetLocation(UILocation.NONE, null);

@@ -6,6 +6,9 @@ public sealed partial class UITutorialView : UIBaseView<UITutorialComponents>
     private readonly ImageTextPanel imageTextPanel = new();
     private readonly ClickAreaPanel clickAreaPanel = new();
 
+    /// <summary>How strongly the shield shows while the tutorial waits between steps; the layout gives it.</summary>
+    private float m_waitingAlpha;
+
     public UITutorialPresenter presenter { get; private set; } = null!;
     public UITutorialComponents components => m_components;
 
@@ -34,6 +37,7 @@ public sealed partial class UITutorialView : UIBaseView<UITutorialComponents>
     protected override void OnLoadedFunction(Node go)
     {
         base.OnLoadedFunction(go);
+        m_waitingAlpha = components.shield.Alpha;
         imageTextPanel.Init(this, components.imageTextGo, components);
         clickAreaPanel.Init(this, components.clickAreaGo, components);
     }
@@ -59,6 +63,9 @@ public sealed partial class UITutorialView : UIBaseView<UITutorialComponents>
         public virtual void Clean() { }
 
         public void SetActive(bool active) => rootGameObject.Active = active;
+
+        /// <summary>Whether the overlay shows that it holds the screen between two steps, which it does by taking every tap.</summary>
+        protected void ShowWaiting(bool waiting) => view.components.shield.Alpha = waiting ? view.m_waitingAlpha : 0;
     }
 
     /// <summary>A page of text with a button that turns it.</summary>
@@ -77,6 +84,7 @@ public sealed partial class UITutorialView : UIBaseView<UITutorialComponents>
         public void Refresh(ImageText page)
         {
             imageText = page;
+            ShowWaiting(false);
             view.components.pageText.Text = string.IsNullOrEmpty(page.PageTextKey) ? "" : Localization.GetInstance().Format(page.PageTextKey);
         }
 

@@ -1,0 +1,252 @@
+using System.CommandLine;
+
+namespace Rubblefoot.Playtest;
+
+/// <summary>
+/// Presses the buttons whose presses players lose most easily, with real X input in the real window, and counts what each press did.
+/// </summary>
+internal sealed class TapsCommand : Command
+{
+    private const string Attack = "Attributes/101/btn_Upgrade";
+    private const string UpgradeAll = "UIPartnerView/btn_Intensify";
+    private const string IdleOk = "UIOnHookAwardView/btn_Collect";
+    private const double HoldSeconds = 1.5;
+
+    /// <summary>From 0.5 s on a hold buys a level every 0.05 s, and the release is a tap; half of that allows for slow frames.</summary>
+    private const double LeastLevelsOfAHold = (HoldSeconds - 0.5) / 0.05 / 2;
+
+    private readonly Option<(int, int)> size = Stage.SizeOption();
+    private readonly Option<string?> pictures = new("--pictures") { Description = "Where a picture of each press goes.", HelpName = "DIR" };
+
+    private readonly Option<string[]> only = new("--only")
+    {
+        Description = "Make only the presses whose names contain one of these.",
+        AllowMultipleArgumentsPerToken = true,
+    };
+
+    public TapsCommand() : base("taps", "Press buttons at once after their screen opens, after a scroll and after a close, and count the effects.")
+    {
+        foreach (var option in new Option[] { size, pictures, only })
+            Add(option);
+        SetAction(Run);
+    }
+
+    private static AttributeGrowthSystem Growth => SystemsManager.GetInstance().AttributeGrowthSystem;
+
+    private static double AttackLevel() => Growth.GetCurrentLv(GameConstants.COMBAT_ATTRIBUTE_ATTACK_POWER);
+
+    private static double PartnerLevels() => SystemsManager.GetInstance().Partner.CreateUIModel().all
+        .Sum(member => PropProxy.GetInstance().GetPropLevel_CountItem(member.tableId).level);
+
+    /// <summary>Collecting empties the pot. The gold that it pays would not show beside what <see cref="Rich"/> gives.</summary>
+    private static double IdleCollections() => OnHookProxy.GetInstance().goldCount_Received > OperationData.Zero ? 0 : 1;
+
+    private static IEnumerable<TapTrial> Trials =>
+    [
+        new("upgrade-hold-after-the-play-screen-opens", Mid, game =>
+        {
+            var attack = AttackSpot(game);
+            game.Restart();
+            game.RunToLogin();
+            var enter = Spot(game, "UILoginView/btn_Enter");
+            return hands =>
+            {
+                hands.Tap(enter);
+                hands.WaitUntil(() => game.IsOpen(UIViewDefine.UIMainView) && PointerSystem.Current is not null);
+                Rich();
+                hands.Hold(attack, HoldSeconds);
+            };
+        }, AttackLevel, LeastLevelsOfAHold),
+        new("upgrade-hold-after-a-wheel-scroll", Mid, game =>
+        {
+            var attack = AttackSpot(game);
+            var list = Spot(game, "Attributes");
+            game.Find("Attributes").Require<ScrollView>().VerticalPosition = 0;
+            return hands => hands.WheelThenHold(list, 12, attack, HoldSeconds);
+        }, AttackLevel, LeastLevelsOfAHold),
+        new("upgrade-hold-after-a-fling", Mid, game =>
+        {
+            var attack = AttackSpot(game);
+            var list = (RectNode)game.Find("Attributes");
+            Vector2 low = list.ScreenCenter - new Vector2(0, list.Height / 3), high = list.ScreenCenter + new Vector2(0, list.Height / 3);
+            game.Find("Attributes").Require<ScrollView>().VerticalPosition = 0.5f;
+            game.Run(1);
+            return hands =>
+            {
+                hands.FlingThenHold(high, low, attack, HoldSeconds);
+                Rich();
+            };
+        }, AttackLevel, LeastLevelsOfAHold),
+        new("upgrade-hold-after-a-close", Mid, game =>
+        {
+            var attack = AttackSpot(game);
+            game.Tap("btn_Settings");
+            var close = Spot(game, "UISettingView/btn_Close");
+            return hands => hands.TapThenHold(close, attack, HoldSeconds);
+        }, AttackLevel, LeastLevelsOfAHold),
+        new("upgrade-all-after-the-partners-open", Mid, game =>
+        {
+            var tab = Spot(game, "tab_Partners");
+            game.Tap(tab);
+            var all = Spot(game, UpgradeAll);
+            Close(game, UIViewDefine.UIPartnerView);
+            return hands => hands.TapThenTap(tab, all);
+        }, PartnerLevels, 1),
+        new("upgrade-all-after-a-wheel-scroll", Mid, game =>
+        {
+            game.Tap("tab_Partners");
+            var (roster, all) = (Spot(game, "UIPartnerView/Roster"), Spot(game, UpgradeAll));
+            return hands => hands.WheelThenHold(roster, 3, all, 0);
+        }, PartnerLevels, 1),
+        new("upgrade-all-after-a-close", Mid, game =>
+        {
+            game.Tap("tab_Partners");
+            var all = Spot(game, UpgradeAll);
+            game.Tap("UIPartnerView/Roster/Cell");
+            var close = Spot(game, "UIPartnerDetailView/btn_Close");
+            return hands => hands.TapThenTap(close, all);
+        }, PartnerLevels, 1),
+        new("idle-ok-after-it-opens", Mid, game =>
+        {
+            ComeBackToIdleLoot(game);
+            var opener = Spot(game, "btn_Idle");
+            game.Tap(opener);
+            var ok = Spot(game, IdleOk);
+            Close(game, UIViewDefine.UIOnHookAwardView);
+            return hands => hands.TapThenTap(opener, ok);
+        }, IdleCollections, 1),
+        new("idle-ok-after-a-wheel-scroll", Mid, game =>
+        {
+            ComeBackToIdleLoot(game);
+            game.Tap("btn_Idle");
+            var (loot, ok) = (Spot(game, "UIOnHookAwardView/Well"), Spot(game, IdleOk));
+            return hands => hands.WheelThenHold(loot, 2, ok, 0);
+        }, IdleCollections, 1),
+        new("idle-ok-after-a-close", Mid, game =>
+        {
+            ComeBackToIdleLoot(game);
+            game.Tap("btn_Idle");
+            var ok = Spot(game, IdleOk);
+            game.Tap("UIOnHookAwardView/btn_Bonus");
+            var close = Spot(game, "UIOnHookAwardView/Offer/btn_Close");
+            return hands => hands.TapThenTap(close, ok);
+        }, IdleCollections, 1),
+        new("lesson-tap-after-its-page", Lesson, game =>
+        {
+            var next = ToUpgradeLesson(game);
+            var attack = Behind(game, "UIMainView/" + Attack);
+            return hands => hands.TapThenTap(next, attack);
+        }, AttackLevel, 1, Most: 1),
+        new("lesson-hold-after-its-tap", Lesson, game =>
+        {
+            var next = ToUpgradeLesson(game);
+            var attack = Behind(game, "UIMainView/" + Attack);
+            return hands =>
+            {
+                hands.TapThenTap(next, attack);
+                Rich();
+                hands.Hold(attack, HoldSeconds);
+            };
+        }, AttackLevel, LeastLevelsOfAHold + 1),
+    ];
+
+    private static GameSetup Mid() => new() { Save = SampleSaves.MidGame };
+
+    private static GameSetup Lesson() => new() { Tutorial = true };
+
+    /// <summary>Two hours away from the mid-game save, so that the idle pot has something to collect.</summary>
+    private static void ComeBackToIdleLoot(GameDriver game)
+    {
+        var unlocks = SystemManagement.GetInstance();
+        unlocks.datas["104"].state = SystemData.Open;
+        unlocks.OnSystemOpen("104", 0, byEvent: false);
+        unlocks.SaveData();
+        game.Restart(TimeSpan.FromHours(2));
+        game.EnterGame();
+        Rich();
+        game.WaitFor("btn_Idle");
+    }
+
+    private int Run(ParseResult given)
+    {
+        string[] wanted = given.GetValue(only) is [_, ..] names ? names : [""];
+        var trials = Trials.Where(trial => wanted.Any(name => trial.Name.Contains(name, StringComparison.OrdinalIgnoreCase))).ToList();
+        if (trials.Count == 0)
+            throw new PlayFailure("No press has such a name.");
+
+        using var stage = new Stage(given.GetValue(size));
+        int lost = 0;
+        foreach (var trial in trials)
+        {
+            using var game = new GameDriver(trial.Setup());
+            try
+            {
+                game.EnterGame();
+                game.Run(1);
+                Rich();
+                var press = trial.Prepare(game);
+                game.Run(1);
+                var hands = new RealHands(stage, game);
+                double before = trial.Effect();
+                press(hands);
+                double change = trial.Effect() - before;
+                bool taken = change >= trial.Least && change <= trial.Most;
+                lost += taken ? 0 : 1;
+                string range = trial.Most == trial.Least ? $"{trial.Least}" : $"at least {trial.Least}";
+                Console.WriteLine($"{(taken ? "ok  " : "LOST")} {trial.Name}: {change} (wanted {range})");
+                if (given.GetValue(pictures) is { } folder)
+                {
+                    using var picture = stage.Photograph(game);
+                    picture.Save(Path.Combine(folder, $"taps-{trial.Name}.png"));
+                }
+                game.CheckErrors();
+            }
+            catch (PlayFailure failure)
+            {
+                lost++;
+                Console.WriteLine($"LOST {trial.Name}: {failure.Message}");
+                game.TakeErrors();
+            }
+        }
+        Console.WriteLine($"{trials.Count - lost} passed, {lost} failed");
+        return lost == 0 ? 0 : 1;
+    }
+
+    /// <summary>Gold enough for every upgrade that a press could buy, and a battle that stands still, so that only the press spends.</summary>
+    private static void Rich()
+    {
+        CoinProxy.GetInstance().OperateData(OperationData.Create(1, 60), MonitorOperation.Plus);
+        GameNotifycation.GetInstance().Notify(ENUM_MSG_TYPE.MSG_EPISODE_PAUSE, true);
+    }
+
+    /// <summary>Where a player presses the node once it has settled.</summary>
+    private static Vector2 Spot(GameDriver game, string path)
+    {
+        game.AimAt(path);
+        game.Run(1);
+        return game.AimAt(path);
+    }
+
+    /// <summary>The middle of a node that something covers for now.</summary>
+    private static Vector2 Behind(GameDriver game, string path)
+    {
+        Layout.Flush();
+        return ((RectNode)game.Find(path)).ScreenCenter;
+    }
+
+    private static Vector2 AttackSpot(GameDriver game) => Spot(game, Attack);
+
+    private static void Close(GameDriver game, string view)
+    {
+        UIManager.GetInstance().Close(view);
+        game.Run(1);
+    }
+
+    /// <summary>Plays a new save up to the page that asks for the first upgrade, and gives the spot of its button.</summary>
+    private static Vector2 ToUpgradeLesson(GameDriver game)
+    {
+        game.TapTutorial();
+        game.AwaitTutorialPrompt();
+        return Spot(game, "UITutorialView/btn_Next");
+    }
+}

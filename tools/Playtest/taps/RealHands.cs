@@ -1,0 +1,103 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Rubblefoot.Playtest;
+
+/// <summary>
+/// A player's mouse on the real window. xdotool makes X events, which reach the game through SDL as a player's do, while the game runs
+/// on the wall clock with its frames shown, so that a press lasts as long in the game as on the display.
+/// </summary>
+internal sealed class RealHands(Stage stage, GameDriver game)
+{
+    private const double FrameSeconds = 1.0 / GameDriver.FramesPerSecond;
+
+    /// <summary>How long the game runs on after the hands are done, for the last release to be handled and its effect to show.</summary>
+    private const double SettleSeconds = 0.4;
+
+    /// <summary>The quickest that a player's second tap follows a first one that opens or closes a screen.</summary>
+    public const double AtOnce = 0.1;
+
+    private string? window;
+
+    private string Window => window ??= stage.Display.Xdotool($"search --sync --onlyvisible --name {Desktop.GameWindow.Title}");
+
+    public void Tap(Vector2 point) => Act($"{MoveTo(point)} click 1");
+
+    /// <summary>Presses, waits and lets go, all on the spot.</summary>
+    public void Hold(Vector2 point, double seconds) => Act($"{MoveTo(point)} mousedown 1 sleep {Seconds(seconds)} mouseup 1");
+
+    /// <summary>Taps one point and, <see cref="AtOnce"/> later, another.</summary>
+    public void TapThenTap(Vector2 first, Vector2 then) => Act($"{MoveTo(first)} click 1 sleep {Seconds(AtOnce)} {MoveTo(then)} click 1");
+
+    /// <summary>Taps one point and, <see cref="AtOnce"/> later, holds another.</summary>
+    public void TapThenHold(Vector2 first, Vector2 then, double seconds) =>
+        Act($"{MoveTo(first)} click 1 sleep {Seconds(AtOnce)} {MoveTo(then)} mousedown 1 sleep {Seconds(seconds)} mouseup 1");
+
+    /// <summary>Turns the wheel over a point and at once taps or holds another; a hold of 0 s is a tap.</summary>
+    /// <param name="notches">Positive is away from the player, which moves a list's rows down.</param>
+    public void WheelThenHold(Vector2 over, int notches, Vector2 then, double seconds)
+    {
+        string wheel = notches == 0 ? "" : $"click --repeat {Math.Abs(notches)} --delay 40 {(notches > 0 ? 4 : 5)}";
+        string press = seconds > 0 ? $"mousedown 1 sleep {Seconds(seconds)} mouseup 1" : "click 1";
+        Act($"{MoveTo(over)} {wheel} sleep {Seconds(AtOnce)} {MoveTo(then)} {press}");
+    }
+
+    /// <summary>Flings a list by a quick drag and at once holds a point, while the list may still be coasting.</summary>
+    public void FlingThenHold(Vector2 from, Vector2 to, Vector2 then, double seconds)
+    {
+        const int Moves = 6;
+        var drag = Enumerable.Range(1, Moves).Select(move => $"{MoveTo(Vector2.Lerp(from, to, (float)move / Moves))} sleep 0.016");
+        Act($"{MoveTo(from)} mousedown 1 {string.Join(' ', drag)} mouseup 1 sleep {Seconds(AtOnce)} {MoveTo(then)} mousedown 1 " +
+            $"sleep {Seconds(seconds)} mouseup 1");
+    }
+
+    /// <summary>Lets the game run on the wall clock, with nobody at the mouse, until the condition holds.</summary>
+    public void WaitUntil(Func<bool> condition, double seconds = 30)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (waited.Elapsed.TotalSeconds > seconds)
+                throw new PlayFailure($"Waited {seconds} s in vain.");
+            Live(Task.CompletedTask, FrameSeconds);
+        }
+    }
+
+    private void Act(string commands)
+    {
+        string target = Window;
+        Live(Task.Run(() => stage.Display.Xdotool(commands.Replace("WINDOW", target, StringComparison.Ordinal))), SettleSeconds);
+    }
+
+    /// <summary>Steps the game as fast as the wall clock goes and shows what it can, until the hands are done and a while after.</summary>
+    private void Live(Task hands, double after)
+    {
+        var clock = Stopwatch.StartNew();
+        double stepped = 0;
+        double? doneAt = null;
+        while (doneAt is not { } done || clock.Elapsed.TotalSeconds < done + after)
+        {
+            if (hands.IsCompleted)
+                doneAt ??= clock.Elapsed.TotalSeconds;
+            for (double due = clock.Elapsed.TotalSeconds; stepped < due; stepped += FrameSeconds)
+            {
+                stage.Window.PumpEvents(game.Runtime);
+                game.Step();
+            }
+            stage.Window.Show(game.Runtime);
+            Thread.Sleep(1);
+        }
+        hands.GetAwaiter().GetResult();
+    }
+
+    /// <summary>xdotool moves within the window, whose pixels run down from its top left; the game's screen fills it.</summary>
+    private string MoveTo(Vector2 point)
+    {
+        float scale = (float)stage.Size.Height / Screen.Height;
+        float left = (stage.Size.Width - Screen.Width * scale) / 2;
+        int x = (int)(left + point.X * scale), y = (int)((Screen.Height - point.Y) * scale);
+        return $"mousemove --window WINDOW {x} {y}";
+    }
+
+    private static string Seconds(double seconds) => seconds.ToString("0.###", CultureInfo.InvariantCulture);
+}

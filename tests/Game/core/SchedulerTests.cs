@@ -80,6 +80,28 @@ public sealed class SchedulerTests : EngineTest
         Assert.Single(fired);
     }
 
+    /// <summary>Beside a twin that fires every missed firing, one that fires only the last is told the same in each tick, and ends in it.</summary>
+    [Theory]
+    [InlineData(0, new[] { 499, 1, 999, 1001, 604_800_000, 16, 1000 })]
+    [InlineData(5, new[] { 3500, 1000, 0, 9000, 1000 })]
+    [InlineData(3, new[] { 100_000 })]
+    [InlineData(1, new[] { 400, 200 })]
+    public void ATimerMayFireOnlyTheLastOfItsMissedFirings(int count, int[] gaps)
+    {
+        int? every = null, last = null;
+        int calls = 0;
+        Timers.Schedule(500, 1000, count, (_, left) => every = left, null, LocalTimeIngorePause);
+        Timers.Schedule(500, 1000, count, (_, left) => (last, calls) = (left, calls + 1), null, LocalTimeIngorePause, CatchUp.LastFiring);
+        foreach (int gap in gaps)
+        {
+            (every, last, calls) = (null, null, 0);
+            TickAfter(gap);
+            Assert.Equal(every, last);
+            Assert.Equal(every is null ? 0 : 1, calls);
+            Assert.Equal(0, Timers.TimerCount % 2);
+        }
+    }
+
     [Fact]
     public void ATimerThatWouldHangTheTickIsRefused() =>
         Assert.Throws<ArgumentOutOfRangeException>(() => Timers.Schedule(0, 0, 0, Record, null, RealTime));

@@ -55,8 +55,10 @@ public sealed class IdleRewardTests : GrowthTest
         Idle.CollectAllOnHookAward_ExtendBonus(Vector3.Zero);
         AssertClose(gold + bonus, Gold);
 
+        // The first firing comes at once; after a jump only the last of the missed ones is announced.
+        Game.Step();
         Wait(Idle.CDTime_ExtendBonus - 10);
-        Assert.Equal((Idle.CDTime_ExtendBonus - 1, false), (countdown[0], Idle.EnableCollectExtendBonus()));
+        Assert.Equal((Idle.CDTime_ExtendBonus - 1, 9, false), (countdown[0], countdown[^1], Idle.EnableCollectExtendBonus()));
         Wait(10);
         Assert.Equal(0, countdown[^1]);
         AssertClose(bonus, Pot.goldCount_ExtendBonus.ToDouble());

@@ -1,8 +1,8 @@
 namespace Rubblefoot.Game.Core;
 
 /// <summary>
-/// Delayed and repeating callbacks on the wall clock, in milliseconds. A tick makes up for every firing that was missed. The battle's
-/// pause does not reach it, and an owner must unschedule its own repeating timers.
+/// Delayed and repeating callbacks on the wall clock, in milliseconds. A tick makes up for every firing that was missed, one by one or,
+/// where the timer allows, by the last alone. The battle's pause does not reach it, and an owner must unschedule its own repeating timers.
 /// </summary>
 public sealed class Scheduler : SingletonObject<Scheduler>, IChangeUser
 {
@@ -20,15 +20,18 @@ public sealed class Scheduler : SingletonObject<Scheduler>, IChangeUser
     private static long Now => TimeHelper.GetTimeStamp(toMilliseconds: true);
 
     /// <summary>Fires after the delay and then at every interval, <paramref name="count"/> times in all; 0 or less is endless.</summary>
+    /// <param name="catchUp">How a tick fires the firings that fell due since the last.</param>
     /// <returns>The timer's id, which is positive and never used again.</returns>
-    public int Schedule(long delayMilliseconds, long durationMilliseconds, int count, Callback func, object? userdata, TimeType timeType)
+    public int Schedule(
+        long delayMilliseconds, long durationMilliseconds, int count, Callback func, object? userdata, TimeType timeType,
+        CatchUp catchUp = CatchUp.EveryFiring)
     {
         // Such a timer would never let its tick end.
         if (count <= 0)
             ArgumentOutOfRangeException.ThrowIfNegativeOrZero(durationMilliseconds);
 
         var start = timeType == TimeType.RealTime ? TimeHelper.GetRealTimeStamp() : IsHeld(timeType) ? pausestamp : Now;
-        var entry = new Entry(currid++, durationMilliseconds, func, userdata, timeType)
+        var entry = new Entry(currid++, durationMilliseconds, func, userdata, timeType, catchUp)
         {
             moment = start + delayMilliseconds,
             count = Math.Max(count, 0),
@@ -59,7 +62,7 @@ public sealed class Scheduler : SingletonObject<Scheduler>, IChangeUser
         for (var i = 0; i < entries.Count;)
         {
             var entry = entries[i];
-            if (!entry.removed && !CatchUp(entry, entry.timeType == TimeType.RealTime ? realNow : now))
+            if (!entry.removed && !FireDue(entry, entry.timeType == TimeType.RealTime ? realNow : now))
             {
                 i++;
             }
@@ -110,31 +113,53 @@ public sealed class Scheduler : SingletonObject<Scheduler>, IChangeUser
     private bool IsHeld(TimeType timeType) => _gamePause && timeType == TimeType.LocalTimeConsiderPause;
 
     /// <returns>True when the timer has fired for the last time.</returns>
-    private bool CatchUp(Entry entry, long now)
+    private bool FireDue(Entry entry, long now)
     {
+        if (entry.catchUp == CatchUp.LastFiring && entry.duration > 0)
+            return FireLastDue(entry, now);
         while (now > 0 && entry.moment <= now && !IsHeld(entry.timeType))
         {
             entry.count--;
             entry.moment += entry.duration;
-            try
-            {
-                entry.func?.Invoke(entry.userdata, entry.count);
-            }
-            catch (Exception error)
-            {
-                Log.Exception(error);
-            }
+            Fire(entry);
             if (entry.count == 0)
                 return true;
         }
         return false;
     }
 
-    private sealed class Entry(int id, long duration, Callback func, object? userdata, TimeType timeType)
+    /// <summary>Moves the timer past all its due firings at once, and fires it as the last of them would be, with its count.</summary>
+    private bool FireLastDue(Entry entry, long now)
+    {
+        if (now <= 0 || entry.moment > now || IsHeld(entry.timeType))
+            return false;
+        long due = (now - entry.moment) / entry.duration + 1;
+        if (entry.count > 0)
+            due = Math.Min(due, entry.count);
+        entry.count = (int)Math.Max(entry.count - due, int.MinValue);
+        entry.moment += due * entry.duration;
+        Fire(entry);
+        return entry.count == 0;
+    }
+
+    private static void Fire(Entry entry)
+    {
+        try
+        {
+            entry.func?.Invoke(entry.userdata, entry.count);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+        }
+    }
+
+    private sealed class Entry(int id, long duration, Callback func, object? userdata, TimeType timeType, CatchUp catchUp)
     {
         public readonly int id = id;
         public readonly long duration = duration;
         public readonly TimeType timeType = timeType;
+        public readonly CatchUp catchUp = catchUp;
         public long moment;
         public int count;
         public Callback? func = func;

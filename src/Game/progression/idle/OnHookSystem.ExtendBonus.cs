@@ -30,7 +30,8 @@ public sealed partial class OnHookSystem
         // With nothing left to wait, as for the very first bonus, the timer is endless and counts -1, -2... until it is replaced.
         var scheduler = Scheduler.GetInstance();
         scheduler.Unschedule(_schedulerID);
-        _schedulerID = scheduler.Schedule(0, 1000, int.CreateSaturating(left), OnTimerCB, null, TimeType.LocalTimeIngorePause);
+        _schedulerID = scheduler.Schedule(
+            0, 1000, int.CreateSaturating(left), OnTimerCB, null, TimeType.LocalTimeIngorePause, CatchUp.LastFiring);
     }
 
     /// <summary>Called again and again while a bonus waits, so it must leave a pot alone that holds anything at all.</summary>
@@ -51,6 +52,7 @@ public sealed partial class OnHookSystem
         CalculateOnHookAward_ExtendBonus();
     }
 
+    /// <summary>Once a bonus is computed, a firing changes nothing but the countdown on show, so missed ones need not fire.</summary>
     private void OnTimerCB(object? userdata, int count)
     {
         if (count <= 0)

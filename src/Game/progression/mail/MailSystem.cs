@@ -18,6 +18,9 @@ public sealed partial class MailSystem : SingletonObject<MailSystem>, IChangeUse
     /// <summary>UTC seconds, moved on by the tick so that all countdowns step together.</summary>
     public long timestamp { get; private set; }
 
+    /// <summary>The <see cref="timestamp"/> from which the tick counts its firings.</summary>
+    private long tickStart;
+
     // As of the last tick.
     public bool HasMail { get; private set; }
     public bool HasCommonMail { get; private set; }
@@ -37,11 +40,11 @@ public sealed partial class MailSystem : SingletonObject<MailSystem>, IChangeUse
             csvConfigs[row.Key] = new(row);
         LoadData();
 
-        timestamp = Now;
+        timestamp = tickStart = Now;
         if (mailData.birthTimestamp <= 0)
             mailData.birthTimestamp = timestamp;
         OpenDay(timestamp);
-        updateSchedulerId = Timers.Schedule(0, 1000, count: 0, UpdateTime, null, TimeType.LocalTimeIngorePause);
+        updateSchedulerId = Timers.Schedule(0, 1000, count: 0, UpdateTime, null, TimeType.LocalTimeIngorePause, CatchUp.LastFiring);
     }
 
     /// <summary>For an ad mail the caller has played the ad.</summary>
@@ -92,9 +95,10 @@ public sealed partial class MailSystem : SingletonObject<MailSystem>, IChangeUse
             mailbox.Refresh();
     }
 
+    /// <param name="leftCount">As the tick is endless, minus the number of its firings: each of them has moved the clock on by a second.</param>
     public void UpdateTime(object? parameter, int leftCount)
     {
-        timestamp++;
+        timestamp = tickStart - leftCount;
         HasMail = mailData.mails.Count > 0;
         HasCommonMail = mailData.mails.Exists(static mail => mail.receiveType == ReceiveType.COMMON);
         HasAdMail = mailData.mails.Exists(static mail => mail.receiveType == ReceiveType.AD);

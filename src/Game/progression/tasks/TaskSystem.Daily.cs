@@ -78,9 +78,10 @@ public sealed partial class TaskSystem
 
         var timers = Scheduler.GetInstance();
         timers.Unschedule(m_schedulerID);
-        m_schedulerID = timers.Schedule(0, 1000, seconds, OnScheduler, null, TimeType.LocalTimeIngorePause);
+        m_schedulerID = timers.Schedule(0, 1000, seconds, OnScheduler, null, TimeType.LocalTimeIngorePause, CatchUp.LastFiring);
     }
 
+    /// <summary>Until the last, a firing only announces the time left, so missed ones need not fire.</summary>
     private void OnScheduler(object? userdata, int count)
     {
         Bus.Notify(MSG_DAILY_TASK_TIMER, count);

@@ -1,20 +1,3 @@
-using System.CommandLine;
-using Rubblefoot.Desktop;
 using Rubblefoot.Playtest;
 
-// As in the game, so that what is measured here is what a player runs.
-NativeHeap.LimitArenas();
-var root = new RootCommand("Plays Rubblefoot by script.");
-var commands = typeof(Stage).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Command)) && !type.IsAbstract);
-foreach (var type in commands.OrderBy(type => type.Name))
-    root.Add((Command)Activator.CreateInstance(type)!);
-
-try
-{
-    return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
-}
-catch (Exception failure) when (failure is PlayFailure or StartFailure)
-{
-    Console.Error.WriteLine(failure.Message);
-    return 1;
-}
+return CommandLine.Run(args);

@@ -52,7 +52,8 @@ internal static class StartBench
     private static double TimeStart(VirtualDisplay display, string[] arguments, Action<Process>? whenReady = null)
     {
         long start = Stopwatch.GetTimestamp();
-        using var process = display.Start("dotnet", [typeof(StartBench).Assembly.Location, "bench", Probe, .. arguments]);
+        var (program, command) = PlaytestProcess.Command(["bench", Probe, .. arguments]);
+        using var process = display.Start(program, command);
         var complaints = process.StandardError.ReadToEndAsync();
         while ((process.StandardOutput.ReadLine() ?? throw new PlayFailure($"The start failed. {complaints.Result}")) != Ready) { }
         double milliseconds = Figures.MillisecondsSince(start);

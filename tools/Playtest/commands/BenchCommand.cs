@@ -3,10 +3,13 @@ using Rubblefoot.Desktop;
 
 namespace Rubblefoot.Playtest;
 
-/// <summary>Measures what the game costs the machine. Figures go to the standard output, and remarks on them to the error output.</summary>
+/// <summary>
+/// Measures what the game costs the machine, in the Linux package by default. Figures go to the standard output, and remarks on them to
+/// the error output.
+/// </summary>
 internal sealed class BenchCommand : Command
 {
-    private static readonly string[] AllBenches = ["openings", "busy", "start", "sim"];
+    private static readonly string[] AllBenches = ["openings", "busy", "resume", "start", "sim"];
 
     private readonly Option<string[]> benches = new("--only")
     {
@@ -15,18 +18,58 @@ internal sealed class BenchCommand : Command
         AllowMultipleArgumentsPerToken = true,
     };
 
+    private readonly Option<bool> tree = new("--tree") { Description = "Measure the tree's build, in this process, instead of the package." };
+
+    private readonly Option<string> archive = new("--package")
+    {
+        Description = "The Linux package to measure. Without it, ./package.sh makes one from the tree.",
+        HelpName = "FILE",
+    };
+
     public BenchCommand() : base("bench", "Measure frame times, allocation, start-up, memory and the speed of a headless game.")
     {
         benches.AcceptOnlyFromAmong(AllBenches);
         Add(benches);
+        Add(tree);
+        Add(archive);
         Add(StartBench.ProbeCommand());
-        SetAction(given => Run(given.GetRequiredValue(benches)));
+        Validators.Add(given =>
+        {
+            if (given.GetValue(tree) && given.GetValue(archive) is not null)
+                given.AddError("--tree and --package measure different builds: give one of them.");
+        });
+        SetAction(given => given.GetValue(tree) || PlaytestProcess.IsInPackage
+            ? RunHere(given.GetRequiredValue(benches))
+            : RunInPackage(given.GetRequiredValue(benches), given.GetValue(archive)));
+    }
+
+    /// <summary>The benches run in the package's own process, so that every figure comes from its compiled assemblies.</summary>
+    private static int RunInPackage(string[] benches, string? archive)
+    {
+        using var package = new LinuxPackage(archive);
+        Figures.Remark($"measuring {Path.GetFileName(package.Archive)}");
+        return PlaytestProcess.RunInPackage(package.Launcher, ["bench", "--only", .. benches]);
+    }
+
+    /// <summary>On Linux the remark splits the resident memory into the heaps and the mapped files, which are mostly code.</summary>
+    private static void PrintMemory()
+    {
+        Figures.Print("rss_mb", Environment.WorkingSet / (1024.0 * 1024), "0");
+        const string Status = "/proc/self/status";
+        if (!File.Exists(Status))
+            return;
+        var kilobytes = File.ReadLines(Status).Select(line => line.Split(':', 2)).Where(pair => pair[0] is "RssAnon" or "RssFile")
+            .ToDictionary(pair => pair[0], pair => Invariant.ParseInt(pair[1].Trim().Split(' ')[0]) / 1024);
+        var managed = GC.GetGCMemoryInfo();
+        Figures.Remark($"{kilobytes["RssAnon"]} MB of heaps, {kilobytes["RssFile"]} MB of mapped files");
+        Figures.Remark($"the collector holds {managed.TotalCommittedBytes >> 20} MB, of which {managed.HeapSizeBytes >> 20} MB in use");
     }
 
     // The openings come first: they must find the process as cold as a player's is.
-    private static void Run(string[] benches)
+    private static int RunHere(string[] benches)
     {
-        if (benches.Contains("openings") || benches.Contains("busy"))
+        Figures.Remark($"the game's assemblies from {Path.GetDirectoryName(typeof(GameWindow).Assembly.Location)}");
+        if (benches.Intersect(["openings", "busy", "resume"]).Any())
         {
             using var stage = new Stage((Screen.Width / 2, Screen.Height / 2));
             WarmUp.PrepareScreens(stage.Window.Art);
@@ -34,11 +77,15 @@ internal sealed class BenchCommand : Command
                 new OpeningsBench(stage).Run();
             if (benches.Contains("busy"))
                 BusyBench.Run(stage);
-            Figures.Print("rss_mb", Environment.WorkingSet / (1024.0 * 1024), "0");
+            if (benches.Contains("openings") || benches.Contains("busy"))
+                PrintMemory();
+            if (benches.Contains("resume"))
+                ResumeBench.Run(stage);
         }
         if (benches.Contains("start"))
             StartBench.Run();
         if (benches.Contains("sim"))
             SimulationBench.Run();
+        return 0;
     }
 }

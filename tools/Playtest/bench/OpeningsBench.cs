@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Rubblefoot.Playtest;
 
@@ -13,6 +14,10 @@ internal sealed class OpeningsBench(Stage stage)
 
     private readonly HashSet<string> seen = [];
     private readonly Dictionary<string, double> longestFrames = [];
+
+    /// <summary>What compiling code took this thread within the longest frame of each opening.</summary>
+    private readonly Dictionary<string, TimeSpan> compilingInLongest = [];
+    private TimeSpan compilingAtFrameStart;
     private (string View, int FramesLeft) watched;
     private long frameStart;
 
@@ -29,7 +34,7 @@ internal sealed class OpeningsBench(Stage stage)
 
             // No player has the remains of earlier games to collect.
             GC.Collect();
-            (watched, frameStart) = (default, Stopwatch.GetTimestamp());
+            (watched, frameStart, compilingAtFrameStart) = (default, Stopwatch.GetTimestamp(), JitInfo.GetCompilationTime(currentThread: true));
             try
             {
                 Tour.Walk(game, stop);
@@ -44,7 +49,7 @@ internal sealed class OpeningsBench(Stage stage)
         Figures.Print("open_worst_ms", worst[0].Value, "0.0");
         Figures.Remark($"{worst.Count} openings, median {longestFrames.Values.ToList().Median:0} ms");
         foreach (var (view, milliseconds) in worst.Take(5))
-            Figures.Remark($"{view} {milliseconds:0} ms");
+            Figures.Remark($"{view} {milliseconds:0} ms, {compilingInLongest[view].TotalMilliseconds:0} ms of it compiling code");
     }
 
     /// <summary>Screens that open in one frame count as one opening, under the name of the first.</summary>
@@ -61,8 +66,13 @@ internal sealed class OpeningsBench(Stage stage)
         if (watched.FramesLeft > 0)
         {
             watched.FramesLeft--;
-            longestFrames[watched.View] = Math.Max(longestFrames.GetValueOrDefault(watched.View), Figures.MillisecondsSince(frameStart));
+            double milliseconds = Figures.MillisecondsSince(frameStart);
+            if (milliseconds > longestFrames.GetValueOrDefault(watched.View))
+            {
+                longestFrames[watched.View] = milliseconds;
+                compilingInLongest[watched.View] = JitInfo.GetCompilationTime(currentThread: true) - compilingAtFrameStart;
+            }
         }
-        frameStart = Stopwatch.GetTimestamp();
+        (frameStart, compilingAtFrameStart) = (Stopwatch.GetTimestamp(), JitInfo.GetCompilationTime(currentThread: true));
     }
 }

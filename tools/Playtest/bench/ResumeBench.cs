@@ -26,6 +26,8 @@ internal static class ResumeBench
         runtime.SetPaused(false);
         runtime.SetFocus(true);
 
+        List<string> opened = [];
+        UIManager.GetInstance().AddViewOpenListener(opened.Add);
         List<double> times = new(FramesWatched);
         for (int frame = 0; frame < FramesWatched; frame++)
         {
@@ -34,7 +36,10 @@ internal static class ResumeBench
             times.Add(Figures.MillisecondsSince(start));
         }
         Figures.Print("resume_week_ms", times.Max(), "0.0");
-        Figures.Remark($"the first frame back took {times[0]:0.0} ms, and the median {times.Median:0.0} ms");
+        int longest = times.IndexOf(times.Max()) + 1;
+        Figures.Remark($"the first frame back took {times[0]:0.0} ms, the longest was frame {longest}, the median {times.Median:0.0} ms");
+        if (opened.Count > 0)
+            Figures.Remark($"{string.Join(", ", opened)} opened");
 
         void PlayFrame()
         {

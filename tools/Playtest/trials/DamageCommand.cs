@@ -7,8 +7,8 @@ namespace Rubblefoot.Playtest;
 internal sealed partial class DamageCommand : TrialCommand
 {
     /// <summary>
-    /// Keys that rightly change with another: a different date begins a new day, a fresh check-in pays its first gift, and pickaxes go
-    /// with their timer.
+    /// Keys that rightly change with another: a different date begins a new day, a fresh check-in pays its first gift, pickaxes go
+    /// with their timer, and the features that are open decide for which props the summons' daily ad counts are filled in.
     /// </summary>
     private static readonly (string Damaged, string Follower)[] Followers =
     [
@@ -16,6 +16,7 @@ internal sealed partial class DamageCommand : TrialCommand
         (TimeProxy.StorageKey, CoinProxy.StorageKey), (TimeProxy.StorageKey, SummonProxy.StorageKey),
         (CheckInProxy.StorageKey, CoinProxy.StorageKey),
         (CoinProxy.StorageKey, MiningProxy.StorageKey), (MiningProxy.StorageKey, CoinProxy.StorageKey),
+        (SystemManagement.KEY_SYSTEM_MANAGEMENT, SummonProxy.StorageKey),
     ];
 
     private readonly Option<int> every;

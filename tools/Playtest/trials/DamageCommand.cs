@@ -38,15 +38,12 @@ internal sealed partial class DamageCommand : TrialCommand
             Report(name);
         }
 
-        // The sample saves come first, so that one in so many of their damages is the same whatever the seed.
         List<(string Name, Dictionary<string, object> Values)> saves =
-        [
-            .. SampleSaves.Names.Select(name => (name, name == "new" ? FirstStart() : new Dictionary<string, object>(SampleSaves.Named(name)))), ("played", played),
-        ];
+            [.. SampleSaves.Names.Select(name => (name, Sample(name))), ("played", played)];
         Dictionary<string, Dictionary<string, object>> afterStarts = [];
         HashSet<(string, object)> tried = [];
         var damages = saves.SelectMany(save => DamagesOf(save.Name, save.Values, tried)).Where(damage => damage.Name.Contains(wanted))
-            .Where((_, index) => index % given.GetValue(every) == 0).ToList();
+            .Where(damage => IsPicked(damage.Name, given.GetValue(every))).ToList();
         foreach (var group in damages.GroupBy(damage => (damage.Save, damage.Key)))
         {
             var (save, key) = group.Key;
@@ -74,9 +71,23 @@ internal sealed partial class DamageCommand : TrialCommand
         from damage in Damages.Of(values[key])
         select (save, key, $"{save} {key}: {damage.Name}", damage.Name, damage.Value, values);
 
+    /// <summary>
+    /// One in about so many, by name, so that a save picks the same damages whatever the seed and however many damages the others
+    /// have: a device id is new at each first start, and the numbers in it come and go.
+    /// </summary>
+    private static bool IsPicked(string damage, int every)
+    {
+        uint hash = 2166136261;
+        foreach (char letter in damage)
+            hash = (hash ^ letter) * 16777619;
+        return hash % every == 0;
+    }
+
     private static bool IsCutRecord(string damage, object value) => damage == Damages.CutShort && value is string and ['{' or '[', ..];
 
     /// <summary>The new sample is an empty store, and what the first start stores in it stands for it.</summary>
+    private static Dictionary<string, object> Sample(string name) => name == "new" ? FirstStart() : new(SampleSaves.Named(name));
+
     private static Dictionary<string, object> FirstStart()
     {
         using var game = new GameDriver(new() { Save = SampleSaves.New });

@@ -21,6 +21,13 @@ public sealed class SampleSavesTests
         Assert.True(SystemManagement.GetInstance().IsSystemOpen("10043"));
         Assert.True(SkillmentProxy.GetInstance().Slots.Count(slot => slot.skillId != 0) >= 4);
         Assert.True(GameServer.GetInstance().partners!.Count(partner => partner is not null) >= 3);
+
+        // The damage trial spoils what the samples hold, so every record holds something.
+        var idle = OnHookProxy.GetInstance();
+        Assert.True(idle.propID2Count.Count > 0 && idle.propID2Count_ExtendBonus.Count > 0);
+        Assert.True(ResearchProxy.GetInstance().IsResearching() && DungeonProxy.GetInstance().HasBegan(2));
+        Assert.NotEmpty(MailSystem.GetInstance().mailData.mails);
+        Assert.Equal(name == "late", game.Store.Values.ContainsKey("storage_1_soil"));
     }
 
     [Fact]

@@ -29,6 +29,9 @@ internal sealed record SampleProgress(
         CountSummons();
         ReachTask();
         FillWallet();
+        Research();
+        EnterDungeons();
+        FillIdlePots();
     }
 
     private void ReachStage()
@@ -142,6 +145,35 @@ internal sealed record SampleProgress(
 
         static void Add(int currency, long amount) =>
             CoinProxy.GetInstance().OperateCoin(currency, amount, MonitorOperation.Plus, isFree: false, CurrencyObtainPass.GM);
+    }
+
+    /// <summary>The first study is some levels in, and the next one runs.</summary>
+    private void Research()
+    {
+        var studies = GameServer.GetInstance().TableCache.StCacheData.GetStudyData().Keys.Order().ToArray();
+        var research = ResearchProxy.GetInstance();
+        research.AddLevel(studies[0], Math.Min(SummonLevel, GameServer.GetInstance().TableCache.StCacheData.GetMaxLevel(studies[0])));
+        research.StartResearching(studies[1]);
+    }
+
+    /// <summary>The first level of each dungeon is beaten.</summary>
+    private static void EnterDungeons()
+    {
+        foreach (var dungeon in TableRow.All(DungeonProxy.TableName).Where(row => row.Flag("Show")))
+            DungeonProxy.GetInstance().Completed(dungeon.Id, dungeon.Int("StartLevel"));
+    }
+
+    /// <summary>Props wait in both pots, one of each that the level's idling pays.</summary>
+    private static void FillIdlePots()
+    {
+        var idle = OnHookSystem.GetInstance();
+        var pots = OnHookProxy.GetInstance();
+        foreach (var award in idle.tableData.GetTableData(idle.DropID)!.dropAwardDatas.Where(award => award.IsProp))
+        {
+            pots.AddPropAward(award.awardPropID, award.awardNum, save: false);
+            pots.AddPropAward_ExtendBonus(award.awardPropID, award.awardNum, save: false);
+        }
+        pots.SaveData();
     }
 
     private IEnumerable<int> BestFirst(int type) =>

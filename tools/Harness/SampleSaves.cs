@@ -11,7 +11,7 @@ public static class SampleSaves
 
     private static readonly Lazy<IReadOnlyDictionary<string, object>> late = new(() => Make(
         new(Stage: 240, Task: 173, Upgrades: 1500, SummonLevel: 12, BestQuality: 7, Copies: 20, Partners: 5, Skills: 6, Diamonds: 48000,
-        Merges: 2)));
+        Merges: 2), blows: 6));
 
     /// <summary>A first start.</summary>
     public static IReadOnlyDictionary<string, object> New { get; } = new Dictionary<string, object>();
@@ -19,7 +19,9 @@ public static class SampleSaves
     /// <summary>A few days in: every feature is unlocked and has something to show, and the tutorial is over.</summary>
     public static IReadOnlyDictionary<string, object> MidGame => midGame.Value;
 
-    /// <summary>Weeks in, with five partners and six skills, and the commonest items maxed out with copies to merge.</summary>
+    /// <summary>
+    /// Weeks in, with five partners and six skills, the commonest items maxed out with copies to merge, and some cells of the mine dug.
+    /// </summary>
     public static IReadOnlyDictionary<string, object> Late => late.Value;
 
     public static IReadOnlyList<string> Names { get; } = ["new", "mid", "late"];
@@ -32,11 +34,29 @@ public static class SampleSaves
         _ => throw new PlayFailure($"There is no sample save \"{name}\"."),
     };
 
-    private static Dictionary<string, object> Make(SampleProgress progress)
+    /// <param name="blows">Struck in the mine, in a second game from the granted progress, whose loaded state then agrees with it.</param>
+    private static Dictionary<string, object> Make(SampleProgress progress, int blows = 0)
     {
-        using var game = new GameDriver();
-        game.RunToLogin();
-        progress.Grant();
-        return game.Store.Values;
+        Dictionary<string, object> granted;
+        using (var game = new GameDriver())
+        {
+            game.RunToLogin();
+            progress.Grant();
+            granted = game.Store.Values;
+        }
+        if (blows == 0)
+            return granted;
+
+        using var player = new GameDriver(new() { Save = granted });
+        player.EnterGame();
+        player.EnterMine();
+        var map = player.Mine.tilemaps;
+        for (int blow = 0; blow < blows; blow++)
+        {
+            player.TapCell(map.bound.First(cell => SoilHelper.IsSoilTileVisible(map, cell)));
+            player.Run(0.5);
+        }
+        player.Runtime.Quit();
+        return player.Store.Values;
     }
 }

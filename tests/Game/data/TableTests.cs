@@ -33,6 +33,19 @@ public sealed class TableTests : EngineTest
         Assert.Equal(value is null ? ["TableName[t] id[1] field[A]"] : [], TakeErrors());
     }
 
+    [Theory]
+    [InlineData(" -1.5e2 ", -150f)]
+    [InlineData("NaN", null)]
+    [InlineData("-Infinity", null)]
+    [InlineData("1e39", null)]
+    public void AFloatThatIsNotFiniteIsReportedAndKeepsTheValue(string cell, float? value)
+    {
+        TableDatas.LoadCsv("t", $"ID,A\n1,{cell}");
+        Assert.Equal(value ?? 99, TableDatas.Get("t", "1", "A", fallback: 99f));
+        Assert.Equal(value is null ? ["TableName[t] id[1] field[A]"] : [], TakeErrors());
+        Assert.Equal([value ?? 0, value ?? 0], [new TableRow("t", 1).Float("A"), Localization.ParseFloat(cell)]);
+    }
+
     [Fact]
     public void LevelChainsAreWalkedAndNeverLoopedOn()
     {

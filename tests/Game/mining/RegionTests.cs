@@ -61,7 +61,8 @@ public sealed class RegionTests : SmallMine
     [InlineData("{}")]
     [InlineData("[1]")]
     [InlineData("[null]")]
-    public void ADamagedListOfLiftedDarkIsSetAsideAndTheTunnelsAreLitAgain(string damage)
+    [InlineData(7)]
+    public void ADamagedListOfLiftedDarkIsSetAsideAndTheTunnelsAreLitAgain(object damage)
     {
         Open();
         foreach (var cell in new GridRect(0, -3, 1, 3))
@@ -70,13 +71,17 @@ public sealed class RegionTests : SmallMine
             SoilHelper.ChangeHp(Maps, cell, -5);
         }
         string before = Chart(withDark: true);
-        Preferences.SetString("storage_1_dark", damage);
+        if (damage is int number)
+            Preferences.SetInt("storage_1_dark", number);
+        else
+            Preferences.SetString("storage_1_dark", (string)damage);
 
         Restart();
         Open(seed: null);
 
         Assert.Contains("storage_1_dark", Assert.Single(TakeErrors()));
-        Assert.Equal(damage, Preferences.GetString("storage_1_dark_damaged"));
+        const string Kept = "storage_1_dark_damaged";
+        Assert.Equal(damage, damage is int ? Preferences.GetInt(Kept) : Preferences.GetString(Kept));
         Assert.Equal(before, Chart(withDark: true));
     }
 

@@ -7,8 +7,8 @@ namespace Rubblefoot.Playtest;
 internal sealed partial class DamageCommand : TrialCommand
 {
     /// <summary>
-    /// Keys that rightly change with another: a different date begins a new day, a fresh check-in pays its first gift, and pickaxes go
-    /// with their timer.
+    /// Keys that rightly change with another: a different date begins a new day, a fresh check-in pays its first gift, pickaxes go
+    /// with their timer, and the features that are open decide for which props the summons' daily ad counts are filled in.
     /// </summary>
     private static readonly (string Damaged, string Follower)[] Followers =
     [
@@ -16,6 +16,7 @@ internal sealed partial class DamageCommand : TrialCommand
         (TimeProxy.StorageKey, CoinProxy.StorageKey), (TimeProxy.StorageKey, SummonProxy.StorageKey),
         (CheckInProxy.StorageKey, CoinProxy.StorageKey),
         (CoinProxy.StorageKey, MiningProxy.StorageKey), (MiningProxy.StorageKey, CoinProxy.StorageKey),
+        (SystemManagement.KEY_SYSTEM_MANAGEMENT, SummonProxy.StorageKey),
     ];
 
     private readonly Option<int> every;
@@ -29,31 +30,71 @@ internal sealed partial class DamageCommand : TrialCommand
 
     protected override void Run(ParseResult given, int seed)
     {
-        var save = PlayedSave(seed);
-        var afterStart = StoredAfterStart(save, seed);
         string wanted = given.GetRequiredValue(only);
-
-        foreach (var (name, attempt) in new FileDamages(save, seed).All.Where(damage => damage.Name.Contains(wanted)))
+        var played = PlayedSave(seed);
+        foreach (var (name, attempt) in new FileDamages(played, seed).All.Where(damage => damage.Name.Contains(wanted)))
         {
             Attempt(name, attempt);
             Report(name);
         }
 
-        // The mine keeps a key for each cell; one stands for its layer.
-        string[] keys = [.. save.Keys.Order(StringComparer.Ordinal).DistinctBy(key => Cell().Replace(key, ""))];
-        var damages = keys.SelectMany(key => Damages.Of(save[key]).Select(damage => (Key: key, damage.Name, damage.Value)))
-            .Where(damage => $"{damage.Key}: {damage.Name}".Contains(wanted))
-            .Where((_, index) => (index + seed) % given.GetValue(every) == 0).ToList();
-        foreach (var group in damages.GroupBy(damage => damage.Key))
+        List<(string Name, Dictionary<string, object> Values)> saves =
+            [.. SampleSaves.Names.Select(name => (name, Sample(name))), ("played", played)];
+        Dictionary<string, Dictionary<string, object>> afterStarts = [];
+        HashSet<(string, object)> tried = [];
+        var damages = saves.SelectMany(save => DamagesOf(save.Name, save.Values, tried)).Where(damage => damage.Name.Contains(wanted))
+            .Where(damage => IsPicked(damage.Name, given.GetValue(every))).ToList();
+        foreach (var group in damages.GroupBy(damage => (damage.Save, damage.Key)))
         {
-            foreach (var (key, name, value) in group)
-                Attempt($"{key}: {name}", () => PlayDamaged(save, afterStart, seed, key, value, mustReport: IsCutRecord(name, value)));
-            Report($"{group.Key}: {group.Count()} damages");
+            var (save, key) = group.Key;
+            var values = group.First().Values;
+            if (!afterStarts.TryGetValue(save, out var afterStart))
+                afterStarts[save] = afterStart = StoredAfterStart(values, seed);
+            foreach (var damage in group)
+            {
+                Attempt(damage.Name, () => PlayDamaged(
+                    values, afterStart, seed, key, damage.Value, mustReport: IsCutRecord(damage.Damage, damage.Value)));
+            }
+            Report($"{save} {key}: {group.Count()} damages");
         }
-        Report($"{damages.Count} damages to {damages.DistinctBy(damage => damage.Key).Count()} keys");
+        Report($"{damages.Count} damages to {damages.DistinctBy(damage => (damage.Save, damage.Key)).Count()} keys of {saves.Count} saves");
+    }
+
+    /// <summary>
+    /// Every damage to every key, but the mine keeps a key for each cell, and one stands for its layer. A key that holds what an earlier
+    /// save held there was tried already.
+    /// </summary>
+    private static IEnumerable<(string Save, string Key, string Name, string Damage, object Value, Dictionary<string, object> Values)>
+        DamagesOf(string save, Dictionary<string, object> values, HashSet<(string, object)> tried) =>
+        from key in values.Keys.Order(StringComparer.Ordinal).DistinctBy(key => Cell().Replace(key, ""))
+        where tried.Add((key, values[key]))
+        from damage in Damages.Of(values[key])
+        select (save, key, $"{save} {key}: {damage.Name}", damage.Name, damage.Value, values);
+
+    /// <summary>
+    /// One in about so many, by name, so that a save picks the same damages whatever the seed and however many damages the others
+    /// have: a device id is new at each first start, and the numbers in it come and go.
+    /// </summary>
+    private static bool IsPicked(string damage, int every)
+    {
+        uint hash = 2166136261;
+        foreach (char letter in damage)
+            hash = (hash ^ letter) * 16777619;
+        return hash % every == 0;
     }
 
     private static bool IsCutRecord(string damage, object value) => damage == Damages.CutShort && value is string and ['{' or '[', ..];
+
+    /// <summary>The new sample is an empty store, and what the first start stores in it stands for it.</summary>
+    private static Dictionary<string, object> Sample(string name) => name == "new" ? FirstStart() : new(SampleSaves.Named(name));
+
+    private static Dictionary<string, object> FirstStart()
+    {
+        using var game = new GameDriver(new() { Save = SampleSaves.New });
+        game.EnterGame();
+        game.Runtime.Quit();
+        return game.Store.Values;
+    }
 
     private static Dictionary<string, object> PlayedSave(int seed)
     {

@@ -20,6 +20,12 @@ public static class Invariant
 
     public static bool TryParse(string? text, out long value) => long.TryParse(text, CultureInfo.InvariantCulture, out value);
 
-    public static bool TryParse(string? text, out float value) =>
-        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value);
+    /// <summary>Only a finite number converts: "NaN", "Infinity" and what lies beyond a float's range (1e39) do not.</summary>
+    public static bool TryParse(string? text, out float value)
+    {
+        if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && float.IsFinite(value))
+            return true;
+        value = 0;
+        return false;
+    }
 }

@@ -28,6 +28,16 @@ public static class SavedRecord
         }
     }
 
+    /// <summary>
+    /// For a record that reads but holds what play could never have stored: reports it and keeps a copy of its text under the key plus
+    /// <see cref="DamagedSuffix"/>, before the owner mends the record in place.
+    /// </summary>
+    public static void SetAside(string key, string what)
+    {
+        Log.Error($"The saved record \"{key}\" holds {what}, and was copied to \"{key}{DamagedSuffix}\" before it was mended.");
+        Preferences.SetString(key + DamagedSuffix, StorageHelper.LoadString(key));
+    }
+
     /// <summary>For readers: JSON lets a null stand where a record has none, and that is damage too.</summary>
     public static void RequireAll<T>(IEnumerable<T?>? entries) where T : class
     {

@@ -9,7 +9,8 @@ public sealed class Storage
     public Storage(string name)
     {
         id = "storage_" + name;
-        if (Preferences.GetString(id) == "")
+        // An empty text is an empty list, but a value of another kind is as damaged as a text that is no list.
+        if (!Preferences.Has(id) || Preferences.GetString(id, fallback: "not text") == "")
             return;
         if (SavedRecord.Read(id, ParseKeys) is { } stored)
             keys.UnionWith(stored);

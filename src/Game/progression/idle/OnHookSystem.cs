@@ -41,6 +41,7 @@ public sealed partial class OnHookSystem : SingletonObject<OnHookSystem>, IChang
         CDTime_ExtendBonus = TableRow.BaseConfig(16).Long("Parameter1");
         TimeSpace_CalculateExtendBonus = TableRow.BaseConfig(16).Long("Parameter2");
         tableData.Init();
+        KeepPotsPossible();
 
         if (SystemManagement.GetInstance().IsSystemOpen(SystemID))
             Open();
@@ -145,6 +146,29 @@ public sealed partial class OnHookSystem : SingletonObject<OnHookSystem>, IChang
         foreach (var (propID, count) in props)
             SystemsManager.GetInstance().PropGrowthSystem.AddProp(propID, count, autoSave: false);
         PropProxy.GetInstance().SaveData();
+    }
+
+    /// <summary>
+    /// Takes out of the pots what no idling could have gathered: a prop that the item table lacks, or more copies than a pot's minutes
+    /// can draw. Collecting, showing and flying the rest then stay within what play can give.
+    /// </summary>
+    private void KeepPotsPossible()
+    {
+        long mostMinutes = Math.Max(MaxTime_Second, TimeSpace_CalculateExtendBonus) / 60;
+        long mostCopies = mostMinutes * tableData.MostPropsPerDraw;
+        var props = SystemsManager.GetInstance().PropGrowthSystem.tableDatas.tableDatas;
+        var impossible = (from pot in (Dictionary<int, int>[])[Saved.propID2Count, Saved.propID2Count_ExtendBonus]
+                          from entry in pot
+                          where !props.ContainsKey(entry.Key) || entry.Value < 1 || entry.Value > mostCopies
+                          select (pot, entry.Key)).ToList();
+        if (impossible.Count == 0)
+            return;
+
+        SavedRecord.SetAside(OnHookProxy.StorageKey, $"idle props that no idling gives ({string.Join(", ", impossible.Select(
+            prop => $"{prop.Key.ToText()} × {prop.pot[prop.Key].ToText()}"))})");
+        foreach (var (pot, propID) in impossible)
+            pot.Remove(propID);
+        Saved.SaveData();
     }
 
     private static void RestartTiming() => Saved.timeStamp_StartTiming = Saved.timeStamp_LastCalculateAwawrd = Now;

@@ -17,6 +17,11 @@ public sealed class OnHookSystemData
         m_alreadyInit = true;
     }
 
+    /// <summary>The most copies that one draw of any row pays.</summary>
+    public int MostPropsPerDraw =>
+        m_tableDatas.Values.SelectMany(row => row.dropAwardDatas).Where(award => award.IsProp).Select(award => award.awardNum)
+            .DefaultIfEmpty(0).Max();
+
     public OnHookTableData? GetTableData(int dropID) => m_tableDatas.GetValueOrDefault(dropID);
 
     /// <summary>One draw by weight; null when the row is missing or has no weight.</summary>

@@ -29,14 +29,39 @@ public sealed class DamagedSaveTests : GameTest
         Assert.All(Game.TakeErrors(), line => Assert.Contains("987654", line));
     }
 
-    private void StartWith(string key, string member, int number)
+    [Theory]
+    [InlineData(987654, 2)]
+    [InlineData(11001, int.MaxValue)]
+    [InlineData(11001, -7)]
+    public void Idle_props_that_no_idling_gives_are_set_aside_and_the_rest_is_paid(int propID, int count)
     {
-        StartOver(() =>
-        {
-            Dictionary<string, object> save = new(SampleSaves.MidGame);
-            save[key] = Regex.Replace((string)save[key], $"(?<=\"{member}\":)\\d+", number.ToText());
-            return new() { Save = save };
-        });
+        string pot = $$"""[{"key":11002,"value":3},{"key":{{propID.ToText()}},"value":{{count.ToText()}}}]""";
+        string record = $$"""
+            {"timeStamp_StartTiming":1803902400,"timeStamp_LastCalculateAwawrd":1803902400,"goldCount_Received":{"number":0,"power":0},
+            "propID2Count_Gained":{{pot}},"dropGoldCountPerMinute":0,"timeStamp_ExtendBonus_StartTiming":1803902400,
+            "goldCount_ExtendBonus":{"number":0,"power":0},"propID2Count_ExtendBonus":{{pot}}}
+            """;
+        StartWith(OnHookProxy.StorageKey, record);
+        var idle = OnHookProxy.GetInstance();
+
+        Assert.Contains(OnHookProxy.StorageKey + SavedRecord.DamagedSuffix, Assert.Single(Game.TakeErrors()));
+        Assert.Equal(record, Preferences.GetString(OnHookProxy.StorageKey + SavedRecord.DamagedSuffix));
+        Assert.All((Dictionary<int, int>[])[idle.propID2Count, idle.propID2Count_ExtendBonus], props =>
+            Assert.Equal([(11002, 3)], props.Select(prop => (prop.Key, prop.Value))));
+
+        int owned = PropProxy.GetInstance().GetPropLevel_CountItem(11002).count;
+        Game.OpenView("UIOnHookAwardView");
+        Game.Tap("UIOnHookAwardView/btn_Collect");
+        Game.Run(3);
+        Assert.Equal(owned + 3, PropProxy.GetInstance().GetPropLevel_CountItem(11002).count);
+    }
+
+    private void StartWith(string key, string member, int number) =>
+        StartWith(key, Regex.Replace((string)SampleSaves.MidGame[key], $"(?<=\"{member}\":)\\d+", number.ToText()));
+
+    private void StartWith(string key, string record)
+    {
+        StartOver(() => new() { Save = new Dictionary<string, object>(SampleSaves.MidGame) { [key] = record } });
         Game.EnterGame();
     }
 }

@@ -40,8 +40,8 @@ public sealed class RecordFormatTests : GameTest
             () => OnHookProxy.GetInstance().SaveData(),
             """
             {"timeStamp_StartTiming":1,"timeStamp_LastCalculateAwawrd":2,"goldCount_Received":{"number":1.5,"power":3},
-            "propID2Count_Gained":[{"key":7,"value":4}],"dropGoldCountPerMinute":5,"timeStamp_ExtendBonus_StartTiming":6,
-            "goldCount_ExtendBonus":{"number":2.5,"power":6},"propID2Count_ExtendBonus":[{"key":8,"value":9}]}
+            "propID2Count_Gained":[{"key":11001,"value":4}],"dropGoldCountPerMinute":5,"timeStamp_ExtendBonus_StartTiming":6,
+            "goldCount_ExtendBonus":{"number":2.5,"power":6},"propID2Count_ExtendBonus":[{"key":11002,"value":9}]}
             """),
         ["player_setting"] = (
             () => SettingProxy.GetInstance().SaveData(),

@@ -24,6 +24,20 @@ public sealed class RewardWidgetTests : GameTest
         Assert.Equal((false, true, false), State());
     }
 
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(int.MaxValue, 100)]
+    public void AGainFliesAnIconAThingButNoMoreThanThePoolKeeps(int count, int icons)
+    {
+        Game.EnterGame();
+        var flyer = Game.Find("PropFlyer");
+        int before = flyer.Children.Count(icon => icon.Active);
+
+        GameNotifycation.GetInstance().Notify(ENUM_MSG_TYPE.MSG_FLYING_CUSTOM_ICON_PROP, Vector3.Zero, count, "Items", "icon_weapon_01", true);
+
+        Assert.Equal(icons, flyer.Children.Count(icon => icon.Active) - before);
+    }
+
     [Fact]
     public void APlaceAlwaysBurstsInTheSamePattern()
     {

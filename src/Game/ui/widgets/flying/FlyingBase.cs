@@ -4,7 +4,7 @@ namespace Rubblefoot.Game.UI;
 public class FlyingBase : Component
 {
     private const int MostCoins = 5;
-    private const int MostPooled = 100;
+    protected const int MostPooled = 100;
     private const float ShortestDelay = 0.05f;
     private const float LongestDelay = 0.3f;
 

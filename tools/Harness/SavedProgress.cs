@@ -10,6 +10,8 @@ public sealed record SavedProgress(int AttackLevel)
 
     public static SavedProgress Read(string dataFolder)
     {
+        if (!Directory.Exists(dataFolder))
+            throw new PlayFailure($"There is no save in {dataFolder}.");
         var copy = Directory.CreateTempSubdirectory("rubblefoot-copy-");
         try
         {

@@ -11,6 +11,7 @@ internal sealed class PackagedGame : IDisposable
 
     private readonly Process process;
     private readonly VirtualDisplay display;
+    private readonly string dataFolder;
     private readonly string log;
     private readonly long logStart;
     private readonly ConcurrentQueue<string> complaints = [];
@@ -18,7 +19,8 @@ internal sealed class PackagedGame : IDisposable
     public PackagedGame(UnpackedPackage package, VirtualDisplay display)
     {
         this.display = display;
-        log = Path.Combine(package.DataFolder, "game.log");
+        dataFolder = package.DataFolder;
+        log = Path.Combine(dataFolder, "game.log");
         logStart = File.Exists(log) ? new FileInfo(log).Length : 0;
         process = display.Start(package.StartInfo());
 
@@ -65,6 +67,10 @@ internal sealed class PackagedGame : IDisposable
     public void AwaitWindow()
     {
         WaitUntil(() => (Window = FindWindow() ?? "") != "", "its window to show");
+
+        // The save opens before the window does.
+        if (!File.Exists(Path.Combine(dataFolder, SqliteStore.FileName)))
+            throw Failure($"It keeps no save in {dataFolder}, where it should by default.");
         WaitUntil(() => HasClosed(UIViewDefine.UILoadingView), "the loading to end");
     }
 

@@ -9,6 +9,9 @@ case ${1:-} in
   *) configuration=Release ;;
 esac
 
-"$root/scripts/require.sh" --testing
+# The packages' proof plays the Windows one under Wine.
+requirements=(--testing)
+[ "${1:-}" != package ] || requirements+=(--wine)
+"$root/scripts/require.sh" "${requirements[@]}"
 "$root/scripts/build.sh" "$root/tools/Playtest" $configuration
 exec dotnet "$root/artifacts/bin/Rubblefoot.Playtest/$(tr DR dr <<<$configuration)/Rubblefoot.Playtest.dll" "$@"

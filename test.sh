@@ -5,7 +5,7 @@ set -euo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-scripts/require.sh --testing
+scripts/require.sh --testing --wine
 
 echo "Building"
 scripts/build.sh Rubblefoot.slnx Release
@@ -36,5 +36,8 @@ if [ $# = 0 ]; then
   for trial in "monkey --gestures 7500" "damage --every 60" "kill --kills 3" "soak --periods 4 --samples 3 --heap-percent 10 --count-percent 5 --object-percent 10 --count-slack 20"; do
     dotnet artifacts/bin/Rubblefoot.Playtest/release/Rubblefoot.Playtest.dll $trial || status=1
   done
+
+  echo "Playing the packages as a new player"
+  dotnet artifacts/bin/Rubblefoot.Playtest/release/Rubblefoot.Playtest.dll package || status=1
 fi
 exit $status

@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
-# Installs those of the system packages that the game needs which are missing. With --testing, also those for running without a screen;
-# with --packaging, also those for making the packages.
+# Installs those of the system packages that the game needs which are missing. With --testing, also those for running without a screen
+# (a window manager among them, so that a window can be closed as a player closes it); with --packaging, also those for making the
+# packages; with --wine, also Wine for playing the Windows package.
 set -euo pipefail
 
 if ! command -v dotnet >/dev/null; then
@@ -12,8 +13,14 @@ fi
 command -v apt-get >/dev/null && command -v dpkg-query >/dev/null || exit 0
 
 packages=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libfontconfig1 fonts-noto-cjk)
-[ "${1:-}" != --testing ] || packages+=(xvfb xdotool)
-[ "${1:-}" != --packaging ] || packages+=(zip)
+for option in "$@"; do
+  case $option in
+    --testing) packages+=(xvfb xdotool openbox wmctrl) ;;
+    --packaging) packages+=(zip) ;;
+    --wine) packages+=(wine wine64) ;;
+    *) echo "usage: require.sh [--testing] [--packaging] [--wine]" >&2 && exit 2 ;;
+  esac
+done
 
 installed=$(dpkg-query --show --showformat '${Package} ${db:Status-Status}\n' "${packages[@]}" 2>/dev/null || true)
 missing=()

@@ -42,7 +42,7 @@ public sealed class ExecutableTests : IDisposable
     [XFact]
     public void ANewPlayerGetsToABoughtUpgradeWithARealMouse()
     {
-        var (accept, enter, next, upgrade) = FindButtons();
+        var taps = FirstTaps.Rehearse();
         using var display = new VirtualDisplay(800, 1000);
         using var game = display.Start("dotnet", Program, "--data-dir", folder.FullName);
         try
@@ -50,10 +50,10 @@ public sealed class ExecutableTests : IDisposable
             game.BeginOutputReadLine();
             game.BeginErrorReadLine();
             string window = display.Xdotool($"search --sync --onlyvisible --name {GameWindow.Title}");
-            ClickUntil([accept], () => HasClosed("UIAgreementView"));
-            ClickUntil([enter], () => HasClosed("UILoginView"));
-            ClickUntil([Screen.Size / 2], () => HasClosed("UIVideoView"));
-            ClickUntil([next, upgrade], () => SavedAttackLevel() > 1);
+            ClickUntil([taps.Accept], () => HasClosed("UIAgreementView"));
+            ClickUntil([taps.Enter], () => HasClosed("UILoginView"));
+            ClickUntil([taps.Intro], () => HasClosed("UIVideoView"));
+            ClickUntil([taps.Next, taps.Upgrade], () => SavedProgress.Read(folder.FullName).AttackLevel > 1);
             Assert.DoesNotMatch(@"\[(Error|Exception)\]", ReadLog());
 
             void ClickUntil(Vector2[] points, Func<bool> done, [CallerArgumentExpression(nameof(done))] string what = "")
@@ -83,30 +83,6 @@ public sealed class ExecutableTests : IDisposable
         AssertRefuses(StartHeadless("--fast"), "--fast");
         AssertRefuses(StartHeadless("--data-dir", Path.Combine(file, "save")), file);
         AssertRefuses(StartHeadless("--data-dir", folder.FullName), "no display");
-    }
-
-    /// <summary>A rehearsal without a window, so that the real clicks follow the layouts.</summary>
-    private static (Vector2 Accept, Vector2 Enter, Vector2 Next, Vector2 Upgrade) FindButtons()
-    {
-        using var rehearsal = new GameDriver(new() { Tutorial = true });
-        rehearsal.RunToLogin();
-        Vector2 accept = rehearsal.AimAt("btn_Accept");
-        Vector2 enter = ((RectNode)rehearsal.Find("UILoginView/btn_Enter")).ScreenCenter;
-        rehearsal.EnterGame();
-        rehearsal.Run(1);
-        return (accept, enter, rehearsal.AimAt("UITutorialView/btn_Next"), ((RectNode)rehearsal.Find("Attributes/101/btn_Upgrade")).ScreenCenter);
-    }
-
-    /// <summary>What a game would load if the running one died now.</summary>
-    private int SavedAttackLevel()
-    {
-        var copy = folder.CreateSubdirectory(Guid.NewGuid().ToString());
-        foreach (var file in folder.GetFiles(SqliteStore.FileName + "*"))
-            file.CopyTo(Path.Combine(copy.FullName, file.Name));
-        using var store = new SqliteStore(copy.FullName);
-        using var reloaded = new GameDriver(new() { Save = store.Load().ToDictionary() });
-        reloaded.RunToLogin();
-        return SystemsManager.GetInstance().AttributeGrowthSystem.GetCurrentLv(101);
     }
 
     private string ReadLog() => Path.Combine(folder.FullName, "game.log") is var log && File.Exists(log) ? File.ReadAllText(log) : "";

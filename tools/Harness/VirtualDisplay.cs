@@ -1,6 +1,9 @@
+using System.Buffers.Binary;
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Rubblefoot.Harness;
 
@@ -8,11 +11,23 @@ namespace Rubblefoot.Harness;
 public sealed class VirtualDisplay : IDisposable
 {
     private readonly Process server;
+    private readonly Process? windowManager;
 
-    public VirtualDisplay(int width, int height)
+    /// <summary>Where the server keeps its screen as an image file, when it was asked to.</summary>
+    private readonly DirectoryInfo? screenFolder;
+
+    /// <param name="desktop">
+    /// Also runs a window manager, which closes a window as a player's desktop does, and keeps the screen where it can be photographed.
+    /// </param>
+    public VirtualDisplay(int width, int height, bool desktop = false)
     {
         // With -terminate the server also goes when its owner is killed outright.
-        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp", "-terminate", "20"];
+        List<string> arguments = ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp", "-terminate", "20"];
+        if (desktop)
+        {
+            screenFolder = Directory.CreateTempSubdirectory("rubblefoot-screen-");
+            arguments.AddRange(["-fbdir", screenFolder.FullName]);
+        }
         try
         {
             server = Process.Start(
@@ -24,6 +39,8 @@ public sealed class VirtualDisplay : IDisposable
         }
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new PlayFailure($"Xvfb did not start. {server.StandardError.ReadToEnd()}"));
         server.BeginErrorReadLine();
+        if (desktop)
+            windowManager = StartWindowManager();
     }
 
     /// <summary>The value for DISPLAY.</summary>
@@ -40,31 +57,48 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>Starts a program on this display, with its output redirected.</summary>
-    public Process Start(string program, params IEnumerable<string> arguments) => Process.Start(new ProcessStartInfo(program, arguments)
+    public Process Start(string program, params IEnumerable<string> arguments) => Start(new ProcessStartInfo(program, arguments));
+
+    /// <summary>Starts a program on this display, with its output redirected, and with SDL's video driver unless it names one.</summary>
+    public Process Start(ProcessStartInfo program)
     {
-        Environment = { ["DISPLAY"] = Name, ["SDL_VIDEODRIVER"] = "x11" },
-        RedirectStandardOutput = true,
-        RedirectStandardError = true,
-    })!;
+        program.Environment["DISPLAY"] = Name;
+        program.Environment.TryAdd("SDL_VIDEODRIVER", "x11");
+        program.RedirectStandardOutput = program.RedirectStandardError = true;
+        try
+        {
+            return Process.Start(program)!;
+        }
+        catch (Win32Exception failure)
+        {
+            throw new PlayFailure($"{program.FileName} could not be started: {failure.Message}");
+        }
+    }
 
     /// <summary>Runs xdotool, which makes real X input, and gives what it printed.</summary>
     /// <param name="commands">Its arguments, separated by spaces.</param>
-    public string Xdotool(string commands)
-    {
-        using var tool = Start("xdotool", commands.Split(' '));
-        if (!tool.WaitForExit(TimeSpan.FromSeconds(60)))
-            tool.Kill();
-        tool.WaitForExit();
-        return tool.ExitCode == 0 ? tool.StandardOutput.ReadToEnd().Trim() : throw new PlayFailure($"xdotool {commands} failed.");
-    }
+    public string Xdotool(string commands) => Run("xdotool", commands);
 
     /// <summary>Clicks a point of the game's screen, given in layout units, in a window that the screen fills.</summary>
-    public void Click(string window, Vector2 point)
+    public void Click(string window, Vector2 point) => Xdotool($"{MoveTo(window, point)} click 1");
+
+    /// <summary>Presses the button on a point of the game's screen, and lets go after a while.</summary>
+    public void Press(string window, Vector2 point, TimeSpan held) =>
+        Xdotool($"{MoveTo(window, point)} mousedown 1 sleep {held.TotalSeconds.ToString("0.###", CultureInfo.InvariantCulture)} mouseup 1");
+
+    /// <summary>Asks the window manager to close a window, as its close button does.</summary>
+    public void Close(string window)
     {
-        string height = Xdotool($"getwindowgeometry --shell {window}").Split('\n').Single(line => line.StartsWith("HEIGHT=", StringComparison.Ordinal));
-        Vector2 pixel = new Vector2(point.X, Screen.Size.Y - point.Y) * Invariant.ParseInt(height["HEIGHT=".Length..]) / Screen.Size.Y;
-        Xdotool($"mousemove --window {window} {(int)pixel.X} {(int)pixel.Y} click 1");
+        if (windowManager is null)
+            throw new InvalidOperationException("Only a display with a desktop has a window manager.");
+        Run("wmctrl", $"-i -c {window}");
     }
+
+    /// <summary>What the whole screen shows now.</summary>
+    public SKBitmap Photograph() =>
+        ReadScreenImage(File.ReadAllBytes(Path.Combine(
+            screenFolder?.FullName ?? throw new InvalidOperationException("Only a display with a desktop can be photographed."),
+            "Xvfb_screen0")));
 
     /// <summary>Asks a process to end, as a desktop does at logout. <see cref="Process.Kill()"/> would give it no say.</summary>
     public static void Terminate(Process process)
@@ -76,9 +110,71 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
+        if (windowManager is not null)
+        {
+            Terminate(windowManager);
+            windowManager.WaitForExit();
+            windowManager.Dispose();
+        }
         Terminate(server);
         server.WaitForExit();
         server.Dispose();
+        screenFolder?.Delete(recursive: true);
+    }
+
+    private string MoveTo(string window, Vector2 point)
+    {
+        string height = Xdotool($"getwindowgeometry --shell {window}").Split('\n')
+            .Single(line => line.StartsWith("HEIGHT=", StringComparison.Ordinal));
+        Vector2 pixel = new Vector2(point.X, Screen.Size.Y - point.Y) * Invariant.ParseInt(height["HEIGHT=".Length..]) / Screen.Size.Y;
+        return $"mousemove --window {window} {(int)pixel.X} {(int)pixel.Y}";
+    }
+
+    private string Run(string tool, string commands)
+    {
+        using var running = Start(tool, commands.Split(' '));
+        var complaints = running.StandardError.ReadToEndAsync();
+        if (!running.WaitForExit(TimeSpan.FromSeconds(60)))
+            running.Kill();
+        running.WaitForExit();
+        return running.ExitCode == 0
+            ? running.StandardOutput.ReadToEnd().Trim()
+            : throw new PlayFailure($"{tool} {commands} failed. {complaints.Result.Trim()}");
+    }
+
+    /// <summary>Starts the window manager and waits until it has taken over the screen.</summary>
+    private Process StartWindowManager()
+    {
+        var manager = Start("openbox", "--sm-disable");
+        manager.BeginOutputReadLine();
+        manager.BeginErrorReadLine();
+        for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(100))
+        {
+            using var query = Start("wmctrl", "-m");
+            query.WaitForExit();
+            if (query.ExitCode == 0)
+                return manager;
+            if (manager.HasExited || waited.Elapsed > TimeSpan.FromSeconds(30))
+                throw new PlayFailure("The window manager did not start.");
+        }
+    }
+
+    /// <summary>Reads the screen from the server's image file: a header of big-endian words, a colour map and then the rows.</summary>
+    private static SKBitmap ReadScreenImage(byte[] file)
+    {
+        uint Word(int index) => BinaryPrimitives.ReadUInt32BigEndian(file.AsSpan(index * 4));
+        int headerSize = (int)Word(0), width = (int)Word(4), height = (int)Word(5), bitsPerPixel = (int)Word(11);
+        int bytesPerLine = (int)Word(12), colours = (int)Word(19);
+        const int ColourSize = 12;
+        if (bitsPerPixel != 32)
+            throw new PlayFailure($"The screen has {bitsPerPixel} bits a pixel, where 32 were asked for.");
+
+        var picture = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        var pixels = picture.GetPixelSpan();
+        int start = headerSize + colours * ColourSize;
+        for (int row = 0; row < height; row++)
+            file.AsSpan(start + row * bytesPerLine, width * 4).CopyTo(pixels[(row * width * 4)..]);
+        return picture;
     }
 
     [DllImport("libc", EntryPoint = "setenv")]

@@ -1,0 +1,11 @@
+namespace Rubblefoot.Playtest;
+
+/// <summary>The .tar.gz for Linux, started through its launcher.</summary>
+internal sealed class LinuxPackage(FileInfo archive) : UnpackedPackage(archive, UnpackTar)
+{
+    public override string System => "Linux";
+
+    public override string DataFolder => Path.Combine(Home, ".local", "share", TopFolder);
+
+    protected override (string Program, string[] Arguments) Program => (Path.Combine(Game, "rubblefoot"), []);
+}

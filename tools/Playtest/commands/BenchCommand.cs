@@ -46,8 +46,9 @@ internal sealed class BenchCommand : Command
     /// <summary>The benches run in the package's own process, so that every figure comes from its compiled assemblies.</summary>
     private static int RunInPackage(string[] benches, string? archive)
     {
-        using var package = new LinuxPackage(archive);
-        Figures.Remark($"measuring {Path.GetFileName(package.Archive)}");
+        var file = archive is null ? PackageArchives.Make("linux-x64") : new FileInfo(archive);
+        using var package = new LinuxPackage(file);
+        Figures.Remark($"measuring {file.Name}");
         return PlaytestProcess.RunInPackage(package.Launcher, ["bench", "--only", .. benches]);
     }
 

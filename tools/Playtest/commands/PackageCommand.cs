@@ -23,8 +23,7 @@ internal sealed class PackageCommand : Command
     {
         Description = "Without one, the Linux and Windows packages of this version in artifacts/packages.",
         Arity = ArgumentArity.ZeroOrMore,
-        DefaultValueFactory = _ => [.. new[] { "linux-x64.tar.gz", "win-x64.zip" }.Select(target => new FileInfo(
-            $"artifacts/packages/{GameWindow.Title}-{typeof(PackageCommand).Assembly.GetName().Version!.ToString(3)}-{target}"))],
+        DefaultValueFactory = _ => [PackageArchives.Of("linux-x64"), PackageArchives.Of("win-x64")],
     };
     private readonly Option<DirectoryInfo> pictures = new("--pictures")
     {

@@ -7,5 +7,8 @@ internal sealed class LinuxPackage(FileInfo archive) : UnpackedPackage(archive, 
 
     public override string DataFolder => Path.Combine(Home, ".local", "share", TopFolder);
 
-    protected override (string Program, string[] Arguments) Program => (Path.Combine(Game, "rubblefoot"), []);
+    /// <summary>What a player starts.</summary>
+    public string Launcher => Path.Combine(Game, "rubblefoot");
+
+    protected override (string Program, string[] Arguments) Program => (Launcher, []);
 }

@@ -1,0 +1,33 @@
+using Rubblefoot.Harness;
+
+namespace Rubblefoot.Tests.Game.Battle.Levels;
+
+/// <summary>Whatever the fight does, the team stays wholly on the street, and planes keep out from under the side buttons.</summary>
+public sealed class FrameTests() : GameTest(new() { Save = SampleSaves.Late })
+{
+    /// <summary>The late save's own stage, a stage of the first district, and both dungeons' first levels.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(20001)]
+    [InlineData(30001)]
+    public void TheFightStaysInTheFrame(int level)
+    {
+        Game.EnterGame();
+        if (level > 0)
+            GameNotifycation.GetInstance().Notify(ENUM_MSG_TYPE.MSG_LEVEL_GOTO_EPISODE, level);
+        // The first time that each fighter shows each fault.
+        SortedDictionary<string, string> faults = [];
+        var check = new FrameCheck();
+        for (int sample = 0; sample < 240; sample++)
+        {
+            // Kept alive, so that the team goes through every area and the boss.
+            if (GameServer.GetInstance().Protagonist?.SpriteProperties is { } hero)
+                hero[GameConstants.COMBAT_ATTRIBUTE_HP] = hero[GameConstants.COMBAT_ATTRIBUTE_HP_MAX];
+            Game.Run(0.25);
+            foreach (string fault in check.Faults())
+                faults.TryAdd(fault.Split(';')[0], $"{fault} after {sample / 4.0} s");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Values));
+    }
+}

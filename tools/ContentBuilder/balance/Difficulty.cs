@@ -14,8 +14,8 @@ internal static class Difficulty
     private static readonly Strength[] Milestones =
     [
         new(1, Health: 20, Attack: 2, Gold: 6),
-        new(2, Health: 110, Attack: 7, Gold: 7),
-        new(5, Health: 600, Attack: 16, Gold: 12),
+        new(2, Health: 110, Attack: 5, Gold: 7),
+        new(5, Health: 600, Attack: 9, Gold: 12),
         new(9, Health: 3200, Attack: 36, Gold: 24),
         new(10, Health: 6000, Attack: 48, Gold: 30),
         new(15, Health: 1.3e4, Attack: 65, Gold: 70),

@@ -91,7 +91,7 @@ internal sealed class CampaignLog(bool verbose, string prefix = "")
             var gain = growth.tableDatas.GetAttributeGrowthValue(id, level).ToDouble();
             double value = Hero[id].ToDouble();
             Console.WriteLine($"price step of {id}: level {level}, {growth.GetCurrentIntensifyPrice(id).ToDouble():0.00e0} gold for +{gain:0.###} "
-                + $"on {value:0.###} (+{100 * gain / Math.Max(value, 1e-9):0.##} %)");
+                + $"on {value:0.###} (+{100 * gain / Math.Max(value, 1e-9):0.###} %)");
         }
     }
 
@@ -130,7 +130,7 @@ internal sealed class CampaignLog(bool verbose, string prefix = "")
     }
 
     /// <summary>Where a first hour of doing as told got to, and the first defeat that it met.</summary>
-    public void FinishAsTold() => Console.WriteLine($"{prefix}level {Stage} in the first hour, "
+    public void FinishAsTold() => Console.WriteLine($"{prefix}level {Stage} and main task {TaskSystem.GetInstance().CurrentTaskID} in the first hour, "
         + (firstDefeat is { } defeat ? $"first defeat at level {defeat.Stage} in minute {defeat.Minute:0.0}" : "no defeat"));
 
     private void First(string what)

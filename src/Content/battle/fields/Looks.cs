@@ -31,7 +31,12 @@ public static class Looks
     private static readonly Look OldTown = new("old_town", [new("brick", DayGlass), new("plaster", DayGlass), new("timber", DayGlass)],
         Motes with
         {
-            Pictures = ["fx_leaf"], Rate = 1.6f, Angle = (195, 225), Speed = (0.7f, 1.2f), Size = (0.16f, 0.22f), Spin = (-140, 140),
+            Pictures = ["fx_leaf"],
+            Rate = 1.6f,
+            Angle = (195, 225),
+            Speed = (0.7f, 1.2f),
+            Size = (0.16f, 0.22f),
+            Spin = (-140, 140),
             Tints = Rgb(0xFFB060, 0xF08060, 0xFFD880),
         });
 

@@ -5,23 +5,29 @@ namespace Rubblefoot.Tests.Game.Battle.Levels;
 /// <summary>Whatever the fight does, the team stays wholly on the street, and planes keep out from under the side buttons.</summary>
 public sealed class FrameTests() : GameTest(new() { Save = SampleSaves.Late })
 {
-    /// <summary>The late save's own stage, a stage of the first district, and both dungeons' first levels.</summary>
+    /// <summary>
+    /// The late save's own stage, a stage of the first district, and both dungeons' first levels; and the late stage with planes that
+    /// cannot be shot down, since the late team downs them before they reach their posts.
+    /// </summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(3)]
-    [InlineData(20001)]
-    [InlineData(30001)]
-    public void TheFightStaysInTheFrame(int level)
+    [InlineData(0, false)]
+    [InlineData(3, false)]
+    [InlineData(20001, false)]
+    [InlineData(30001, false)]
+    [InlineData(0, true)]
+    public void TheFightStaysInTheFrame(int level, bool planesHold)
     {
         Game.EnterGame();
         if (level > 0)
             GameNotifycation.GetInstance().Notify(ENUM_MSG_TYPE.MSG_LEVEL_GOTO_EPISODE, level);
         // The first time that each fighter shows each fault.
         SortedDictionary<string, string> faults = [];
+        if (planesHold)
+            Game.Stepped += ArmourPlanes;
         var check = new FrameCheck();
         for (int sample = 0; sample < 240; sample++)
         {
-            // Kept alive, so that the team goes through every area and the boss.
+            // The hero is kept alive, so that the team goes through every area and the boss.
             if (GameServer.GetInstance().Protagonist?.SpriteProperties is { } hero)
                 hero[GameConstants.COMBAT_ATTRIBUTE_HP] = hero[GameConstants.COMBAT_ATTRIBUTE_HP_MAX];
             Game.Run(0.25);
@@ -29,5 +35,13 @@ public sealed class FrameTests() : GameTest(new() { Save = SampleSaves.Late })
                 faults.TryAdd(fault.Split(';')[0], $"{fault} after {sample / 4.0} s");
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults.Values));
+    }
+
+    /// <summary>Gives every plane far more health than a blow takes, frame after frame.</summary>
+    private static void ArmourPlanes()
+    {
+        var planes = GameServer.GetInstance().SpriteHelper?.GetAllSprites().Where(sprite => sprite.SpriteType == GameConstants.SPRITE_TYPE_BIOLOGY_PLANE);
+        foreach (var plane in planes ?? [])
+            plane.SpriteProperties[GameConstants.COMBAT_ATTRIBUTE_HP] = plane.SpriteProperties[GameConstants.COMBAT_ATTRIBUTE_HP_MAX] * 1e6f;
     }
 }

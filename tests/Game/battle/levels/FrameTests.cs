@@ -45,3 +45,20 @@ public sealed class FrameTests() : GameTest(new() { Save = SampleSaves.Late })
             plane.SpriteProperties[GameConstants.COMBAT_ATTRIBUTE_HP] = plane.SpriteProperties[GameConstants.COMBAT_ATTRIBUTE_HP_MAX] * 1e6f;
     }
 }
+
+/// <summary>A tutorial that pauses the battle as the team walks in must not freeze the hero half out of the picture.</summary>
+public sealed class PausedEntranceTests : GameTest
+{
+    [Fact]
+    public void APauseDuringTheWalkInPutsTheHeroInPlace()
+    {
+        Game.EnterGame();
+        var view = Camera.Main!.WorldRect;
+        Game.RunUntil(() => GameServer.GetInstance().Protagonist?.Border.box?.Bounds.Left < view.Left, what: "the hero's walk into the picture");
+        GameNotifycation.GetInstance().Notify(ENUM_MSG_TYPE.MSG_EPISODE_PAUSE, true);
+        Game.Run(1);
+        var hero = GameServer.GetInstance().Protagonist!.Border.box!.Bounds;
+        Assert.True(hero.Left >= view.Left && hero.Right <= view.Right, $"The hero stands from x {hero.Left} to {hero.Right}, the view from {view.Left}.");
+        GameNotifycation.GetInstance().Notify(ENUM_MSG_TYPE.MSG_EPISODE_PAUSE, false);
+    }
+}

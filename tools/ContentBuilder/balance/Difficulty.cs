@@ -41,7 +41,7 @@ internal static class Difficulty
     }
 
     /// <summary>The stage that the first dungeon level matches: a little behind where the player stands when dungeons open.</summary>
-    private const int FirstDungeonStage = 12;
+    private const int FirstDungeonStage = 10;
 
     /// <summary>Early levels lie a stage or two apart, where a stage still multiplies the city's strength; later ones lie wider apart.</summary>
     private const double DungeonCurve = 1.6;

@@ -51,7 +51,7 @@ internal static class Difficulty
         + (int)Math.Round((Stages - FirstDungeonStage) * Math.Pow((double)(level - 1) / (DungeonLevels - 1), DungeonCurve));
 
     /// <summary>Rises by a share of the first reward that a player notices at each level, as the guardian grows.</summary>
-    public static double DungeonDiamonds(int level) => 300 + 10 * (level - 1);
+    public static double DungeonDiamonds(int level) => 300 + 6 * (level - 1);
 
     /// <summary>Worth some hundred kills of a stage well beyond the level's own, since a player with few keys lags behind.</summary>
     public static double DungeonGold(int level) => 300 * At(Math.Min(DungeonStage(level) + 20, Stages)).Gold;

@@ -6,7 +6,8 @@ public static class BattleCamera
     /// <summary>Half the height of the view, in world units.</summary>
     public const float Size = 6;
 
-    public const float Y = 0.3f;
+    /// <summary>Low enough that the street, from the buildings' feet to the skill bar, is as tall as the team's formation.</summary>
+    public const float Y = 0;
 
     /// <summary>In world units.</summary>
     public const float ViewWidth = Screen.Width / Sprite.UnitsPerWorldUnit;

@@ -1,8 +1,9 @@
 namespace Rubblefoot.Content;
 
 /// <summary>
-/// Leaves a damage number unseen if it is born into a crowd. A late team lands dozens of blows a second, whose numbers would hide the
-/// fight and each other.
+/// Leaves a damage number unseen if it is born into a crowd, and lifts one that would cover an older one. A late team lands dozens of
+/// blows a second, whose numbers would hide the fight and each other, and one blow that strikes several times shows the same number
+/// several times over, from one spot.
 /// </summary>
 public sealed class NumberCrowd : Component
 {
@@ -17,22 +18,47 @@ public sealed class NumberCrowd : Component
 
     public Label text = null!;
 
+    /// <summary>World units kept free around the text, so that outlines never touch.</summary>
+    private const float Gap = 0.06f;
+
     private bool isNew;
 
     protected override void OnEnable() => isNew = true;
 
     protected override void OnDisable() => shown.Value.Remove(Node);
 
-    // Late, because a number gets its place only after it has been switched on.
+    // Late, because a number gets its place only after it has been switched on, and rises on tweens that run before.
     protected override void OnLateFrame()
     {
-        if (!isNew)
-            return;
-        isNew = false;
-        text.Enabled = HasRoom();
+        if (isNew)
+        {
+            isNew = false;
+            text.Enabled = HasRoom();
+            if (text.Enabled)
+                shown.Value.Add(Node);
+        }
         if (text.Enabled)
-            shown.Value.Add(Node);
+            StepClear();
     }
+
+    /// <summary>Moves this number up until its text is clear of every number shown before it. Older numbers never move.</summary>
+    private void StepClear()
+    {
+        var numbers = shown.Value;
+        int own = numbers.IndexOf(Node);
+        for (int i = 0; i < own; i++)
+        {
+            if (numbers[i].Get<NumberCrowd>() is not { } older)
+                continue;
+            var (mine, theirs) = (Extent(), older.Extent());
+            // Up, past the older one's top: a number that rises beside another never has to jump across it.
+            if (mine.Overlaps(theirs))
+                Node.Position += new Vector3(0, theirs.Top - mine.Bottom, 0);
+        }
+    }
+
+    /// <summary>The text's box in world units, with its share of the gap.</summary>
+    private Rect Extent() => Rect.Around(text.Node.Position.XY, text.TextSize / Sprite.UnitsPerWorldUnit + new Vector2(Gap));
 
     private bool HasRoom()
     {

@@ -14,10 +14,10 @@ internal static class Difficulty
     private static readonly Strength[] Milestones =
     [
         new(1, Health: 20, Attack: 2, Gold: 6),
-        new(2, Health: 110, Attack: 7, Gold: 7),
-        new(5, Health: 600, Attack: 16, Gold: 12),
-        new(9, Health: 3200, Attack: 36, Gold: 24),
-        new(10, Health: 6000, Attack: 48, Gold: 30),
+        new(2, Health: 110, Attack: 5, Gold: 7),
+        new(5, Health: 550, Attack: 9, Gold: 12),
+        new(9, Health: 1000, Attack: 22, Gold: 24),
+        new(10, Health: 4500, Attack: 44, Gold: 30),
         new(15, Health: 1.3e4, Attack: 65, Gold: 70),
         new(20, Health: 4e4, Attack: 130, Gold: 150),
         new(30, Health: 1.3e5, Attack: 280, Gold: 450),
@@ -40,10 +40,18 @@ internal static class Difficulty
         double Between(double low, double high) => low * Math.Pow(high / low, share);
     }
 
-    /// <summary>The stage whose strength a dungeon level has.</summary>
-    public static int DungeonStage(int level) => level * Stages / DungeonLevels;
+    /// <summary>The stage that the first dungeon level matches: a little behind where the player stands when dungeons open.</summary>
+    private const int FirstDungeonStage = 10;
 
-    public static double DungeonDiamonds(int level) => 295 + 5 * level;
+    /// <summary>Early levels lie a stage or two apart, where a stage still multiplies the city's strength; later ones lie wider apart.</summary>
+    private const double DungeonCurve = 1.6;
+
+    /// <summary>The stage whose strength a dungeon level has, from the first level's to the last stage.</summary>
+    public static int DungeonStage(int level) => FirstDungeonStage
+        + (int)Math.Round((Stages - FirstDungeonStage) * Math.Pow((double)(level - 1) / (DungeonLevels - 1), DungeonCurve));
+
+    /// <summary>Rises by a share of the first reward that a player notices at each level, as the guardian grows.</summary>
+    public static double DungeonDiamonds(int level) => 300 + 6 * (level - 1);
 
     /// <summary>Worth some hundred kills of a stage well beyond the level's own, since a player with few keys lags behind.</summary>
     public static double DungeonGold(int level) => 300 * At(Math.Min(DungeonStage(level) + 20, Stages)).Gold;

@@ -3,7 +3,8 @@ using static Rubblefoot.Game.Data.GameConstants;
 namespace Rubblefoot.Playtest;
 
 /// <summary>Plays as a keen player would: it reads what is going on, and acts only by taps.</summary>
-internal sealed class Bot(GameDriver game, bool watchesAds, CampaignLog log)
+/// <param name="asTold">Does only what the tutorial and the main quest ask for, as a new player who follows them would.</param>
+internal sealed class Bot(GameDriver game, bool watchesAds, CampaignLog log, bool asTold = false)
 {
     /// <summary>An errand that is cut short this often in a row is stuck, not unlucky.</summary>
     private const int MostInterruptions = 8;
@@ -11,7 +12,11 @@ internal sealed class Bot(GameDriver game, bool watchesAds, CampaignLog log)
     private readonly Hands hands = new(game, watchesAds);
 
     /// <summary>The most urgent first.</summary>
-    private readonly Errand[] errands =
+    private readonly Errand[] errands = asTold ? AsTold : Keen(watchesAds);
+
+    private static Errand[] AsTold => [new CollectQuest(), new SwitchAutoOn(), new BuyUpgrades(onlyAsked: true), new RetryBoss()];
+
+    private static Errand[] Keen(bool watchesAds) =>
     [
         new CollectQuest(), new SwitchAutoOn(), new TakeBlessings(), new CollectIdleRewards(), new BuyUpgrades(), new TendGear(),
         new TendSkills(), new TendPartners(), new RetryBoss(), new Summon(), new Research(),

@@ -3,7 +3,8 @@ using static Rubblefoot.Game.Data.GameConstants;
 namespace Rubblefoot.Playtest;
 
 /// <summary>Watches a campaign on the bus and prints how it goes. Times are minutes of play.</summary>
-internal sealed class CampaignLog(bool verbose)
+/// <param name="prefix">Begins every line of a side run, which prints its firsts and fights only when verbose.</param>
+internal sealed class CampaignLog(bool verbose, string prefix = "")
 {
     private const double FirstHour = 60;
 
@@ -18,6 +19,11 @@ internal sealed class CampaignLog(bool verbose)
     private readonly List<(double Minute, int Stage)> wins = [];
     private readonly List<int> stageByDay = [];
     private double earlierMinutes;
+    private (double Minute, int Stage)? firstDefeat;
+
+    /// <summary>Each dungeon fight's level, seconds and outcome, and when the fight under way began.</summary>
+    private readonly List<(string Level, double Seconds, bool Won)> raids = [];
+    private DateTimeOffset? raidStart;
     private DateTimeOffset visitStart;
 
     /// <summary>The highest stage that has been won.</summary>
@@ -36,6 +42,11 @@ internal sealed class CampaignLog(bool verbose)
         bus.AddEventListener(ENUM_MSG_TYPE.MSG_ATTRIBUTE_GROWTH_LV_MODIFY, () => First("first upgrade"));
         bus.AddEventListener<string, long>(ENUM_MSG_TYPE.MSG_SYSTEM_OPEN, (system, _) => First($"unlocked {system}"));
         bus.AddEventListener<int, int>(ENUM_MSG_TYPE.MSG_EPISODE_JUDGE, OnJudge);
+        bus.AddEventListener<int, int>(ENUM_MSG_TYPE.MSG_EPISODE_UPDATE, (levelID, state) =>
+        {
+            if (state == EPISODE_STATE_ENTRY && LevelTableDataCenter.GetInstance().GetLevelTableData(levelID) is { levelType: not LEVEL_TYPE_MAIN })
+                raidStart = Time.UtcNow;
+        });
         UIManager.GetInstance().AddViewOpenListener(view =>
         {
             if (view == UIViewDefine.UISummonResultView)
@@ -50,12 +61,17 @@ internal sealed class CampaignLog(bool verbose)
         stageByDay.Add(Stage);
         Console.WriteLine($"day {day}: level {Stage}, fighting capacity {Player.GetInstance().FightingCapacity.GetFCVStr()}, "
             + $"main task {TaskSystem.GetInstance().CurrentTaskID}{(verbose ? Strength() : "")}");
+        if (day == 1)
+            PriceSteps();
         if (day == 7)
             Console.WriteLine("attack multiplied by: " + string.Join(", ", GrowthSystems.Select(system => $"{system} {Share(system):0.##}")));
     }
 
     public void Finish(int lastStage)
     {
+        // The fights of one dungeon level make one line, in the order of the first of them.
+        foreach (var level in raids.GroupBy(raid => raid.Level))
+            Console.WriteLine($"{level.Key}: {string.Join(", ", level.Select(raid => $"{raid.Seconds:0} s {(raid.Won ? "won" : "lost")}"))}");
         double[] moments = [0, .. wins.Select(win => win.Minute).Where(minute => minute < FirstHour), FirstHour];
         Console.WriteLine($"longest stall in the first hour: {moments.Zip(moments.Skip(1), (a, b) => b - a).Max():0.0} min");
         int idleDays = stageByDay.Zip(stageByDay.Skip(1)).Count(days => days.First == days.Second && days.First < lastStage);
@@ -63,6 +79,20 @@ internal sealed class CampaignLog(bool verbose)
         if (stageByDay.IndexOf(lastStage) is >= 0 and var index)
             Console.WriteLine($"level {lastStage} fell on day {index + 1}");
         Console.WriteLine($"level reached: {Stage}");
+    }
+
+    /// <summary>What the next level of each bought attribute costs, and what it adds to the hero's value.</summary>
+    private static void PriceSteps()
+    {
+        var growth = SystemsManager.GetInstance().AttributeGrowthSystem;
+        foreach (int id in (int[])[101, 102, 103, 104, 105, 106])
+        {
+            int level = growth.GetCurrentLv(id);
+            var gain = growth.tableDatas.GetAttributeGrowthValue(id, level).ToDouble();
+            double value = Hero[id].ToDouble();
+            Console.WriteLine($"price step of {id}: level {level}, {growth.GetCurrentIntensifyPrice(id).ToDouble():0.00e0} gold for +{gain:0.###} "
+                + $"on {value:0.###} (+{100 * gain / Math.Max(value, 1e-9):0.###} %)");
+        }
     }
 
     /// <summary>The hero's attack over what it would be without one system.</summary>
@@ -77,10 +107,17 @@ internal sealed class CampaignLog(bool verbose)
 
     private void OnJudge(int levelID, int judge)
     {
+        if (LevelTableDataCenter.GetInstance().GetLevelTableData(levelID) is { levelType: not LEVEL_TYPE_MAIN } raid && raidStart is { } start)
+        {
+            string dungeon = raid.levelType == LEVEL_TYPE_DIAMOND ? "gem vault" : "gold vault";
+            raids.Add(($"{dungeon} {levelID % 10000}", (Time.UtcNow - start).TotalSeconds, judge != LEVEL_ARE_JUDGE_FAIL));
+            raidStart = null;
+        }
         if (LevelTableDataCenter.GetInstance().GetLevelTableData(levelID) is not { levelType: LEVEL_TYPE_MAIN, levelHeadlineID: var stage })
             return;
         if (judge == LEVEL_ARE_JUDGE_FAIL)
         {
+            firstDefeat ??= (Minute, stage);
             First("first defeat");
         }
         else if (stage > Stage)
@@ -89,12 +126,16 @@ internal sealed class CampaignLog(bool verbose)
             First(firsts.Contains("first defeat") ? "first win after a defeat" : "first boss");
         }
         if (verbose && Minute < FirstHour)
-            Console.WriteLine($"{Minute,6:0.0} min: {(judge == LEVEL_ARE_JUDGE_FAIL ? "lost" : "won")} {stage}{Strength()}");
+            Console.WriteLine($"{prefix}{Minute,6:0.0} min: {(judge == LEVEL_ARE_JUDGE_FAIL ? "lost" : "won")} {stage}{Strength()}");
     }
+
+    /// <summary>Where a first hour of doing as told got to, and the first defeat that it met.</summary>
+    public void FinishAsTold() => Console.WriteLine($"{prefix}level {Stage} and main task {TaskSystem.GetInstance().CurrentTaskID} in the first hour, "
+        + (firstDefeat is { } defeat ? $"first defeat at level {defeat.Stage} in minute {defeat.Minute:0.0}" : "no defeat"));
 
     private void First(string what)
     {
-        if (firsts.Add(what))
-            Console.WriteLine($"{Minute,6:0.0} min: {what}");
+        if (firsts.Add(what) && (prefix == "" || verbose))
+            Console.WriteLine($"{prefix}{Minute,6:0.0} min: {what}");
     }
 }

@@ -98,6 +98,9 @@ internal sealed class Hands(GameDriver game, bool watchesAds)
             game.FollowTutorial();
             if (IsAdShowing)
                 game.Run(AdSeconds);
+            // A dungeon that a tutorial entered is fought to its end, however long it takes.
+            if (game.IsOpen("UIDungeonRunningView"))
+                game.TryRunUntil(() => !game.IsOpen("UIDungeonRunningView") || game.InTutorial, 90);
             if (game.TopScreen is not { } top || top.UIName == view)
                 return;
             if (WaysOut.SelectMany(name => Shown($"{top.UIName}/{name}")).FirstOrDefault(IsInReach) is RectNode way)

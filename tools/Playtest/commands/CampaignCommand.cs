@@ -24,6 +24,7 @@ internal sealed class CampaignCommand : Command
 
     private void Run(ParseResult given)
     {
+        PlayAsTold(given.GetValue(seed), given.GetValue(verbose));
         using var game = new GameDriver(new GameSetup { Seed = given.GetValue(seed), Tutorial = true });
         var log = new CampaignLog(given.GetValue(verbose));
         var bot = new Bot(game, !given.GetValue(noAds), log);
@@ -47,5 +48,14 @@ internal sealed class CampaignCommand : Command
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllText(file, log.Plot);
         log.Finish(LastStage);
+    }
+
+    /// <summary>A first hour of doing only what the tutorial and the main quest ask for, which must not lead into a defeat.</summary>
+    private static void PlayAsTold(int seed, bool verbose)
+    {
+        using var game = new GameDriver(new GameSetup { Seed = seed, Tutorial = true });
+        var log = new CampaignLog(verbose, prefix: "as told: ");
+        new Bot(game, watchesAds: false, log, asTold: true).Visit(TimeSpan.FromHours(1));
+        log.FinishAsTold();
     }
 }

@@ -14,8 +14,11 @@ public static class FieldLayout
 
     private const float BuildingGap = 0.3f;
 
-    /// <summary>Far enough right that the last partner is still in view.</summary>
-    private static readonly Vector2 HeroStart = new(-0.6f, -2.3f);
+    /// <summary>
+    /// Far enough right that the partners behind him are wholly in view. The partners' places around him span 3.35 units of height,
+    /// which puts the rear row just in front of the buildings and the front row just above the skill bar.
+    /// </summary>
+    private static readonly Vector2 HeroStart = new(-0.3f, -2.35f);
 
     private static readonly Vector2 HeroBirth = HeroStart with { X = -OffScreen - 1 };
 
@@ -24,7 +27,8 @@ public static class FieldLayout
         [new(4.5f, -1.55f), new(2.9f, -1.8f), new(3.9f, -2.1f), new(2.6f, -2.4f), new(4.6f, -2.65f), new(3.3f, -2.95f), new(4.2f, -3.25f)];
 
     private static readonly Vector2[] BossLanes = [new(3.4f, -2.3f)];
-    private static readonly Vector2[] AirLanes = [new(4.4f, 1.9f), new(2.9f, 2.3f), new(4.2f, 2.75f), new(2.6f, 3.1f)];
+    /// <summary>Clear of the column of buttons down the right edge of the sky.</summary>
+    private static readonly Vector2[] AirLanes = [new(2.8f, 1.9f), new(1.7f, 2.3f), new(2.5f, 2.75f), new(1.3f, 3.1f)];
 
     public static Node Build(FieldPlan plan)
     {

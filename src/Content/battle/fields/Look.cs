@@ -4,6 +4,12 @@ namespace Rubblefoot.Content;
 /// <param name="CloudDrift">World units per second; 0 where the top layer is a ceiling.</param>
 public sealed record Look(string Name, BuildingStyle[] Styles, ParticleStyle Weather, float CloudDrift = 0.06f)
 {
+    /// <summary>The name that the sky and the clouds go by, where another time of day hangs over the same streets.</summary>
+    public string? Sky { get; init; }
+
+    /// <summary>The name that the pictures below the sky go by, where they are another look's.</summary>
+    public string? Ground { get; init; }
+
     private const string Background = "Background";
 
     /// <summary>In front of the buildings, to hide the feet of people who stand in ground-floor windows.</summary>
@@ -32,5 +38,6 @@ public sealed record Look(string Name, BuildingStyle[] Styles, ParticleStyle Wea
             .Add(new SceneryStrip { scenery = scenery, pace = pace, tiles = Array.ConvertAll(parts, Picture), SortingLayer = Background });
     }
 
-    private Sprite Picture(string part) => Assets.Require<Sprite>($"{Name}_{part}");
+    private Sprite Picture(string part) =>
+        Assets.Require<Sprite>($"{(part is "sky" or "clouds" ? Sky : Ground) ?? Name}_{part}");
 }

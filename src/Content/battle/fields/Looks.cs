@@ -2,7 +2,7 @@ using static Rubblefoot.Content.Effect;
 
 namespace Rubblefoot.Content;
 
-/// <summary>The six districts in the order of the campaign, then the two dungeons.</summary>
+/// <summary>How the six districts and the two dungeons look.</summary>
 public static class Looks
 {
     private const int DayGlass = 0xA4E8FA, LitGlass = 0xFFE49A;
@@ -28,13 +28,23 @@ public static class Looks
         Scale = [0, 1, 0.4f, 1, 0],
     };
 
+    private static readonly Look OldTown = new("old_town", [new("brick", DayGlass), new("plaster", DayGlass), new("timber", DayGlass)],
+        Motes with
+        {
+            Pictures = ["fx_leaf"],
+            Rate = 1.6f,
+            Angle = (195, 225),
+            Speed = (0.7f, 1.2f),
+            Size = (0.16f, 0.22f),
+            Spin = (-140, 140),
+            Tints = Rgb(0xFFB060, 0xF08060, 0xFFD880),
+        });
+
+    /// <summary>The districts in the order of the campaign, with the other times of day of some, and then the dungeons.</summary>
     public static IReadOnlyList<Look> All { get; } =
     [
-        new("old_town", [new("brick", DayGlass), new("plaster", DayGlass), new("timber", DayGlass)], Motes with
-        {
-            Pictures = ["fx_leaf"], Rate = 1.6f, Angle = (195, 225), Speed = (0.7f, 1.2f), Size = (0.16f, 0.22f), Spin = (-140, 140),
-            Tints = Rgb(0xFFB060, 0xF08060, 0xFFD880),
-        }),
+        OldTown,
+        OldTown with { Name = "old_town_morning", Sky = "old_town_morning", Ground = "old_town" },
         new("harbour", [new("boathouse", 0xD8F8FF), new("warehouse", DayGlass, WideWindows: true), new("customs", DayGlass)],
             Glitter with { Offset = new(0, 1.3f), Area = new(13, 1), Life = (0.6f, 1.2f), Speed = 0, Sway = 0 }, CloudDrift: 0.12f),
         new("neon_market", [new("arcade", 0x8CF4FF, WideWindows: true), new("noodles", LitGlass),

@@ -145,6 +145,13 @@ public sealed class Episode : ILevel
     {
         SystemPause = isPause;
         SpritePause(SystemPause);
+        // A tutorial that pauses as the team walks in would otherwise hold the hero half out of the picture.
+        if (SystemPause)
+        {
+            Server.Protagonist?.FinishAppearing();
+            foreach (var partner in Server.partners ?? [])
+                partner?.FinishAppearing();
+        }
         Logger.Log("Episode OnEpisodePause");
     }
 

@@ -12,9 +12,9 @@ public class CameraTests : WorldTest
         Run(0.5);
         Assert.Equal(5, Camera.Position.X, 0.01f);
         Run(2);
-        Assert.Equal((new Vector3(10, 0.3f, -10), 1), (Camera.Position, arrivals));
+        Assert.Equal((new Vector3(10, Rubblefoot.Content.BattleCamera.Y, -10), 1), (Camera.Position, arrivals));
         Assert.Equal(new Vector2(4.375f, 15.625f), Control.GetCameraScope());
-        Assert.Equal(new Vector2(10, 3.3f), Control.GetCameraDummyPos("camera_center"));
+        Assert.Equal(new Vector2(10, Rubblefoot.Content.BattleCamera.Y + 3), Control.GetCameraDummyPos("camera_center"));
     }
 
     [Fact]

@@ -15,9 +15,9 @@ internal static class Chapters
     public static readonly Chapter[] All =
     [
         new("cobble_lane", "old_town", "trooper jeep trooper tank helicopter mortar"),
-        new("market_square", "old_town", "trooper jeep shield_bot trooper helicopter rocket_truck"),
+        new("market_square", "old_town_morning", "trooper jeep shield_bot trooper helicopter rocket_truck"),
         new("bakers_row", "old_town", "trooper mortar jeep drill jet tank"),
-        new("bell_tower", "old_town", "trooper helicopter shield_bot mortar blimp jeep"),
+        new("bell_tower", "old_town_morning", "trooper helicopter shield_bot mortar blimp jeep"),
         new("town_hall", "old_town", "trooper tank rocket_truck shield_bot jet walker"),
 
         new("fish_docks", "harbour", "trooper jeep helicopter trooper mortar tank"),

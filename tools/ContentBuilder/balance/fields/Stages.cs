@@ -6,18 +6,18 @@ namespace Rubblefoot.ContentBuilder;
 /// </summary>
 internal static class Stages
 {
-    /// <summary>The first chapter is laid out by hand, to bring in one enemy at a time.</summary>
+    /// <summary>The first chapter is laid out by hand, to bring in one enemy at a time, and a second boss half way.</summary>
     private static readonly Stage[] Opening =
     [
         new(1, "old_town", "dozer", "small trooper trooper", "middle trooper trooper trooper"),
         new(2, "old_town", "dozer", "middle trooper trooper trooper", "small trooper trooper jeep"),
         new(3, "old_town", "dozer", "small small trooper trooper jeep", "middle trooper trooper jeep jeep"),
         new(4, "old_town", "dozer", "middle trooper trooper tank", "large trooper jeep helicopter"),
-        new(5, "old_town", "dozer", "small trooper trooper jeep jeep", "middle trooper tank helicopter", "large trooper trooper tank"),
+        new(5, "old_town", "crane_crab", "small trooper trooper jeep jeep", "middle trooper tank helicopter", "large trooper trooper tank"),
         new(6, "old_town", "dozer", "middle trooper trooper mortar", "small small jeep jeep helicopter", "middle trooper mortar tank"),
         new(7, "old_town", "dozer", "large trooper trooper shield_bot", "small jeep mortar helicopter helicopter",
             "middle trooper tank tank"),
-        new(8, "old_town", "dozer", "small small trooper jeep rocket_truck", "middle trooper shield_bot mortar",
+        new(8, "old_town", "crane_crab", "small small trooper jeep rocket_truck", "middle trooper shield_bot mortar",
             "large jeep tank helicopter"),
         new(9, "old_town", "dozer", "middle trooper trooper drill jeep", "large trooper rocket_truck jet",
             "small small shield_bot tank mortar"),
@@ -36,14 +36,17 @@ internal static class Stages
 
     public static readonly Stage[] Gold = Dungeon("gold_vault", "piggy_bank", _ => "middle");
 
-    /// <summary>Through a chapter the streets grow longer and more of its guard turns up. Earlier districts' bosses come back in between.</summary>
+    /// <summary>
+    /// Through a chapter the streets grow longer and more of its guard turns up. Earlier districts' bosses come back in between; in the
+    /// first district, which has none before it, the next district's boss comes to look.
+    /// </summary>
     private static Stage Street(int number)
     {
         var (chapterIndex, place) = Math.DivRem(number - 1, Chapters.Length);
         var chapter = Chapters.All[chapterIndex];
         string[] guard = [.. chapter.Guard.Split(' ').Take(3 + place / 2)];
         int district = chapterIndex * Chapters.Bosses.Length / Chapters.All.Length;
-        string boss = Chapters.Bosses[place % 3 == 1 ? number / 3 % (district + 1) : district];
+        string boss = Chapters.Bosses[place % 3 == 1 ? (district == 0 ? 1 : number / 3 % (district + 1)) : district];
         return new Stage(number, chapter.Look, boss, [.. Enumerable.Range(0, place < 4 ? 2 : 3).Select(Area)]);
 
         string Area(int area) => string.Join(

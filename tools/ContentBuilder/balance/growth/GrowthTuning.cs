@@ -14,7 +14,7 @@ internal static class GrowthTuning
         new(Stat.Recovery, Gain: 0.6, MaxLevel: 20000, FirstPrice: 8, Ramp: 10, Power: 2.2),
         new(Stat.CritChance, Gain: 0.001, MaxLevel: 1001, FirstPrice: 25, Ramp: 12, Power: 4),
         new(Stat.CritDamage, Gain: 0.01, MaxLevel: 5000, FirstPrice: 20, Ramp: 12, Power: 3.2),
-        new(Stat.AttackSpeed, Gain: 0.01, MaxLevel: 201, FirstPrice: 40, Ramp: 6, Power: 3.5),
+        new(Stat.AttackSpeed, Gain: 0.01, MaxLevel: 201, FirstPrice: 12, Ramp: 6, Power: 3.9),
         new(Stat.DoubleHit, Gain: 0.002, MaxLevel: 501, FirstPrice: 1e6, Ramp: 25, Power: 3),
         new(Stat.TripleHit, Gain: 0.002, MaxLevel: 501, FirstPrice: 1e9, Ramp: 25, Power: 3),
     ];

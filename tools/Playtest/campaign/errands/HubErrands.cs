@@ -31,9 +31,14 @@ internal sealed class RetryBoss() : Errand(null, 5)
     }
 }
 
-/// <summary>Buys what the quest asks for, and otherwise whichever upgrade is cheapest for what it is worth.</summary>
-internal sealed class BuyUpgrades() : Errand(null, 4)
+/// <summary>
+/// Buys what the quest asks for, and otherwise whichever upgrade is cheapest for what it is worth: of all, or, doing only as told, of those
+/// that the tutorial's first quests showed.
+/// </summary>
+internal sealed class BuyUpgrades(bool onlyAsked = false) : Errand(null, 4)
 {
+    private static readonly int[] Shown = [101, 102];
+
     private const int MostRowsAtOnce = 8;
 
     private static readonly Dictionary<int, float> Worth =
@@ -53,7 +58,9 @@ internal sealed class BuyUpgrades() : Errand(null, 4)
         }
     }
 
-    private static int[] Choices() => [.. Worth.Keys.Where(IsOnSale).OrderBy(id => Dearness(id).ToDouble())];
+    private int[] Choices() => [.. Worth.Keys.Where(IsOnSale).Where(id => !onlyAsked || IsAsked(id) || Shown.Contains(id)).OrderBy(id => Dearness(id).ToDouble())];
+
+    private static bool IsAsked(int id) => Quest is { taskType: TaskTypeEnum.IntensifyAttribute } quest && quest.taskCondition_1 == id;
 
     private static bool IsOnSale(int id) =>
         !Growth.IsMaxLv(id) && (Invariant.ParseInt(TableDatas.GetAttribute_key(id, "Unlock")) is var first && (first <= 0 || Growth.IsMaxLv(first)));
@@ -61,5 +68,5 @@ internal sealed class BuyUpgrades() : Errand(null, 4)
     private static bool CanPay(int id) => Wallet.gold >= Growth.GetCurrentIntensifyPrice(id);
 
     private static OperationData Dearness(int id) => Growth.GetCurrentIntensifyPrice(id)
-        / (Quest is { taskType: TaskTypeEnum.IntensifyAttribute } quest && quest.taskCondition_1 == id ? 20 : Worth[id]);
+        / (IsAsked(id) ? 20 : Worth[id]);
 }

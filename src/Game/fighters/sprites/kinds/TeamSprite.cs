@@ -11,6 +11,9 @@ public abstract class TeamSprite(int sprID, int sprType, string tableId) : Biolo
     /// <summary>Starts the walk to the sprite's place in an area. Only whole seconds count; none means at once.</summary>
     public void OnAppear(Vector3 position, long millisecondsTime) => Preparing.OnAppeared(position, millisecondsTime / 1000);
 
+    /// <summary>Puts the sprite where its walk into the area ends, if it is still on the way.</summary>
+    public void FinishAppearing() => Preparing.Arrive(this);
+
     public override void OnBattleBegin() => Preparing.OnBattleBegan();
 
     public override void OnBattleEnd() => Playing.IsBatteEnd = true;

@@ -23,6 +23,15 @@ public sealed class RolePreparingState() : SpriteState(SpriteStateConstants.Stat
         HasMoveDone = false;
     }
 
+    /// <summary>Ends a walk that is under way where it was going, so that a pause never freezes the team half way into the picture.</summary>
+    public void Arrive(BaseSprite owner)
+    {
+        if (data is null || HasMoveDone)
+            return;
+        SpriteMoveHelper.MoveRightNow(owner, data.pos, false);
+        HasMoveDone = true;
+    }
+
     public override void Update(BaseSprite owner)
     {
         base.Update(owner);

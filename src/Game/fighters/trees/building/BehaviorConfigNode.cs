@@ -18,6 +18,7 @@ public sealed class BehaviorConfigNode : AbstractConfigNode
         Config<ActionSetBoolParameter>("参数/设置Bool环境变量");
         Config<ActionMoveXByTarget>("精灵/在目标上下方走动");
         Config<ActionMoveXToTarget>("精灵/在X方向朝目标走");
+        Config<ActionMoveXAcrossView>("精灵/在画面中部来回飞");
         Config<ActionMoveToPosition>("精灵/向目标点移动");
         Config<ActionReleaseSkill>("精灵/释放技能");
         Config<ActionRecoverHP>("精灵/回血");

@@ -1,3 +1,4 @@
+using Rubblefoot.Harness;
 using static Rubblefoot.Game.Core.ENUM_MSG_TYPE;
 
 namespace Rubblefoot.Tests.Game.Progression;
@@ -75,5 +76,57 @@ public sealed class TaskTests : GrowthTest
         Tasks.Update(0.5f);
         Assert.Equal((1, RedpointNode.ePointType.VideoIcon), mark);
         Assert.Equal(Tasks.data.GetDailyTaskTableData(1)!.taskAwardCount, Diamonds);
+    }
+}
+
+/// <summary>The daily countdown, started at each moment close to the change of date, in zones whose clocks jump there too.</summary>
+public sealed class DailyResetTests : GrowthTest
+{
+    private static readonly DateTime NewDay = new(2027, 3, 3);
+
+    private static readonly Dictionary<string, TimeZoneInfo> Zones = new()
+    {
+        ["steady"] = TimeZoneInfo.Utc,
+        ["an hour ahead at midnight"] = Zone(TimeSpan.Zero, TimeSpan.FromHours(1), TimeSpan.Zero),
+        ["a day skipped"] = Zone(TimeSpan.FromHours(-10), TimeSpan.Zero, TimeSpan.FromDays(1)),
+    };
+
+    /// <summary>
+    /// Moving the wall clock ends the running countdown, whose last firing, on the next frame, starts the next one there. A negative
+    /// lead starts it after the change of date, before the countdown's own end two seconds later.
+    /// </summary>
+    [Theory]
+    [InlineData("steady", 2.0)]
+    [InlineData("steady", 1.0)]
+    [InlineData("steady", 0.5)]
+    [InlineData("steady", 0.001)]
+    [InlineData("steady", -0.5)]
+    [InlineData("steady", -1.5)]
+    [InlineData("an hour ahead at midnight", 0.001)]
+    [InlineData("a day skipped", 2.0)]
+    [InlineData("a day skipped", 0.5)]
+    [InlineData("a day skipped", 0.001)]
+    public void ACountdownStartedJustBeforeTheNewDayRenewsTheTasksWithItAndStartsOverForADay(string zone, double lead)
+    {
+        var local = Game.Clock.Zone = Zones[zone];
+        var heard = Hear<int>(MSG_DAILY_TASK_TIMER);
+        var midnight = new DateTimeOffset(NewDay, local.GetUtcOffset(NewDay.AddTicks(-1)));
+        Game.Clock.JumpTo(midnight - TimeSpan.FromSeconds(lead + 1.0 / GameDriver.FramesPerSecond));
+        Game.Run(4);
+
+        var today = Time.LocalNow;
+        Assert.True(today.Date >= NewDay);
+        Assert.Equal((today.Year, today.Month, today.Day), TaskProxy.GetInstance().DateOfDailyTask);
+        Assert.All(heard, count => Assert.InRange(count, 0, 26 * 3600));
+        Assert.InRange(heard[^1], 22 * 3600, 26 * 3600);
+    }
+
+    /// <summary>From the new day on, the zone's offset gains <paramref name="shift"/> and, at midnight until autumn, <paramref name="summer"/>.</summary>
+    private static TimeZoneInfo Zone(TimeSpan offset, TimeSpan summer, TimeSpan shift)
+    {
+        var spring = TimeZoneInfo.TransitionTime.CreateFixedDateRule(new DateTime(1, 1, 1), NewDay.Month, NewDay.Day);
+        var autumn = TimeZoneInfo.TransitionTime.CreateFixedDateRule(new DateTime(1, 1, 1, 1, 0, 0), 10, 1);
+        var rule = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(NewDay, DateTime.MaxValue.Date, summer, spring, autumn, shift);
+        return TimeZoneInfo.CreateCustomTimeZone("test", offset, "test", "test", "test", [rule]);
     }
 }

@@ -72,13 +72,25 @@ public sealed partial class TaskSystem
 
     private void StartDailyTaskTimer()
     {
-        // Through the zone, as a day on which the clocks change is not 24 hours long.
-        var reset = DateTime.SpecifyKind(Time.LocalNow.Date.AddDays(1) + ResetTimeOfDay, DateTimeKind.Unspecified);
-        int seconds = (int)(new DateTimeOffset(reset, Time.LocalZone.GetUtcOffset(reset)) - Time.UtcNow).TotalSeconds;
-
         var timers = Scheduler.GetInstance();
         timers.Unschedule(m_schedulerID);
-        m_schedulerID = timers.Schedule(0, 1000, seconds, OnScheduler, null, TimeType.LocalTimeIngorePause, CatchUp.LastFiring);
+        m_schedulerID = timers.Schedule(0, 1000, SecondsToReset(), OnScheduler, null, TimeType.LocalTimeIngorePause, CatchUp.LastFiring);
+    }
+
+    /// <summary>The whole seconds to the next reset, never fewer than two, as a count of 0 or less would never end.</summary>
+    private static int SecondsToReset()
+    {
+        var (localNow, utcNow) = (Time.LocalNow, Time.UtcNow);
+
+        // Through the zone, as a day on which the clocks change is not 24 hours long.
+        var reset = DateTime.SpecifyKind(localNow.Date.AddDays(1) + ResetTimeOfDay, DateTimeKind.Unspecified);
+        var left = new DateTimeOffset(reset, Time.LocalZone.GetUtcOffset(reset)) - utcNow;
+
+        // A zone whose clock jumps over tomorrow's start puts that moment behind us. On today's offset the reset comes as the clock
+        // jumps, and so on the new date.
+        if (left <= ResetTimeOfDay)
+            left = reset - localNow;
+        return (int)left.TotalSeconds;
     }
 
     /// <summary>Until the last, a firing only announces the time left, so missed ones need not fire.</summary>

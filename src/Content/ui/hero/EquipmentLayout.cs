@@ -40,7 +40,7 @@ public sealed class EquipmentLayout : IContentPack
     private static Picture AddKind(Label title, string name, string icon, string key)
     {
         var mark = title.Node.Parent!.AddPicture(name, icon, At.Center(76, 76, -190, 8));
-        mark.Node.AddLabel("Title", TextStyle.Title, At.Center(300, 80, 190)).Saying(key);
+        mark.Node.AddLabel("Title", TextStyle.Title, At.Center(300, 80, 190)).Saying(key).KeptClear();
         return mark;
     }
 
@@ -58,7 +58,7 @@ public sealed class EquipmentLayout : IContentPack
         var figure = TextStyle.Caption with { Size = 38 };
         var down = well.AddIcon("Down", "icon_down", At.TopRight(18, 18, 46, 46)).Node;
         return (
-            well.AddLabel("Title", TextStyle.Hint, At.TopLeft(24, 16, 330, 50), Alignment.Left),
+            well.AddLabel("Title", TextStyle.Hint, At.TopLeft(24, 16, 330, 50), Alignment.Left).KeptClear(),
             well.AddLabel("Attribute", figure, At.BottomLeft(24, 18, 290, 58), Alignment.Left),
             well.AddLabel("Value", figure, At.BottomRight(24, 18, 310, 58), Alignment.Right),
             well.AddLabel("Difference", TextStyle.Caption, At.TopRight(70, 16, 230, 50), Alignment.Right),

@@ -106,6 +106,11 @@ internal sealed class TapsCommand : Command
             var close = Spot(game, "UIPartnerDetailView/btn_Close");
             return hands => hands.TapThenTap(close, all);
         }, PartnerLevels, 1),
+        new("mail-stays-open-after-a-double-click", Mid, game =>
+        {
+            var opener = Spot(game, "btn_Mail");
+            return hands => hands.DoubleClick(opener);
+        }, () => UIManager.GetInstance().PanelIsOpen(UIViewDefine.UIMailView) ? 1 : 0, 1, Most: 1),
         new("idle-ok-after-it-opens", Mid, game =>
         {
             ComeBackToIdleLoot(game);

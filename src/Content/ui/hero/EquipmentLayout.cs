@@ -17,7 +17,7 @@ public sealed class EquipmentLayout : IContentPack
 
         AddPortrait(panel.AddSpotlight("Portrait", At.TopLeft(Side, 100, 320, 392), Palette.Accent), ui);
         var details = panel.AddGroup("Details", At.TopRight(Side, 100, 658, 392));
-        ui.textEquipmentName = details.AddLabel("Name", TextStyle.Title with { Size = 46 }, At.TopLeft(8, 0, 440, 76), Alignment.Left);
+        ui.textEquipmentName = details.AddLabel("Name", TextStyle.Title with { Size = 46 }, At.TopLeft(8, 0, 440, 76), Alignment.Left).KeptClear();
         ui.textQualityDesc = details.AddLabel("Quality", TextStyle.Caption, At.TopRight(8, 0, 200, 76), Alignment.Right);
         (ui.textInfoTitle_0, ui.textInfoDesc_0, ui.textInfoValue_0_0, ui.textInfoValue_1_0, ui.goInfoValueUp_0, ui.goInfoValueDown_0) =
             AddBonus(details.AddWell("Owning", At.TopRow(84, 148)));

@@ -67,7 +67,8 @@ public sealed class NoticeSpot(RectNode notice, IReadOnlyList<float> shifts)
             var buttons = root.GetAllBelow<ClickControl>().Where(control => control.IsUsable).Select(control => control.Node);
             foreach (var node in titles.Concat(buttons).OfType<RectNode>())
             {
-                Rect bounds = node.ScreenBounds;
+                if (Visible(node) is not { } bounds)
+                    continue;
                 // A backdrop that closes its screen is no button that a notice could hide.
                 bool isBackdrop = bounds.Width * bounds.Height > Screen.Width * Screen.Height / 2;
                 if (bounds.Width > 0 && !isBackdrop && HitTest.Top(bounds.Center)?.Node.IsWithin(root) == true)
@@ -75,5 +76,21 @@ public sealed class NoticeSpot(RectNode notice, IReadOnlyList<float> shifts)
             }
         }
         return shown;
+    }
+
+    /// <summary>What a list's viewport leaves of a node on the screen, or null for nothing.</summary>
+    private static Rect? Visible(RectNode node)
+    {
+        Rect bounds = node.ScreenBounds;
+        for (var above = node.Parent; above is not null; above = above.Parent)
+        {
+            if (above.Get<ScrollView>() is not { } list || node.IsWithin(list.Viewport) is false)
+                continue;
+            Rect viewport = list.Viewport.ScreenBounds;
+            if (!bounds.Overlaps(viewport))
+                return null;
+            bounds = bounds.Intersect(viewport);
+        }
+        return bounds;
     }
 }

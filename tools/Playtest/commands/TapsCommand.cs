@@ -15,6 +15,14 @@ internal sealed class TapsCommand : Command
     /// <summary>From 0.5 s on a hold buys a level every 0.05 s, and the release is a tap; half of that allows for slow frames.</summary>
     private const double LeastLevelsOfAHold = (HoldSeconds - 0.5) / 0.05 / 2;
 
+    /// <summary>
+    /// The first quest asks for attack at this level, and the lesson that follows covers the button, which ends a hold: one that starts
+    /// at level 1 reaches it, and stops within the few levels that it buys while the lesson opens.
+    /// </summary>
+    private const int LevelOfTheFirstQuest = 5;
+
+    private const int LevelsWhileALessonOpens = 7;
+
     private readonly Option<(int, int)> size = Stage.SizeOption();
     private readonly Option<string?> pictures = new("--pictures") { Description = "Where a picture of each press goes.", HelpName = "DIR" };
 
@@ -106,6 +114,11 @@ internal sealed class TapsCommand : Command
             var close = Spot(game, "UIPartnerDetailView/btn_Close");
             return hands => hands.TapThenTap(close, all);
         }, PartnerLevels, 1),
+        new("mail-stays-open-after-a-double-click", Mid, game =>
+        {
+            var opener = Spot(game, "btn_Mail");
+            return hands => hands.DoubleClick(opener);
+        }, () => UIManager.GetInstance().PanelIsOpen(UIViewDefine.UIMailView) ? 1 : 0, 1, Most: 1),
         new("idle-ok-after-it-opens", Mid, game =>
         {
             ComeBackToIdleLoot(game);
@@ -147,7 +160,7 @@ internal sealed class TapsCommand : Command
                 Rich();
                 hands.Hold(attack, HoldSeconds);
             };
-        }, AttackLevel, LeastLevelsOfAHold + 1),
+        }, AttackLevel, LevelOfTheFirstQuest - 1, Most: LevelOfTheFirstQuest - 1 + LevelsWhileALessonOpens),
     ];
 
     private static GameSetup Mid() => new() { Save = SampleSaves.MidGame };
@@ -192,7 +205,7 @@ internal sealed class TapsCommand : Command
                 double change = trial.Effect() - before;
                 bool taken = change >= trial.Least && change <= trial.Most;
                 lost += taken ? 0 : 1;
-                string range = trial.Most == trial.Least ? $"{trial.Least}" : $"at least {trial.Least}";
+                string range = trial.Most == trial.Least ? $"{trial.Least}" : trial.Most < double.MaxValue ? $"{trial.Least} to {trial.Most}" : $"at least {trial.Least}";
                 Console.WriteLine($"{(taken ? "ok  " : "LOST")} {trial.Name}: {change} (wanted {range})");
                 if (given.GetValue(pictures) is { } folder)
                 {

@@ -26,6 +26,9 @@ internal sealed class RealHands(Stage stage, GameDriver game)
     /// <summary>Presses, waits and lets go, all on the spot.</summary>
     public void Hold(Vector2 point, double seconds) => Act($"{MoveTo(point)} mousedown 1 sleep {Seconds(seconds)} mouseup 1");
 
+    /// <summary>Clicks twice on the spot, as quickly as a player's double click.</summary>
+    public void DoubleClick(Vector2 point) => Act($"{MoveTo(point)} click --repeat 2 --delay 60 1");
+
     /// <summary>Taps one point and, <see cref="AtOnce"/> later, another.</summary>
     public void TapThenTap(Vector2 first, Vector2 then) => Act($"{MoveTo(first)} click 1 sleep {Seconds(AtOnce)} {MoveTo(then)} click 1");
 

@@ -28,6 +28,14 @@ internal sealed class NoticeLeg : ITourLeg
             game.Run(3);
             Gain(game);
         }),
+        new("UIEquipmentView.notices", game =>
+        {
+            game.Tap("Hub/Tabs/tab_Role");
+            game.Tap("slot_Weapon");
+            game.Run(0.5);
+            UICommonTools.ShowNotEnoughGold();
+            Gain(game);
+        }) { SettleSeconds = 1.8 },
         new("UIShopView.win", game =>
         {
             game.Tap("Hub/Tabs/tab_Shop");

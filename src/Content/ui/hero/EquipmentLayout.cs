@@ -17,7 +17,7 @@ public sealed class EquipmentLayout : IContentPack
 
         AddPortrait(panel.AddSpotlight("Portrait", At.TopLeft(Side, 100, 320, 392), Palette.Accent), ui);
         var details = panel.AddGroup("Details", At.TopRight(Side, 100, 658, 392));
-        ui.textEquipmentName = details.AddLabel("Name", TextStyle.Title with { Size = 46 }, At.TopLeft(8, 0, 440, 76), Alignment.Left);
+        ui.textEquipmentName = details.AddLabel("Name", TextStyle.Title with { Size = 46 }, At.TopLeft(8, 0, 440, 76), Alignment.Left).KeptClear();
         ui.textQualityDesc = details.AddLabel("Quality", TextStyle.Caption, At.TopRight(8, 0, 200, 76), Alignment.Right);
         (ui.textInfoTitle_0, ui.textInfoDesc_0, ui.textInfoValue_0_0, ui.textInfoValue_1_0, ui.goInfoValueUp_0, ui.goInfoValueDown_0) =
             AddBonus(details.AddWell("Owning", At.TopRow(84, 148)));
@@ -40,7 +40,7 @@ public sealed class EquipmentLayout : IContentPack
     private static Picture AddKind(Label title, string name, string icon, string key)
     {
         var mark = title.Node.Parent!.AddPicture(name, icon, At.Center(76, 76, -190, 8));
-        mark.Node.AddLabel("Title", TextStyle.Title, At.Center(300, 80, 190)).Saying(key);
+        mark.Node.AddLabel("Title", TextStyle.Title, At.Center(300, 80, 190)).Saying(key).KeptClear();
         return mark;
     }
 
@@ -58,7 +58,7 @@ public sealed class EquipmentLayout : IContentPack
         var figure = TextStyle.Caption with { Size = 38 };
         var down = well.AddIcon("Down", "icon_down", At.TopRight(18, 18, 46, 46)).Node;
         return (
-            well.AddLabel("Title", TextStyle.Hint, At.TopLeft(24, 16, 330, 50), Alignment.Left),
+            well.AddLabel("Title", TextStyle.Hint, At.TopLeft(24, 16, 330, 50), Alignment.Left).KeptClear(),
             well.AddLabel("Attribute", figure, At.BottomLeft(24, 18, 290, 58), Alignment.Left),
             well.AddLabel("Value", figure, At.BottomRight(24, 18, 310, 58), Alignment.Right),
             well.AddLabel("Difference", TextStyle.Caption, At.TopRight(70, 16, 230, 50), Alignment.Right),

@@ -18,7 +18,7 @@ public sealed class PartnerLayouts : IContentPack
         var camp = panel.AddPicture("Slots", "partner_camp", At.Top(112, 1032, 300)).Node;
         var bonus = panel.AddWell("Bonus", At.TopRow(424, 68, 24));
         bonus.AddIcon("Icon", "icon_attribute_101", At.Left(18, 54, 54));
-        bonus.AddLabel("Name", TextStyle.Body, At.Left(86, 420, 60), Alignment.Left).Saying("partner_owning_bonus").Node.Add<KeepClear>();
+        bonus.AddLabel("Name", TextStyle.Body, At.Left(86, 420, 60), Alignment.Left).Saying("partner_owning_bonus").KeptClear();
 
         var well = panel.AddWell("Well", At.Fill(24, 504, 24, 152));
         var roster = well.AddGrid("Roster", At.Fill(), new Vector2(PropCells.Width, PropCells.Height), spacing: 22, padding: 17);
@@ -120,7 +120,7 @@ public sealed class PartnerLayouts : IContentPack
         item.properties = figures.Add(new UIListComponent { template = line });
 
         var bonus = panel.AddWell("Bonus", At.TopRow(760, 88, Frames.Margin));
-        bonus.AddLabel("Name", TextStyle.Body, At.Left(28, 340, 60), Alignment.Left).Saying("partner_owning_bonus").Node.Add<KeepClear>();
+        bonus.AddLabel("Name", TextStyle.Body, At.Left(28, 340, 60), Alignment.Left).Saying("partner_owning_bonus").KeptClear();
         item.value = bonus.AddLabel("Value", TextStyle.Caption with { Color = Palette.Gain }, At.Right(28, 420, 60), Alignment.Right);
 
         var present = panel.AddTextButton("btn_Present", Tone.Gold, At.Bottom(48, 380, 116, -210));

@@ -58,7 +58,7 @@ public sealed class RoleLayout : IContentPack
 
     private static void AddAttributes(Node well, UIRoleInfoComponents ui)
     {
-        well.AddLabel("Title", Heading, At.TopRow(6, HeadingHeight - 6, 16)).Saying("hero_attributes");
+        well.AddLabel("Title", Heading, At.TopRow(6, HeadingHeight - 6, 16)).Saying("hero_attributes").KeptClear();
         ui.scrollRectAttributeValue = well.AddList("List", At.Fill(0, HeadingHeight, 0, 8), spacing: 6, padding: 10);
         var row = ui.goAttributeValueItem = ui.scrollRectAttributeValue.Content.AddCard("Row", At.TopRow(0, 80)).Hidden();
         row.AddIcon("img_Icon", "icon_attribute_101", At.Left(16, 50, 50, 2));
@@ -70,9 +70,9 @@ public sealed class RoleLayout : IContentPack
     {
         var ui = well.Add(new UIRoleMsgPanlComponents
         {
-            textTitle_0 = well.AddLabel("Title", Heading, At.TopRow(6, HeadingHeight - 6, 16)),
+            textTitle_0 = well.AddLabel("Title", Heading, At.TopRow(6, HeadingHeight - 6, 16)).KeptClear(),
             roleEffectCellViews = [.. Enumerable.Range(0, 5).Select(index => AddTalent(well, index))],
-            textTitle_1 = well.AddLabel("PassiveTitle", Heading, At.TopRow(212, 54, 16)),
+            textTitle_1 = well.AddLabel("PassiveTitle", Heading, At.TopRow(212, 54, 16)).KeptClear(),
         });
 
         var card = well.AddCard("Passive", At.Fill(10, 274, 10, 12));

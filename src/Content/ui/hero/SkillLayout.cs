@@ -15,13 +15,15 @@ public sealed class SkillLayout : IContentPack
         const float Foot = Frames.TabBarHeight + RoleLayout.TabRowHeight;
         var (root, panel) = Frames.Overlay();
         root.AddClips("ui_fade_open", "ui_fade_close", UISkillmentView.SelectOpenClip, UISkillmentView.SelectCloseClip);
-        root.AddHotspot("BG", At.Fill(0, 0, 0, Foot)).Node.MakeFirstSibling();
+        var backdrop = root.AddHotspot("BG", At.Fill(0, 0, 0, Foot));
+        backdrop.TakesHeldPress = false;
+        backdrop.Node.MakeFirstSibling();
 
         var page = panel.AddPicture("Page", "ui_page", At.BottomRow(Foot, RoleLayout.Height - RoleLayout.TabRowHeight)).Blocking().Node;
         var ui = root.Add(new UISkillmentComponents
         {
             animationEventListener = root.Add<AnimationEventListener>(),
-            textTitle = page.AddLabel("Title", TextStyle.Title, At.TopRow(20, 76, 140)),
+            textTitle = page.AddLabel("Title", TextStyle.Title, At.TopRow(20, 76, 140)).KeptClear(),
             _buttonClose = page.AddCloseButton(At.TopRight(20, 22, 84, 80)),
         });
 
@@ -112,7 +114,7 @@ public sealed class SkillLayout : IContentPack
         ui.textSkillTime = text.AddLabel("Cooldown", TextStyle.CardNote, At.BottomLeft(86, 24, 500, 50), Alignment.Left);
 
         var bonus = popup.AddWell("Bonus", At.TopRow(730, 84, Frames.Margin));
-        ui.textSkillTitle = bonus.AddLabel("Title", TextStyle.Body, At.Left(28, 340, 60), Alignment.Left);
+        ui.textSkillTitle = bonus.AddLabel("Title", TextStyle.Body, At.Left(28, 340, 60), Alignment.Left).KeptClear();
         ui.textSkillInfo0 = bonus.AddLabel("Attribute", TextStyle.Caption, At.Right(220, 240, 60), Alignment.Right);
         ui.textSkillInfo1 = bonus.AddLabel("Value", TextStyle.Caption, At.Right(28, 184, 60), Alignment.Right);
 

@@ -61,6 +61,13 @@ public static class Basics
         return label;
     }
 
+    /// <summary>Marks a title that no notice floating over the screens may hide.</summary>
+    public static Label KeptClear(this Label label)
+    {
+        label.Node.Add<KeepClear>();
+        return label;
+    }
+
     /// <summary>Makes a picture swallow the taps that land on it.</summary>
     public static Picture Blocking(this Picture picture)
     {

@@ -37,7 +37,7 @@ public static class Frames
         var backdrop = root.AddGroup("BG", At.Fill());
         backdrop.Add<WidgetGroup>(); // First, so that the clips fade the group and the veil keeps its own alpha.
         backdrop.Add(new Picture { Color = Palette.Backdrop });
-        backdrop.Add(new Button { Interactable = backdropCloses, PressScale = 1 });
+        backdrop.Add(new Button { Interactable = backdropCloses, PressScale = 1, TakesHeldPress = false });
         return WithPanel(root, panel);
     }
 
@@ -53,8 +53,7 @@ public static class Frames
     {
         panel.AddPicture("Frame", "ui_panel", At.Fill()).Blocking();
         var ribbon = panel.AddPicture("Ribbon", "ui_title", At.Top(-40, MathF.Min(panel.Width - 220, 680), 116)).Blocking().Node;
-        var title = ribbon.AddLabel("Title", TextStyle.Title, At.Fill(60, 8, 60, 24));
-        title.Node.Add<KeepClear>();
+        var title = ribbon.AddLabel("Title", TextStyle.Title, At.Fill(60, 8, 60, 24)).KeptClear();
         return new TitledFrame(root, panel, title, hasCloseButton ? panel.AddCloseButton(CloseCorner(panel)) : null);
     }
 
@@ -66,8 +65,7 @@ public static class Frames
     {
         var (root, panel) = WithPanel(Root(), At.BottomRow(coversTabs ? 0 : TabBarHeight, height));
         panel.AddPicture("Frame", "ui_page", At.Fill()).Blocking();
-        var title = panel.AddLabel("Title", TextStyle.Title, At.TopRow(20, 76, 140));
-        title.Node.Add<KeepClear>();
+        var title = panel.AddLabel("Title", TextStyle.Title, At.TopRow(20, 76, 140)).KeptClear();
         return new TitledFrame(root, panel, title, hasCloseButton ? panel.AddCloseButton(At.TopRight(20, 22, 84, 80)) : null);
     }
 

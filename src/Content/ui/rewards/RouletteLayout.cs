@@ -15,7 +15,7 @@ public sealed class RouletteLayout : IContentPack
         axle.AddRays("Rays", At.Center(1500, 1500), Palette.Gold.WithAlpha(0.5f));
         AddStand(axle, parts);
         AddWheel(axle, parts);
-        parts.textTitle = panel.AddPicture("Ribbon", "ui_title", At.Top(10, 680, 116)).Node.AddLabel("Title", TextStyle.Title, At.Fill(60, 8, 60, 24));
+        parts.textTitle = panel.AddPicture("Ribbon", "ui_title", At.Top(10, 680, 116)).Node.AddLabel("Title", TextStyle.Title, At.Fill(60, 8, 60, 24)).KeptClear();
         AddStartButton(panel, parts);
         (parts._buttonClose, parts.textCloseDesc) = panel.AddTextButton("btn_Close", Tone.Violet, At.Bottom(20, 280, 96));
         AddTip(panel, parts);

@@ -17,6 +17,12 @@ public abstract class Control : Component, IPointerDownHandler, IPointerUpHandle
     /// <summary>The size while held. Set it to 1 on a backdrop, or where something else gives the feedback.</summary>
     public float PressScale { get; set; } = 0.95f;
 
+    /// <summary>
+    /// Whether a press that waited while the input was held may click it. A backdrop that closes its screen must not: the press was
+    /// aimed at what stood there before the screen opened, as the second click of a double click on the button that opened it.
+    /// </summary>
+    public bool TakesHeldPress { get; set; } = true;
+
     /// <summary>Draws everything on and below the node in grey while the control is not interactable.</summary>
     public bool GreysOut { get; set; }
 

@@ -14,6 +14,9 @@ public sealed class PointerEvent(int id) : UIEvent
 
     public Vector2 PressPosition { get; set; }
 
+    /// <summary>The press that is coming waited while the input was held, so the player aimed it at what was there before.</summary>
+    public bool PressWasHeld { get; set; }
+
     /// <summary>Wheel notches; positive y is away from the player.</summary>
     public Vector2 Scroll { get; set; }
 

@@ -67,6 +67,7 @@ public class PointerModule : Component
             Move(mouse);
             if (input.Kind == InputKind.PointerDown)
             {
+                mouse.PressWasHeld = Input.MouseEventWasHeld(i);
                 Press(mouse);
             }
             else if (input.Kind == InputKind.PointerUp)
@@ -82,7 +83,13 @@ public class PointerModule : Component
     }
 
     /// <summary>The touch's pointer, brought up to date with its position and what lies under it.</summary>
-    protected PointerEvent GetPointer(in Touch touch) => GetPointer(touch.FingerId, touch.Position);
+    protected PointerEvent GetPointer(in Touch touch)
+    {
+        var pointer = GetPointer(touch.FingerId, touch.Position);
+        if (touch.Pressed)
+            pointer.PressWasHeld = touch.PressWasHeld;
+        return pointer;
+    }
 
     /// <summary>The ordinary handling of one finger for one frame. A released finger's pointer is forgotten.</summary>
     protected void ProcessTouch(PointerEvent pointer, bool pressed, bool released)
@@ -154,6 +161,8 @@ public class PointerModule : Component
 
         (pointer.IsDown, pointer.CanClick, pointer.PressPosition, pointer.PressCamera) = (true, true, pointer.Position, pointer.Hit?.Camera);
         pointer.ClickTarget = FindHandler<IClickHandler>(target);
+        if (pointer.PressWasHeld && pointer.ClickTarget?.Get<Control>() is { TakesHeldPress: false })
+            pointer.CanClick = false;
         pointer.DragTarget = FindHandler<IDragHandler>(target);
         pointer.Pressed = FindHandler<IPointerDownHandler>(target) ?? pointer.ClickTarget;
         PointerSystem.Selected = target?.GetAbove<Control>()?.Node;

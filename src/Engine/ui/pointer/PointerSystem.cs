@@ -32,6 +32,8 @@ public sealed class PointerSystem : Component
         {
             if (value && !holdsInput && IsRunning)
                 Module.Deactivate();
+            else if (!value && holdsInput)
+                Module.Input.MarkHeld();
             holdsInput = value;
         }
     }

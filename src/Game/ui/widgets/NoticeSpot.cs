@@ -4,31 +4,55 @@ namespace Rubblefoot.Game.UI;
 public sealed class KeepClear : Component;
 
 /// <summary>
-/// Where a notice that floats over the screens can stand without hiding a title or a button that the player can see. What another
-/// screen covers does not count, so over a popup the dimmed play screen is free room.
+/// Keeps one notice that floats over the screens where it hides no title or button that the player can see, and looks again now and
+/// then while it stands, since a screen that opens under it may want its place. What another screen covers does not count, so over a
+/// popup the dimmed play screen is free room.
 /// </summary>
-public static class NoticeSpot
+/// <param name="notice">Positioned by its anchored y; where it stands now is its usual place.</param>
+/// <param name="shifts">From the usual place, to try in turn after it.</param>
+public sealed class NoticeSpot(RectNode notice, IReadOnlyList<float> shifts)
 {
-    /// <summary>Moves the notice to the first of the heights at which it hides nothing, or else to the one at which it hides least.</summary>
-    /// <param name="notice">Positioned by its anchored y.</param>
-    /// <param name="heights">Anchored y positions to try, the usual one first.</param>
-    public static void Place(RectNode notice, IReadOnlyList<float> heights)
+    /// <summary>Seconds.</summary>
+    private const float LookAgainSeconds = 0.2f;
+
+    private readonly float restY = notice.AnchoredPosition.Y;
+    private float sincePlaced;
+
+    /// <summary>The place that it was given last, as an anchored y.</summary>
+    public float Y { get; private set; } = notice.AnchoredPosition.Y;
+
+    /// <summary>How far the notice rises from where it is placed before it is gone; that whole way must be clear too.</summary>
+    public float Travel { get; set; }
+
+    /// <summary>Moves the notice to the first place at which it hides nothing, or else to the one at which it hides least.</summary>
+    /// <returns>Whether it hides nothing there.</returns>
+    public bool Place()
     {
+        sincePlaced = 0;
         Layout.Flush();
         var shown = Shown(notice);
-        float best = heights[0], least = float.MaxValue;
-        foreach (float height in heights)
+        float best = restY, least = float.MaxValue;
+        foreach (float height in shifts.Prepend(0).Select(shift => restY + shift))
         {
             notice.AnchoredPosition = notice.AnchoredPosition with { Y = height };
             Layout.Flush();
             Rect area = notice.ScreenBounds;
+            area = area with { Height = area.Height + Travel };
             float hidden = shown.Where(kept => area.Overlaps(kept.Bounds)).Sum(kept => area.Intersect(kept.Bounds) is var overlap ? overlap.Width * overlap.Height : 0);
             if (hidden < least)
                 (best, least) = (height, hidden);
             if (hidden == 0)
                 break;
         }
-        notice.AnchoredPosition = notice.AnchoredPosition with { Y = best };
+        notice.AnchoredPosition = notice.AnchoredPosition with { Y = Y = best };
+        return least == 0;
+    }
+
+    /// <summary>Places the notice again once it has stood for a while.</summary>
+    public void Update(float deltaTime)
+    {
+        if ((sincePlaced += deltaTime) >= LookAgainSeconds)
+            Place();
     }
 
     /// <summary>The titles and buttons on show on the other screens, with their screen rectangles.</summary>
@@ -43,7 +67,8 @@ public static class NoticeSpot
             var buttons = root.GetAllBelow<ClickControl>().Where(control => control.IsUsable).Select(control => control.Node);
             foreach (var node in titles.Concat(buttons).OfType<RectNode>())
             {
-                Rect bounds = node.ScreenBounds;
+                if (Visible(node) is not { } bounds)
+                    continue;
                 // A backdrop that closes its screen is no button that a notice could hide.
                 bool isBackdrop = bounds.Width * bounds.Height > Screen.Width * Screen.Height / 2;
                 if (bounds.Width > 0 && !isBackdrop && HitTest.Top(bounds.Center)?.Node.IsWithin(root) == true)
@@ -51,5 +76,21 @@ public static class NoticeSpot
             }
         }
         return shown;
+    }
+
+    /// <summary>What a list's viewport leaves of a node on the screen, or null for nothing.</summary>
+    private static Rect? Visible(RectNode node)
+    {
+        Rect bounds = node.ScreenBounds;
+        for (var above = node.Parent; above is not null; above = above.Parent)
+        {
+            if (above.Get<ScrollView>() is not { } list || node.IsWithin(list.Viewport) is false)
+                continue;
+            Rect viewport = list.Viewport.ScreenBounds;
+            if (!bounds.Overlaps(viewport))
+                return null;
+            bounds = bounds.Intersect(viewport);
+        }
+        return bounds;
     }
 }

@@ -34,7 +34,7 @@ public class UIManagerTests : GameTest
     }
 
     [Fact]
-    public void AnOpeningClipHoldsTheTapsThatItsScreenWillTakeAndAClosingOneDropsThemAndTheBackdropCloses()
+    public void AnOpeningClipHoldsTheTapsThatItsScreenWillTakeButNotTheBackdropsAndAClosingOneDropsThem()
     {
         Register("Beneath");
         var view = Register("A", clips: true);
@@ -44,7 +44,8 @@ public class UIManagerTests : GameTest
         Game.Tap(Screen.Size / 2);
         Assert.True(Screens.PanelIsOpen("A"));
         Game.Run(1);
-        AssertCalls("loaded", "texts", "open", "open done", "loaded", "texts", "open", "open done", "close done", "close");
+        AssertCalls("loaded", "texts", "open", "open done", "loaded", "texts", "open", "open done");
+        Assert.True(Screens.PanelIsOpen("A"));
 
         Screens.Open("A");
         Game.Run(1);
@@ -146,7 +147,7 @@ public class UIManagerTests : GameTest
             var root = new RectNode(name).FillParent();
             root.Add(new ClipPlayer { Clips = { Assets.Require<SceneClip>("ui_popup_open"), Assets.Require<SceneClip>("ui_popup_close") } });
             root.Add<AnimationEventListener>();
-            new RectNode("BG", root).FillParent().Add<Picture>().Node.Add<Button>();
+            new RectNode("BG", root).FillParent().Add<Picture>().Node.Add(new Button { TakesHeldPress = false });
             new RectNode("Panel", root).Add<WidgetGroup>();
             return root;
         });

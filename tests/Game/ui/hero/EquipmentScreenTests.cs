@@ -1,3 +1,4 @@
+using Rubblefoot.Harness;
 using static Rubblefoot.Game.Data.GameConstants;
 
 namespace Rubblefoot.Tests.Game.UI;
@@ -39,6 +40,24 @@ public sealed class EquipmentScreenTests : HeroScreenTest
         Game.Tap("UIEquipmentView/btn_Close");
         Assert.False(IsLit("slot_Weapon"));
         Assert.NotEqual(attack, Game.TextAt("Sheet/Attributes/101/text_Value"));
+    }
+
+    [Fact]
+    public void NoticesOverThePopupHideNeitherItsTitlesNorItsButtons()
+    {
+        Game.Tap("slot_Weapon");
+        Game.Run(0.5);
+        var popup = Game.Find("UIEquipmentView");
+        Assert.Contains(NoticeSpot.Shown(new Node("Notice")), kept => kept.Node.Path.EndsWith("Owning/Title") && kept.Node.IsWithin(popup));
+
+        UICommonTools.ShowNotEnoughGold();
+        GameNotifycation.GetInstance().Notify(ENUM_MSG_TYPE.MSG_UI_OPEN_INTENSIFY_FSV_VIEW, new UIIntensifyFCModel(500, 20));
+        // The tip stands, and then rises past the popup's headings while it fades.
+        for (int i = 0; i < 12; i++)
+        {
+            Game.Run(0.25);
+            Assert.DoesNotContain(ScreenCheck.Faults(), fault => fault.Contains(" lies over "));
+        }
     }
 
     [Fact]

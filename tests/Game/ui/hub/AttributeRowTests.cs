@@ -51,6 +51,27 @@ public sealed class AttributeRowTests : HubTest
     }
 
     [Fact]
+    public void AHoldEndsWhenATutorialStepCoversTheButtonSoThatNothingIsBoughtOutOfSight()
+    {
+        GiveGold(OperationData.Create(1, 9));
+        Game.Press(Game.AimAt(ButtonOf(Attack)));
+        Game.Run(0.7);
+        Assert.True(IsHumming);
+
+        // Its first step only waits, under the overlay's shield, before a page opens.
+        Tutorial.GetInstance().BeginTutorial(Rubblefoot.Game.Progression.Triggers.TutorialTrigger.CreateTutorialTrigger("10"));
+        Game.Run(0.05);
+        int level = Growth.GetCurrentLv(Attack);
+        Game.Run(1);
+
+        Assert.Equal(level, Growth.GetCurrentLv(Attack));
+        Assert.False(IsHumming);
+        Assert.Single(gains);
+        Game.Release();
+        Assert.Equal(level, Growth.GetCurrentLv(Attack));
+    }
+
+    [Fact]
     public void AHoldThatReachesTheMaximumEndsThereAndUnlocksTheNextRow()
     {
         GiveGold(OperationData.Create(1, 300));

@@ -33,6 +33,17 @@ public sealed class HubNavigationTests() : HubTest(new() { Save = SampleSaves.Mi
     }
 
     [Fact]
+    public void ADoubleClickOnAnEntranceLeavesItsPopupOpen()
+    {
+        var at = Game.AimAt("btn_Mail");
+        Game.Tap(at);
+        Assert.True(UIManager.GetInstance().m_eventSystem.HoldsInput);
+        Game.Tap(at);
+        Game.Run(1);
+        Assert.Equal([UIViewDefine.UIMailView], OpenScreens);
+    }
+
+    [Fact]
     public void AJumpLeavesOnlyItsScreenOpenAndAnUnknownOneChangesNothing()
     {
         (string Jump, string[] Screens)[] jumps =

@@ -103,6 +103,36 @@ public sealed class LessonTests() : GameTest(new GameSetup { Tutorial = true })
         }
     }
 
+    [Fact]
+    public void ThePartnerLessonEndsWithoutShowingAnUpgradeAllThatTakesNoTap()
+    {
+        Enter();
+        for (int next = 2; next < 16; next++)
+        {
+            Game.FollowTutorial();
+            Begin(next);
+        }
+        Game.FollowTutorial();
+        Begin(16);
+        const string UpgradeAll = UIViewDefine.UIPartnerView + "/btn_Intensify";
+        int lostFrames = 0;
+        while (Game.AwaitTutorialPrompt() is { } prompt)
+        {
+            Game.Tap(prompt);
+            // After the last step the overlay still takes every tap until the lesson is over, though only its faint shield shows.
+            lostFrames = 0;
+            for (int frame = 0; frame < 120 && Game.InTutorial && !Game.IsShown("UITutorialView/Page"); frame++, Game.Step())
+            {
+                if (Game.Find("UITutorialView/Hole/Dark").Require<Picture>().Color.A > 0)
+                    break;
+                if (Game.IsOpen(UIViewDefine.UIPartnerView) && Game.Find(UpgradeAll).Require<Control>().IsUsable
+                    && HitTest.ClickTarget(((RectNode)Game.Find(UpgradeAll)).ScreenCenter) != Game.Find(UpgradeAll))
+                    lostFrames++;
+            }
+        }
+        Assert.InRange(lostFrames, 0, 2);
+    }
+
     [Theory]
     [InlineData(1, UIViewDefine.UIMainView)]
     [InlineData(5, UIViewDefine.UIMainView)]

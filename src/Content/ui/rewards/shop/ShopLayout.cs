@@ -58,7 +58,7 @@ public sealed class ShopLayout : IContentPack
         banner.AddRays("Rays", At.Center(330, 330, y: -10), Color.White.WithAlpha(0.7f));
         banner.AddPicture("Wares", "summon_" + wares, At.Center(320, 320, y: -20)).RectNode.Playing("ui_sway");
         banner.AddEffect("Glints", Effect.Looping(Particles.Twinkles(0xFFF6E3, 0) with { Rate = 2.5f, Radius = (0.6f, 1.3f), Speed = (0, 0.2f) }));
-        var title = banner.AddLabel("Title", TextStyle.Title, At.TopRow(26, 76, 16));
+        var title = banner.AddLabel("Title", TextStyle.Title, At.TopRow(26, 76, 16)).KeptClear();
 
         var levelPart = column.AddGroup("SummonLevelPart", At.TopRow(BannerHeight + 14, 130, 16));
         var level = levelPart.AddLabel("Level", TextStyle.Highlight with { Size = 46 }, At.TopLeft(8, 4, 200, 68), Alignment.Left);

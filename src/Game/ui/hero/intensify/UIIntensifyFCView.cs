@@ -6,14 +6,10 @@ public sealed class UIIntensifyFCView : UIBaseView<UIIntensifyFCComponents>
     /// <summary>Seconds.</summary>
     private const float SHOWTIME = 2;
 
-    /// <summary>From its usual place over the battle: under the level bar, over it, the middle of the screen, and above the tabs.</summary>
-    private static readonly float[] Shifts = [0, 100, 170, -670, -1230];
+    /// <summary>From its usual place under the level bar: over the bar, the middle of the screen, above the tabs, and the foot of the screen.</summary>
+    private static readonly float[] Shifts = [100, 170, -670, -1230, -1470];
 
-    /// <summary>How often the notice looks again for a place that hides nothing.</summary>
-    private const float ReplaceSeconds = 0.2f;
-
-    private float? m_restY;
-    private float m_sincePlaced;
+    private NoticeSpot? m_spot;
     private Tween? m_tweenOpen;
     private Tween? m_tweenClose;
     private bool m_showing;
@@ -22,8 +18,8 @@ public sealed class UIIntensifyFCView : UIBaseView<UIIntensifyFCComponents>
     public override void UpdateFunction(float deltaTime)
     {
         // A screen that opens under the notice, as after a purchase that shows its result, may want the place that it has.
-        if (m_showing && (m_sincePlaced += deltaTime) >= ReplaceSeconds)
-            Place();
+        if (m_showing)
+            m_spot?.Update(deltaTime);
         if (!m_showing || (m_timer -= deltaTime) >= 0)
             return;
         m_showing = false;
@@ -48,7 +44,7 @@ public sealed class UIIntensifyFCView : UIBaseView<UIIntensifyFCComponents>
             return;
         (m_timer, m_showing) = (SHOWTIME, true);
         var parts = m_components;
-        Place();
+        (m_spot ??= new NoticeSpot(parts.band, Shifts)).Place();
         bool gain = model.addedFightingCapacityValue > OperationData.Zero;
         parts.goAddImage.Active = parts.goEffect.Active = gain;
         parts.goReduceImage.Active = !gain;
@@ -62,13 +58,6 @@ public sealed class UIIntensifyFCView : UIBaseView<UIIntensifyFCComponents>
         m_tweenOpen?.Kill();
         m_tweenOpen = parts.canvasGroup.TweenAlpha(1, 0.3f);
         parts.animation_0.Play();
-    }
-
-    private void Place()
-    {
-        m_sincePlaced = 0;
-        float restY = m_restY ??= m_components.band.AnchoredPosition.Y;
-        NoticeSpot.Place(m_components.band, [.. Shifts.Select(shift => restY + shift)]);
     }
 }
 

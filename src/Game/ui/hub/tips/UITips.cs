@@ -5,6 +5,9 @@ public sealed class UITips : Component
 {
     private const float RiseSeconds = 2;
 
+    /// <summary>From a tip's usual place, to try in turn when that one would hide a title or a button.</summary>
+    private static readonly float[] Shifts = [-300, -600, -900, 300];
+
     /// <summary>Oldest first.</summary>
     private readonly LinkedList<Tip> tips = [];
 
@@ -21,6 +24,7 @@ public sealed class UITips : Component
         tips.Last?.Value.MakeWay();
         var tip = GetTip();
         tip.SetText(text);
+        tip.Place(height);
         tips.AddLast(tip);
         speed = height / RiseSeconds;
     }
@@ -63,33 +67,60 @@ public sealed class UITips : Component
         private readonly WidgetGroup m_canvasGroup = go.Require<WidgetGroup>();
         private bool replace;
         private float lifeTime;
+        private NoticeSpot? spot;
+
+        /// <summary>Where it stands before it rises.</summary>
+        private float baseY;
+
+        /// <summary>Where no clear way up is to be found, it fades where it stands.</summary>
+        private bool rises;
 
         public void SetText(string value) => text.Text = value;
 
         public void Reset(bool active)
         {
-            (replace, lifeTime, go.Active, m_canvasGroup.Alpha) = (false, 0, active, 1);
+            (replace, lifeTime, go.Active, m_canvasGroup.Alpha, baseY) = (false, 0, active, 1, 0);
             SetPositionY(0);
             go.MakeLastSibling();
         }
 
-        /// <summary>Skips what is left of the stay.</summary>
+        /// <summary>Finds it a place from which it rises over no title or button.</summary>
+        public void Place(float travel)
+        {
+            spot ??= new NoticeSpot(go, Shifts);
+            spot.Travel = travel;
+            rises = spot.Place();
+            if (!rises)
+            {
+                spot.Travel = 0;
+                spot.Place();
+            }
+            baseY = spot.Y;
+        }
+
+        /// <summary>Skips what is left of the stay; one that fades where it stands goes at once, as the next may take its place.</summary>
         public void MakeWay()
         {
             if (lifeTime < __STAY_TIME__)
-                (replace, lifeTime) = (true, 0);
+                (replace, lifeTime) = (true, rises ? 0 : RiseSeconds);
         }
 
         /// <summary>True once the tip has faded away.</summary>
         public bool Advance(float deltaTime, float speed, float height)
         {
             lifeTime += deltaTime;
+            // A screen that opens under a tip that still stands may want its place; once it rises it keeps its way.
+            if (!replace && lifeTime < __STAY_TIME__ && spot is not null)
+            {
+                spot.Update(deltaTime);
+                baseY = spot.Y;
+            }
             float risen = MathF.Max(0, replace ? lifeTime : lifeTime - __STAY_TIME__) * speed;
-            SetPositionY(risen);
+            SetPositionY(rises ? risen : 0);
             m_canvasGroup.Alpha = Math.Clamp(1 - risen / height, 0, 1);
             return risen >= height;
         }
 
-        private void SetPositionY(float y) => go.AnchoredPosition = new Vector2(0, y);
+        private void SetPositionY(float y) => go.AnchoredPosition = new Vector2(0, baseY + y);
     }
 }

@@ -1,6 +1,10 @@
 namespace Rubblefoot.Game.UI;
 
-/// <summary>Turns a held pointer into a callback every frame, and one more when it lets go. A short press gives neither.</summary>
+/// <summary>
+/// Turns a held pointer into a callback every frame, and one more when it lets go. A short press gives neither. A hold also ends once
+/// something covers the point where it was pressed, such as a screen or a tutorial step that opens over it: the player must not go on
+/// buying with a button that they can no longer see.
+/// </summary>
 public sealed class LongPressListener : Component
 {
     /// <summary>Optional. A press ends when this stops being interactable.</summary>
@@ -11,6 +15,7 @@ public sealed class LongPressListener : Component
 
     private ePointerStatus m_pointerStatus;
     private float m_timer;
+    private Vector2 m_pressedAt;
     private bool m_firstInvoke = true;
 
     public delegate void HoldCallback(bool first, float heldSeconds);
@@ -24,12 +29,15 @@ public sealed class LongPressListener : Component
     protected override void OnStart()
     {
         var eventTrigger = Node.Get<PointerTriggers>() ?? Node.Add<PointerTriggers>();
-        eventTrigger.Listen(PointerAction.Down, _ => Press());
+        eventTrigger.Listen(PointerAction.Down, pointer => Press(pointer.Position));
         eventTrigger.Listen(PointerAction.Up, _ => m_pointerStatus = ePointerStatus.up);
     }
 
     protected override void OnFrame()
     {
+        if (m_pointerStatus == ePointerStatus.down && HitTest.Top(m_pressedAt)?.Node.IsWithin(Node) != true)
+            m_pointerStatus = ePointerStatus.up;
+
         if (m_pointerStatus == ePointerStatus.up)
         {
             EndPress();
@@ -48,10 +56,10 @@ public sealed class LongPressListener : Component
     // A hidden button never hears the release.
     protected override void OnDisable() => EndPress();
 
-    private void Press()
+    private void Press(Vector2 at)
     {
         if (IsRunning)
-            m_pointerStatus = ePointerStatus.down;
+            (m_pointerStatus, m_pressedAt) = (ePointerStatus.down, at);
     }
 
     private void EndPress()

@@ -36,8 +36,8 @@ public sealed class WarmUp : IDisposable
             stop, typeof(Runtime).Assembly, typeof(GameRoot).Assembly, typeof(GameContent).Assembly, Assembly.Load("Aether.Physics2D")));
 
     /// <summary>
-    /// Stops the work at its next sprite or method and waits for it, since what it draws with goes when the window does: a thread still
-    /// drawing while the process tears down its native libraries can bring the whole process down on the way out.
+    /// Stops the work at its next sprite or method and waits for it. It comes before the window's native libraries are shut down: a thread
+    /// still drawing then would use what is being torn down, and one still busy on every core starves the threads that do the tearing.
     /// </summary>
     public void Dispose()
     {

@@ -25,54 +25,75 @@ public static class DesktopGame
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestStop);
         using var onHangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, RequestStop);
 
-        string contentFolder = AssetCatalog.FindContentFolder();
+        string contentFolder = GameFiles.FindContent(AppContext.BaseDirectory);
         GameContent.Preload(contentFolder);
 
         // The store comes first: its lock keeps a second game away from the log as well.
-        using var store = new SqliteStore(dataFolder);
-        var log = new LogFile(dataFolder, TimeProvider.System);
-        var options = new RunOptions { Store = store, DataFolder = dataFolder, ContentFolder = contentFolder, LogSink = log.Write };
-        using var window = new GameWindow(options.ContentFolder);
-        using var sound = SoundDevice.TryOpen();
-        var runtime = GameLauncher.Start(options, debug, prepare: run =>
-        {
-            run.Services.Set<IProgramLauncher>(new ProgramLauncher());
-            if (sound is not null)
-                run.Services.Set<ISoundDevice>(sound);
-        });
-
-        // Beside the loading, which the player watches, the warm-up would slow it down; so it waits for the title screen.
-        bool warming = false;
-        var pacer = new FramePacer();
+        var store = new SqliteStore(dataFolder);
+        GameWindow? window = null;
+        SoundDevice? sound = null;
+        WarmUp? warmUp = null;
         try
         {
-            while (!window.CloseRequested && !stop.IsCancellationRequested && !runtime.HasQuit)
+            var log = new LogFile(dataFolder, TimeProvider.System);
+            var options = new RunOptions { Store = store, DataFolder = dataFolder, ContentFolder = contentFolder, LogSink = log.Write };
+            window = new GameWindow(options.ContentFolder);
+            sound = SoundDevice.TryOpen();
+            var runtime = GameLauncher.Start(options, debug, prepare: run =>
             {
-                window.PumpEvents(runtime);
-                if (!runtime.IsPaused)
-                {
-                    runtime.Step();
-                    window.Show(runtime);
-                    afterFrame?.Invoke(runtime);
-                    if (!warming && GameControl.GetCurrentStateId() >= GameConstants.GAME_STATE_LOGIN)
-                    {
-                        WarmUp.PrepareScreens(window.Art);
-                        warming = true;
-                    }
-                }
-                pacer.WaitForNextFrame(runtime.IsPaused ? MinimisedPollsPerSecond : runtime.TargetFrameRate);
+                run.Services.Set<IProgramLauncher>(new ProgramLauncher());
+                if (sound is not null)
+                    run.Services.Set<ISoundDevice>(sound);
+            });
+            try
+            {
+                Loop(runtime, window, afterFrame, stop.Token, started => warmUp = started);
+            }
+            finally
+            {
+                // A failure that ends the loop ends the game as a close does: told, and with what it held saved.
+                runtime.Quit();
             }
         }
         finally
         {
-            // A failure that ends the loop ends the game as a close does: told, and with what it held saved.
-            runtime.Quit();
+            // Our own threads end before anything that they might still be using goes, and the save is closed before the native
+            // libraries are shut down, so that nothing which fails in that shutdown can cost the player a thing.
+            warmUp?.Dispose();
+            sound?.Dispose();
+            store.Dispose();
+            window?.Dispose();
         }
 
         void RequestStop(PosixSignalContext signal)
         {
             signal.Cancel = true;
             stop.Cancel();
+        }
+    }
+
+    /// <summary>Runs frames until the window is closed, the process is asked to end or the game quits by itself.</summary>
+    /// <param name="warmed">Given the warm-up once the title screen has started it.</param>
+    private static void Loop(Runtime runtime, GameWindow window, Action<Runtime>? afterFrame, CancellationToken stop, Action<WarmUp> warmed)
+    {
+        // Beside the loading, which the player watches, the warm-up would slow it down; so it waits for the title screen.
+        bool warming = false;
+        var pacer = new FramePacer();
+        while (!window.CloseRequested && !stop.IsCancellationRequested && !runtime.HasQuit)
+        {
+            window.PumpEvents(runtime);
+            if (!runtime.IsPaused)
+            {
+                runtime.Step();
+                window.Show(runtime);
+                afterFrame?.Invoke(runtime);
+                if (!warming && GameControl.GetCurrentStateId() >= GameConstants.GAME_STATE_LOGIN)
+                {
+                    warmed(WarmUp.PrepareScreens(window.Art));
+                    warming = true;
+                }
+            }
+            pacer.WaitForNextFrame(runtime.IsPaused ? MinimisedPollsPerSecond : runtime.TargetFrameRate);
         }
     }
 }

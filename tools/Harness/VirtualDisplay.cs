@@ -83,8 +83,25 @@ public sealed class VirtualDisplay : IDisposable
     public void Click(string window, Vector2 point) => Xdotool($"{MoveTo(window, point)} click 1");
 
     /// <summary>Presses the button on a point of the game's screen, and lets go after a while.</summary>
-    public void Press(string window, Vector2 point, TimeSpan held) =>
-        Xdotool($"{MoveTo(window, point)} mousedown 1 sleep {held.TotalSeconds.ToString("0.###", CultureInfo.InvariantCulture)} mouseup 1");
+    public void Press(string window, Vector2 point, TimeSpan held) => Xdotool(Pressing(window, point, held));
+
+    /// <summary>xdotool's commands for <see cref="Press"/>, to follow others in one run of it where their timing matters.</summary>
+    public string Pressing(string window, Vector2 point, TimeSpan held) =>
+        $"{MoveTo(window, point)} mousedown 1 {Sleeping(held)} mouseup 1";
+
+    /// <summary>xdotool's commands that move the pointer onto a point of the game's screen in the window, as it lies in its letterbox.</summary>
+    public string MoveTo(string window, Vector2 point)
+    {
+        var size = Xdotool($"getwindowgeometry --shell {window}").Split('\n').Select(line => line.Split('='))
+            .Where(pair => pair[0] is "WIDTH" or "HEIGHT").ToDictionary(pair => pair[0], pair => Invariant.ParseInt(pair[1]));
+        var pixels = new Vector2(size["WIDTH"], size["HEIGHT"]);
+        float scale = MathF.Min(pixels.X / Screen.Size.X, pixels.Y / Screen.Size.Y);
+        Vector2 pixel = (pixels - Screen.Size * scale) / 2 + new Vector2(point.X, Screen.Size.Y - point.Y) * scale;
+        return $"mousemove --window {window} {(int)pixel.X} {(int)pixel.Y}";
+    }
+
+    /// <summary>xdotool's command that waits so long.</summary>
+    public static string Sleeping(TimeSpan time) => $"sleep {time.TotalSeconds.ToString("0.###", CultureInfo.InvariantCulture)}";
 
     /// <summary>Asks the window manager to close a window, as its close button does.</summary>
     public void Close(string window)
@@ -120,14 +137,6 @@ public sealed class VirtualDisplay : IDisposable
         server.WaitForExit();
         server.Dispose();
         screenFolder?.Delete(recursive: true);
-    }
-
-    private string MoveTo(string window, Vector2 point)
-    {
-        string height = Xdotool($"getwindowgeometry --shell {window}").Split('\n')
-            .Single(line => line.StartsWith("HEIGHT=", StringComparison.Ordinal));
-        Vector2 pixel = new Vector2(point.X, Screen.Size.Y - point.Y) * Invariant.ParseInt(height["HEIGHT=".Length..]) / Screen.Size.Y;
-        return $"mousemove --window {window} {(int)pixel.X} {(int)pixel.Y}";
     }
 
     private string Run(string tool, string commands)

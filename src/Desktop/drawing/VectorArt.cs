@@ -21,10 +21,13 @@ public sealed class VectorArt(string artFolder)
     public bool HasDrawing(Sprite sprite) => drawings.TryGetValue(sprite, out var drawing) && drawing.IsValueCreated;
 
     /// <summary>Records every sprite, so that no screen has to at its first opening. Meant for a background thread.</summary>
-    public void RecordAll()
+    /// <param name="stop">Ends the recording between two sprites.</param>
+    public void RecordAll(CancellationToken stop = default)
     {
         foreach (var sprite in ArtLibrary.Open(artFolder).Atlases.SelectMany(atlas => atlas.Sprites))
         {
+            if (stop.IsCancellationRequested)
+                return;
             Drawing(sprite);
             Thread.Yield();
         }

@@ -107,6 +107,9 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        // An icon still being drawn uses Skia, which must not be busy on another thread while the process tears down.
+        if (icon is { } drawing)
+            ((IAsyncResult)drawing).AsyncWaitHandle.WaitOne();
         Renderer.Dispose();
         host.Dispose();
     }

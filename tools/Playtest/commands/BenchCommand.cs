@@ -73,7 +73,7 @@ internal sealed class BenchCommand : Command
         if (benches.Intersect(["openings", "busy", "resume"]).Any())
         {
             using var stage = new Stage((Screen.Width / 2, Screen.Height / 2));
-            WarmUp.PrepareScreens(stage.Window.Art);
+            using var warmUp = WarmUp.PrepareScreens(stage.Window.Art);
             if (benches.Contains("openings"))
                 new OpeningsBench(stage).Run();
             if (benches.Contains("busy"))

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 
 namespace Rubblefoot.Playtest;
 
@@ -14,6 +13,8 @@ internal sealed class RealHands(Stage stage, GameDriver game)
     /// <summary>How long the game runs on after the hands are done, for the last release to be handled and its effect to show.</summary>
     private const double SettleSeconds = 0.4;
 
+    private static readonly string Pause = VirtualDisplay.Sleeping(TimeSpan.FromSeconds(AtOnce));
+
     /// <summary>The quickest that a player's second tap follows a first one that opens or closes a screen.</summary>
     public const double AtOnce = 0.1;
 
@@ -24,25 +25,25 @@ internal sealed class RealHands(Stage stage, GameDriver game)
     public void Tap(Vector2 point) => Act($"{MoveTo(point)} click 1");
 
     /// <summary>Presses, waits and lets go, all on the spot.</summary>
-    public void Hold(Vector2 point, double seconds) => Act($"{MoveTo(point)} mousedown 1 sleep {Seconds(seconds)} mouseup 1");
+    public void Hold(Vector2 point, double seconds) => Act(Pressing(point, seconds));
 
     /// <summary>Clicks twice on the spot, as quickly as a player's double click.</summary>
     public void DoubleClick(Vector2 point) => Act($"{MoveTo(point)} click --repeat 2 --delay 60 1");
 
     /// <summary>Taps one point and, <see cref="AtOnce"/> later, another.</summary>
-    public void TapThenTap(Vector2 first, Vector2 then) => Act($"{MoveTo(first)} click 1 sleep {Seconds(AtOnce)} {MoveTo(then)} click 1");
+    public void TapThenTap(Vector2 first, Vector2 then) => Act($"{MoveTo(first)} click 1 {Pause} {MoveTo(then)} click 1");
 
     /// <summary>Taps one point and, <see cref="AtOnce"/> later, holds another.</summary>
     public void TapThenHold(Vector2 first, Vector2 then, double seconds) =>
-        Act($"{MoveTo(first)} click 1 sleep {Seconds(AtOnce)} {MoveTo(then)} mousedown 1 sleep {Seconds(seconds)} mouseup 1");
+        Act($"{MoveTo(first)} click 1 {Pause} {Pressing(then, seconds)}");
 
     /// <summary>Turns the wheel over a point and at once taps or holds another; a hold of 0 s is a tap.</summary>
     /// <param name="notches">Positive is away from the player, which moves a list's rows down.</param>
     public void WheelThenHold(Vector2 over, int notches, Vector2 then, double seconds)
     {
         string wheel = notches == 0 ? "" : $"click --repeat {Math.Abs(notches)} --delay 40 {(notches > 0 ? 4 : 5)}";
-        string press = seconds > 0 ? $"mousedown 1 sleep {Seconds(seconds)} mouseup 1" : "click 1";
-        Act($"{MoveTo(over)} {wheel} sleep {Seconds(AtOnce)} {MoveTo(then)} {press}");
+        string press = seconds > 0 ? Pressing(then, seconds) : $"{MoveTo(then)} click 1";
+        Act($"{MoveTo(over)} {wheel} {Pause} {press}");
     }
 
     /// <summary>Flings a list by a quick drag and at once holds a point, while the list may still be coasting.</summary>
@@ -50,8 +51,7 @@ internal sealed class RealHands(Stage stage, GameDriver game)
     {
         const int Moves = 6;
         var drag = Enumerable.Range(1, Moves).Select(move => $"{MoveTo(Vector2.Lerp(from, to, (float)move / Moves))} sleep 0.016");
-        Act($"{MoveTo(from)} mousedown 1 {string.Join(' ', drag)} mouseup 1 sleep {Seconds(AtOnce)} {MoveTo(then)} mousedown 1 " +
-            $"sleep {Seconds(seconds)} mouseup 1");
+        Act($"{MoveTo(from)} mousedown 1 {string.Join(' ', drag)} mouseup 1 {Pause} {Pressing(then, seconds)}");
     }
 
     /// <summary>Lets the game run on the wall clock, with nobody at the mouse, until the condition holds.</summary>
@@ -66,11 +66,9 @@ internal sealed class RealHands(Stage stage, GameDriver game)
         }
     }
 
-    private void Act(string commands)
-    {
-        string target = Window;
-        Live(Task.Run(() => stage.Display.Xdotool(commands.Replace("WINDOW", target, StringComparison.Ordinal))), SettleSeconds);
-    }
+    /// <summary>Makes the gesture in one run of xdotool, so that its timing is xdotool's alone, while the game runs on.</summary>
+    private void Act(string gesture) =>
+        Live(Task.Run(() => stage.Display.Xdotool(gesture)), SettleSeconds);
 
     /// <summary>Steps the game as fast as the wall clock goes and shows what it can, until the hands are done and a while after.</summary>
     private void Live(Task hands, double after)
@@ -93,14 +91,7 @@ internal sealed class RealHands(Stage stage, GameDriver game)
         hands.GetAwaiter().GetResult();
     }
 
-    /// <summary>xdotool moves within the window, whose pixels run down from its top left; the game's screen fills it.</summary>
-    private string MoveTo(Vector2 point)
-    {
-        float scale = (float)stage.Size.Height / Screen.Height;
-        float left = (stage.Size.Width - Screen.Width * scale) / 2;
-        int x = (int)(left + point.X * scale), y = (int)((Screen.Height - point.Y) * scale);
-        return $"mousemove --window WINDOW {x} {y}";
-    }
+    private string MoveTo(Vector2 point) => stage.Display.MoveTo(Window, point);
 
-    private static string Seconds(double seconds) => seconds.ToString("0.###", CultureInfo.InvariantCulture);
+    private string Pressing(Vector2 point, double seconds) => stage.Display.Pressing(Window, point, TimeSpan.FromSeconds(seconds));
 }

@@ -70,6 +70,8 @@ public sealed class PackageTests
         // The game's own code and the runtime's are compiled ahead of time, each for its target's system and processor.
         Assert.Equal(PrecompiledMachine(target), Executables.PrecompiledFor(files[programFolder + "Rubblefoot.Game.dll"].Bytes));
         Assert.Equal(PrecompiledMachine(target), Executables.PrecompiledFor(files[programFolder + "System.Private.CoreLib.dll"].Bytes));
+        // The game shares one image with the framework's core, which holds the core's generic code over the game's own types.
+        Assert.Equal(PrecompiledMachine(target), Executables.PrecompiledFor(files[programFolder + "Rubblefoot.Desktop.r2r.dll"].Bytes));
     }
 
     [PackageFact]

@@ -7,6 +7,9 @@ public sealed partial class GameDriver
     private const double SecondsPerStepBack = 0.35;
     private const string ConsoleClose = "UITestView/Console/Close";
 
+    /// <summary>A dungeon's fight covers the tabs until it ends by itself or the player leaves it.</summary>
+    private const string DungeonExit = "UIDungeonRunningView/Panel/btn_Exit";
+
     private static readonly string[] HubScreens =
     [
         UIViewDefine.UIMainView, UIViewDefine.UITopBarView, UIViewDefine.UILevelMsgView, UIViewDefine.UITaskView,
@@ -39,6 +42,8 @@ public sealed partial class GameDriver
                 Tap(Backdrop);
             else if (CanTap(ConsoleClose))
                 Tap(ConsoleClose);
+            else if (!InTutorial && TopScreen is null && CanTap(DungeonExit))
+                Tap(DungeonExit);
             else if (TopScreen is { } top)
                 TapWayOut(top.UIPanelGameObject);
             else if (!InTutorial && CanTap(Proof))

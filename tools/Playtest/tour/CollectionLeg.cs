@@ -9,8 +9,9 @@ internal sealed class CollectionLeg : ITourLeg
         Stop("UIPartnerView.replacing", "UIPartnerView", "Roster/3001/btn_Add") with { Save = "late" },
         Stop("UIPartnerDetailView", "UIPartnerView", "Roster/3003"),
         Stop("UIResearchView", "UIResearchView"),
-        Stop("UIResearchView.running", "UIResearchView", "btn_Research", "Study_201/btn_Select"),
-        Stop("UIResearchingDoneView", "UIResearchView", "btn_Research", "btn_Diamond"),
+        // The sample saves keep a study under way, so the screen opens on it.
+        Stop("UIResearchView.running", "UIResearchView"),
+        Stop("UIResearchingDoneView", "UIResearchView", "btn_Diamond"),
         Stop("UIIllustrationView", "UIIllustrationView"),
         Stop("UIIllustrationView.partners", "UIIllustrationView", "Tabs/3", "btn_LevelUp") with { Save = "late" },
         Stop("UISettingView", "UISettingView", "Shake/Down/Image"),

@@ -70,7 +70,7 @@ internal sealed class SoakCommand : TrialCommand
             game.VisitEverything(monkey);
 
         // Where the objects lay at the level that starts the judged half, and at the last one. Only these two are kept, and the first
-        // is renewed until its period, since every place kept would raise the heap that is judged beside it.
+        // is a copy renewed until its period, so that the heap that is judged beside them holds as many places in every period.
         List<long[]> levels = [];
         int halfway = 1 + (given.GetValue(periods) - 1) / 2;
         (Dictionary<string, long> first, Dictionary<string, long> last) places = ([], []);
@@ -93,7 +93,7 @@ internal sealed class SoakCommand : TrialCommand
                 low = [.. read.Zip(low, Math.Min)];
             }
             levels.Add(low);
-            places = (levels.Count - 1 <= halfway ? lowPlaces : places.first, lowPlaces);
+            places = (levels.Count - 1 <= halfway ? new(lowPlaces) : places.first, lowPlaces);
             Report($"{Time.RealElapsed / 3600:0.00} h: {string.Join(", ", gauges.Zip(low, (gauge, value) => $"{value} {gauge.Name}"))}");
         }
 

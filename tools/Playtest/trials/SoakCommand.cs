@@ -52,10 +52,11 @@ internal sealed class SoakCommand : TrialCommand
         using var game = new GameDriver(new() { Seed = seed, Save = SampleSaves.Late });
         var monkey = new Monkey(game, seed);
         (double counts, int slack) = (given.GetValue(countPercent) / 100, given.GetValue(countSlack));
+        Dictionary<string, long> placed = [];
         Gauge[] gauges =
         [
             new("heap KB", () => GC.GetTotalMemory(forceFullCollection: true) / 1024, given.GetValue(heapPercent) / 100, null),
-            new("objects", () => Scene.Current.AllNodes.Sum(node => 1 + node.Components.Count), given.GetValue(objectPercent) / 100, slack),
+            new("objects", () => Places.Count(placed), given.GetValue(objectPercent) / 100, slack),
             new("timers", () => Scheduler.GetInstance().TimerCount + game.Runtime.TaskCount, counts, slack),
             new("tweens", () => game.Runtime.Tweens.Count, counts, slack),
             new("listeners", () => GameNotifycation.GetInstance().ListenerCount, counts, slack),
@@ -68,10 +69,15 @@ internal sealed class SoakCommand : TrialCommand
         for (int round = 0; round < given.GetValue(samples); round++)
             game.VisitEverything(monkey);
 
+        // Where the objects lay at the level that starts the judged half, and at the last one. Only these two are kept, and the first
+        // is a copy renewed until its period, so that the heap that is judged beside them holds as many places in every period.
         List<long[]> levels = [];
+        int halfway = 1 + (given.GetValue(periods) - 1) / 2;
+        (Dictionary<string, long> first, Dictionary<string, long> last) places = ([], []);
         for (int period = 1; period <= given.GetValue(periods); period++)
         {
             long[] low = [.. gauges.Select(_ => long.MaxValue)];
+            Dictionary<string, long> lowPlaces = [];
             for (int sample = 0; sample < given.GetValue(samples); sample++)
             {
                 double end = Time.RealElapsed + MinutesPerSample * 60;
@@ -81,9 +87,13 @@ internal sealed class SoakCommand : TrialCommand
                 game.Run(Math.Max(0, end - Time.RealElapsed));
                 stage.Window.Show(game.Runtime);
                 game.CheckErrors();
-                low = [.. gauges.Zip(low, (gauge, least) => Math.Min(least, gauge.Read()))];
+                long[] read = [.. gauges.Select(gauge => gauge.Read())];
+                if (read[ObjectGauge] < low[ObjectGauge])
+                    lowPlaces = new(placed);
+                low = [.. read.Zip(low, Math.Min)];
             }
             levels.Add(low);
+            places = (levels.Count - 1 <= halfway ? new(lowPlaces) : places.first, lowPlaces);
             Report($"{Time.RealElapsed / 3600:0.00} h: {string.Join(", ", gauges.Zip(low, (gauge, value) => $"{value} {gauge.Name}"))}");
         }
 
@@ -94,9 +104,14 @@ internal sealed class SoakCommand : TrialCommand
             double most = trend.Start * gauge.MostGrowth + (gauge.Slack ?? 0);
             Report($"{gauge.Name}: from {trend.Start:0} by {trend.Rise:+0;-0;0}, of at most {most:0}");
             if (trend.Rise > most)
-                Fail(gauge.Name, "It grows.");
+            {
+                // Of the objects, name where they rose from the start of the judged half to its end, which is where a leak shows.
+                Fail(gauge.Name, index == ObjectGauge ? $"It grows, most under {Places.Fastest(places.first, places.last)}." : "It grows.");
+            }
         }
     }
+
+    private const int ObjectGauge = 1;
 
     /// <param name="Slack">Null for the heap, whose trend over all the later periods is judged.</param>
     private sealed record Gauge(string Name, Func<long> Read, double MostGrowth, int? Slack);

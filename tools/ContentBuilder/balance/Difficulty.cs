@@ -27,7 +27,7 @@ internal static class Difficulty
         new(150, Health: 3e9, Attack: 4e5, Gold: 2e5),
         new(200, Health: 1.5e11, Attack: 6e6, Gold: 1.2e6),
         new(250, Health: 1.8e13, Attack: 9e7, Gold: 5e6),
-        new(Stages, Health: 2.5e15, Attack: 1.5e9, Gold: 1.6e7),
+        new(Stages, Health: 4.5e15, Attack: 1.5e9, Gold: 1.6e7),
     ];
 
     public static Strength At(int stage)

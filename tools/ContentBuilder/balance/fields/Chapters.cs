@@ -2,7 +2,8 @@ namespace Rubblefoot.ContentBuilder;
 
 /// <param name="Name">Its text key is "chapter_" and this.</param>
 /// <param name="Guard">Who defends it, in the order in which they turn up. Naming a kind twice makes it commoner.</param>
-internal sealed record Chapter(string Name, string Look, string Guard);
+/// <param name="Boss">Who holds most of its stages in its district boss's place, with that boss's strength; the district's own if none.</param>
+internal sealed record Chapter(string Name, string Look, string Guard, string? Boss = null);
 
 /// <summary>The main line's chapters of ten stages each, five to a district.</summary>
 internal static class Chapters
@@ -15,9 +16,9 @@ internal static class Chapters
     public static readonly Chapter[] All =
     [
         new("cobble_lane", "old_town", "trooper jeep trooper tank helicopter mortar"),
-        new("market_square", "old_town_morning", "trooper jeep shield_bot trooper helicopter rocket_truck"),
+        new("market_square", "old_town_market", "trooper jeep shield_bot trooper helicopter rocket_truck", "roller"),
         new("bakers_row", "old_town", "trooper mortar jeep drill jet tank"),
-        new("bell_tower", "old_town_morning", "trooper helicopter shield_bot mortar blimp jeep"),
+        new("bell_tower", "old_town_morning", "trooper helicopter shield_bot mortar blimp jeep", "roller"),
         new("town_hall", "old_town", "trooper tank rocket_truck shield_bot jet walker"),
 
         new("fish_docks", "harbour", "trooper jeep helicopter trooper mortar tank"),

@@ -31,6 +31,7 @@ internal static class Roster
         Boss(26, "sky_mech", 11, 3.3, 12, 1.5f, LanceBeam, MissileSwarm),
         Boss(27, "gem_guard", 12, 3, 0, 1.2f, BossBlow, GemShards),
         Boss(28, "piggy_bank", 15, 2, 12, 1.2f, BossBlow, CoinSpray),
+        Boss(29, "roller", 12, 3, 12, 1.1f, BossBlow, RubbleHeave),
 
         .. Civilians.Select((name, i) => Civilian(31 + i, name, speed: name == "granny" ? 1.3f : (17 + i) / 10f)),
 

@@ -17,7 +17,7 @@ internal static class Chapters
     [
         new("cobble_lane", "old_town", "trooper jeep trooper tank helicopter mortar"),
         new("market_square", "old_town_market", "trooper jeep shield_bot trooper helicopter rocket_truck", "roller"),
-        new("bakers_row", "old_town", "trooper mortar jeep drill jet tank"),
+        new("bakers_row", "old_town_night", "trooper mortar jeep drill jet tank", "mixer"),
         new("bell_tower", "old_town_morning", "trooper helicopter shield_bot mortar blimp jeep", "roller"),
         new("town_hall", "old_town", "trooper tank rocket_truck shield_bot jet walker"),
 

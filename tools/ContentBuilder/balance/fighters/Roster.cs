@@ -32,6 +32,7 @@ internal static class Roster
         Boss(27, "gem_guard", 12, 3, 0, 1.2f, BossBlow, GemShards),
         Boss(28, "piggy_bank", 15, 2, 12, 1.2f, BossBlow, CoinSpray),
         Boss(29, "roller", 12, 3, 12, 1.1f, BossBlow, RubbleHeave),
+        Boss(30, "mixer", 12, 3, 12, 1.1f, BossBlow, RubbleHeave),
 
         .. Civilians.Select((name, i) => Civilian(31 + i, name, speed: name == "granny" ? 1.3f : (17 + i) / 10f)),
 

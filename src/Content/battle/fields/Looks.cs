@@ -51,6 +51,7 @@ public static class Looks
             Name = "old_town_night", Sky = "old_town_night", Ground = "old_town",
             Styles = [new("brick", LitGlass), new("plaster", LitGlass), new("timber", LitGlass)],
         },
+        OldTown with { Name = "old_town_hall", Sky = "old_town" },
         new("harbour", [new("boathouse", 0xD8F8FF), new("warehouse", DayGlass, WideWindows: true), new("customs", DayGlass)],
             Glitter with { Offset = new(0, 1.3f), Area = new(13, 1), Life = (0.6f, 1.2f), Speed = 0, Sway = 0 }, CloudDrift: 0.12f),
         new("neon_market", [new("arcade", 0x8CF4FF, WideWindows: true), new("noodles", LitGlass),

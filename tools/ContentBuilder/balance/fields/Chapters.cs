@@ -19,7 +19,7 @@ internal static class Chapters
         new("market_square", "old_town_market", "trooper jeep shield_bot trooper helicopter rocket_truck", "roller"),
         new("bakers_row", "old_town_night", "trooper mortar jeep drill jet tank", "mixer"),
         new("bell_tower", "old_town_morning", "trooper helicopter shield_bot mortar blimp jeep", "roller"),
-        new("town_hall", "old_town", "trooper tank rocket_truck shield_bot jet walker"),
+        new("town_hall", "old_town_hall", "trooper tank rocket_truck shield_bot jet walker"),
 
         new("fish_docks", "harbour", "trooper jeep helicopter trooper mortar tank"),
         new("container_yard", "harbour", "shield_bot trooper drill jeep rocket_truck helicopter"),

@@ -22,9 +22,9 @@ internal static class Chapters
         new("town_hall", "old_town_hall", "trooper tank rocket_truck shield_bot jet walker"),
 
         new("fish_docks", "harbour", "trooper jeep helicopter trooper mortar tank"),
-        new("container_yard", "harbour", "shield_bot trooper drill jeep rocket_truck helicopter"),
+        new("container_yard", "harbour", "shield_bot trooper drill jeep rocket_truck helicopter", "box_crab"),
         new("lighthouse_point", "harbour", "trooper helicopter mortar jet jeep blimp"),
-        new("dry_dock", "harbour", "drill trooper tank walker mortar helicopter"),
+        new("dry_dock", "harbour", "drill trooper tank walker mortar helicopter", "box_crab"),
         new("admirals_quay", "harbour", "trooper rocket_truck tank blimp shield_bot jet"),
 
         new("noodle_alley", "neon_market", "jeep trooper walker jeep helicopter drill"),

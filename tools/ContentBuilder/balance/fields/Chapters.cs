@@ -28,9 +28,9 @@ internal static class Chapters
         new("admirals_quay", "harbour", "trooper rocket_truck tank blimp shield_bot jet"),
 
         new("noodle_alley", "neon_market", "jeep trooper walker jeep helicopter drill"),
-        new("arcade_strip", "neon_market", "walker trooper shield_bot jet jeep rocket_truck"),
+        new("arcade_strip", "neon_market", "walker trooper shield_bot jet jeep rocket_truck", "neon_oni"),
         new("lantern_bazaar", "neon_market", "trooper mortar blimp jeep shield_bot walker"),
-        new("hologram_plaza", "neon_market", "jet walker trooper helicopter drill shield_bot"),
+        new("hologram_plaza", "neon_market", "jet walker trooper helicopter drill shield_bot", "neon_oni"),
         new("midnight_tower", "neon_market", "walker shield_bot rocket_truck jet trooper tank"),
 
         new("scrap_heap", "ironworks", "drill trooper jeep drill mortar helicopter"),

@@ -34,9 +34,9 @@ internal static class Chapters
         new("midnight_tower", "neon_market", "walker shield_bot rocket_truck jet trooper tank"),
 
         new("scrap_heap", "ironworks", "drill trooper jeep drill mortar helicopter"),
-        new("pipe_maze", "ironworks", "shield_bot mortar trooper drill blimp walker"),
+        new("pipe_maze", "ironworks", "shield_bot mortar trooper drill blimp walker", "crucible"),
         new("rolling_mill", "ironworks", "tank trooper rocket_truck jeep tank helicopter"),
-        new("smokestack_ridge", "ironworks", "mortar blimp drill trooper jet rocket_truck"),
+        new("smokestack_ridge", "ironworks", "mortar blimp drill trooper jet rocket_truck", "crucible"),
         new("great_foundry", "ironworks", "walker drill tank shield_bot rocket_truck blimp"),
 
         new("pine_village", "frost_heights", "trooper jeep mortar trooper helicopter shield_bot"),

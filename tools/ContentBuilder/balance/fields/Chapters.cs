@@ -40,9 +40,9 @@ internal static class Chapters
         new("great_foundry", "ironworks", "walker drill tank shield_bot rocket_truck blimp"),
 
         new("pine_village", "frost_heights", "trooper jeep mortar trooper helicopter shield_bot"),
-        new("ski_resort", "frost_heights", "jeep helicopter trooper drill jet jeep"),
+        new("ski_resort", "frost_heights", "jeep helicopter trooper drill jet jeep", "snow_blower"),
         new("frozen_lake", "frost_heights", "tank trooper shield_bot rocket_truck blimp mortar"),
-        new("avalanche_pass", "frost_heights", "mortar drill walker trooper rocket_truck jet"),
+        new("avalanche_pass", "frost_heights", "mortar drill walker trooper rocket_truck jet", "snow_blower"),
         new("aurora_summit", "frost_heights", "walker jet tank shield_bot helicopter rocket_truck"),
 
         new("cloud_port", "sky_capitol", "trooper helicopter jeep blimp shield_bot jet"),

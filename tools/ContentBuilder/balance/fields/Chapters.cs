@@ -46,9 +46,9 @@ internal static class Chapters
         new("aurora_summit", "frost_heights", "walker jet tank shield_bot helicopter rocket_truck"),
 
         new("cloud_port", "sky_capitol", "trooper helicopter jeep blimp shield_bot jet"),
-        new("hanging_gardens", "sky_capitol", "shield_bot trooper walker jet mortar drill"),
+        new("hanging_gardens", "sky_capitol", "shield_bot trooper walker jet mortar drill", "sky_herald"),
         new("marble_avenue", "sky_capitol", "tank trooper rocket_truck jeep helicopter walker"),
-        new("senate_spire", "sky_capitol", "walker jet shield_bot rocket_truck blimp drill"),
+        new("senate_spire", "sky_capitol", "walker jet shield_bot rocket_truck blimp drill", "sky_herald"),
         new("sun_throne", "sky_capitol", "walker tank jet rocket_truck shield_bot blimp"),
     ];
 }

@@ -23,6 +23,7 @@ internal static class Roster
         Plane(12, "jet", 0.9, 1.5, 1.5, 2.8f, "Strafer", Strafe),
         Plane(13, "blimp", 3, 1.6, 2.8, 0.8f, "Advancer", Bombs),
 
+        Boss(16, "sky_herald", 11, 3.3, 12, 1.5f, LanceBeam, MissileSwarm),
         Boss(17, "snow_blower", 14, 2.6, 12, 1.3f, BossBlow, Snowball),
         Boss(18, "crucible", 12, 2.6, 12, 0.9f, SlagSpit, Overheat),
         Boss(19, "neon_oni", 10, 3.6, 12, 1.8f, BossBlow, NeonSlash),

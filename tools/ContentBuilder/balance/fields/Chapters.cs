@@ -23,32 +23,32 @@ internal static class Chapters
 
         new("fish_docks", "harbour", "trooper jeep helicopter trooper mortar tank"),
         new("container_yard", "harbour", "shield_bot trooper drill jeep rocket_truck helicopter", "box_crab"),
-        new("lighthouse_point", "harbour", "trooper helicopter mortar jet jeep blimp"),
+        new("lighthouse_point", "harbour_sunset", "trooper helicopter mortar jet jeep blimp"),
         new("dry_dock", "harbour", "drill trooper tank walker mortar helicopter", "box_crab"),
-        new("admirals_quay", "harbour", "trooper rocket_truck tank blimp shield_bot jet"),
+        new("admirals_quay", "harbour_sunset", "trooper rocket_truck tank blimp shield_bot jet"),
 
         new("noodle_alley", "neon_market", "jeep trooper walker jeep helicopter drill"),
         new("arcade_strip", "neon_market", "walker trooper shield_bot jet jeep rocket_truck", "neon_oni"),
-        new("lantern_bazaar", "neon_market", "trooper mortar blimp jeep shield_bot walker"),
+        new("lantern_bazaar", "neon_market_dusk", "trooper mortar blimp jeep shield_bot walker"),
         new("hologram_plaza", "neon_market", "jet walker trooper helicopter drill shield_bot", "neon_oni"),
         new("midnight_tower", "neon_market", "walker shield_bot rocket_truck jet trooper tank"),
 
         new("scrap_heap", "ironworks", "drill trooper jeep drill mortar helicopter"),
         new("pipe_maze", "ironworks", "shield_bot mortar trooper drill blimp walker", "crucible"),
-        new("rolling_mill", "ironworks", "tank trooper rocket_truck jeep tank helicopter"),
+        new("rolling_mill", "ironworks_night", "tank trooper rocket_truck jeep tank helicopter"),
         new("smokestack_ridge", "ironworks", "mortar blimp drill trooper jet rocket_truck", "crucible"),
-        new("great_foundry", "ironworks", "walker drill tank shield_bot rocket_truck blimp"),
+        new("great_foundry", "ironworks_night", "walker drill tank shield_bot rocket_truck blimp"),
 
         new("pine_village", "frost_heights", "trooper jeep mortar trooper helicopter shield_bot"),
         new("ski_resort", "frost_heights", "jeep helicopter trooper drill jet jeep", "snow_blower"),
-        new("frozen_lake", "frost_heights", "tank trooper shield_bot rocket_truck blimp mortar"),
+        new("frozen_lake", "frost_heights_day", "tank trooper shield_bot rocket_truck blimp mortar"),
         new("avalanche_pass", "frost_heights", "mortar drill walker trooper rocket_truck jet", "snow_blower"),
         new("aurora_summit", "frost_heights", "walker jet tank shield_bot helicopter rocket_truck"),
 
         new("cloud_port", "sky_capitol", "trooper helicopter jeep blimp shield_bot jet"),
         new("hanging_gardens", "sky_capitol", "shield_bot trooper walker jet mortar drill", "sky_herald"),
-        new("marble_avenue", "sky_capitol", "tank trooper rocket_truck jeep helicopter walker"),
+        new("marble_avenue", "sky_capitol_sunset", "tank trooper rocket_truck jeep helicopter walker"),
         new("senate_spire", "sky_capitol", "walker jet shield_bot rocket_truck blimp drill", "sky_herald"),
-        new("sun_throne", "sky_capitol", "walker tank jet rocket_truck shield_bot blimp"),
+        new("sun_throne", "sky_capitol_sunset", "walker tank jet rocket_truck shield_bot blimp"),
     ];
 }

@@ -156,7 +156,10 @@ public sealed partial class LevelSystem
 
         EffectManager.GetInstance().AddToWorld("ef_victory_01", CameraControl.GetInstance().mainCamera.ViewportToWorld(new Vector3(0.5f)));
 
+        // Spending rounds the wallet and the base apart at float precision, which must not show as a loss.
         var gained = CoinProxy.GetInstance().gold - _preGolds;
+        if (gained <= OperationData.Zero)
+            gained = OperationData.Zero;
         UIManager.GetInstance().Open(
             UIViewDefine.UILevelSettlementView, new UILevelSettelmentModel(_totalWasKilledEnemies, _totalWasKilledBuildings, gained));
 

@@ -18,7 +18,7 @@ public sealed partial class GameDriver : IDisposable
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / FramesPerSecond);
 
     private readonly GameSetup setup;
-    private readonly DirectoryInfo dataFolder;
+    private readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("rubblefoot-");
     private readonly List<string> errors = [];
     private readonly Queue<LogLine> lines = [];
 
@@ -26,7 +26,6 @@ public sealed partial class GameDriver : IDisposable
     public GameDriver(GameSetup? setup = null)
     {
         this.setup = setup ?? new GameSetup();
-        dataFolder = this.setup.DataFolder is { } given ? Directory.CreateDirectory(given) : Directory.CreateTempSubdirectory("rubblefoot-");
         Store = new MemoryStore { Values = new(this.setup.Save) };
         Runtime = Launch();
     }

@@ -17,12 +17,6 @@ public sealed record GameSetup
     /// <summary>Takes the place of <see cref="Save"/> and the driver's own store, for a game that plays on a real file.</summary>
     public IPreferenceStore? Disk { get; init; }
 
-    /// <summary>
-    /// The folder for what the game writes beside its save (the start cache, the translators' files). Null makes a temporary one. The
-    /// driver deletes it when disposed; a process that is killed cannot, so its parent names one that it cleans up itself.
-    /// </summary>
-    public string? DataFolder { get; init; }
-
     /// <summary>Error lines that count as expected, as if <see cref="GameDriver.TakeErrors"/> had taken them.</summary>
     public Func<string, bool>? ExpectedError { get; init; }
 

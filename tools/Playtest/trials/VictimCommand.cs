@@ -34,7 +34,6 @@ internal sealed class VictimCommand : Command
         using var game = new GameDriver(new()
         {
             Seed = seed,
-            DataFolder = Path.Combine(folder, "game"),
             Disk = new WatchedStore(store, () => Tell(Committing)),
             Prepare = runtime => runtime.FrameStarting += () => Tell(FrameEnded),
         });

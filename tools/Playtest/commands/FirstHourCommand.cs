@@ -4,14 +4,16 @@ using static Rubblefoot.Game.Data.GameConstants;
 namespace Rubblefoot.Playtest;
 
 /// <summary>
-/// Plays a new save's first hour in the real window, doing what the tutorial and the main quest ask for, and photographs what a new
-/// player meets on the way: the lost-tap presses with real input, the welcome screen's documents, each lesson, the battle at both sizes,
+/// Plays a new save's first hour in the real window as the campaign's bot does, following every lesson as it comes, and photographs
+/// what a new player meets on the way: the lost-tap presses with real input, the welcome screen's documents, each lesson, the battle at both sizes,
 /// each boss and backdrop that the hour reaches, and the screens that the hour has opened by its end, in three languages where the text
 /// is the point.
 /// </summary>
 internal sealed class FirstHourCommand : Command
 {
     private static readonly string[] Languages = ["en", "ja", "tc"];
+
+    private static readonly string[] Arrows = ["Up", "Down", "Left", "Right"];
 
     /// <summary>Enough lesson pages to show how the guide's lines wrap in each language.</summary>
     private const int LessonPagesPerLanguage = 4;
@@ -23,11 +25,17 @@ internal sealed class FirstHourCommand : Command
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     private readonly Option<bool> noTaps = new("--no-taps") { Description = "Leave out the presses with real input." };
 
-    public FirstHourCommand() : base("firsthour", "Play a new save's first hour as the tutorial leads, in the real window, and photograph it.")
+    private readonly Option<bool> asTold = new("--as-told")
+    {
+        Description = "Do only what the tutorial and the main quest ask for, rather than also all that a keen player does between lessons.",
+    };
+
+    public FirstHourCommand() : base("firsthour", "Play a new save's first hour, following the tutorial, in the real window, and photograph it.")
     {
         Add(folder);
         Add(seed);
         Add(noTaps);
+        Add(asTold);
         SetAction(Run);
     }
 
@@ -57,11 +65,16 @@ internal sealed class FirstHourCommand : Command
             game.RunToLogin();
             Documents(game, moments);
             game.EnterGame();
+            game.RunUntil(() => game.InTutorial);
+            game.AwaitTutorialPrompt();
+            game.Run(0.5);
             moments.Take("battle-first-lesson", bothSizes: true);
             WatchTheHour(game, moments);
-            var log = new CampaignLog(verbose: false, prefix: "as told: ");
-            new Bot(game, watchesAds: false, log, asTold: true).Visit(TimeSpan.FromHours(1));
-            log.FinishAsTold();
+            bool onlyAsTold = given.GetValue(asTold);
+            var log = new CampaignLog(verbose: false, prefix: onlyAsTold ? "as told: " : "");
+            new Bot(game, watchesAds: !onlyAsTold, log, onlyAsTold).Visit(TimeSpan.FromHours(1));
+            if (onlyAsTold)
+                log.FinishAsTold();
             AfterTheHour(game, moments, missed);
             game.CheckErrors();
         }
@@ -116,28 +129,29 @@ internal sealed class FirstHourCommand : Command
     private static void WatchTheHour(GameDriver game, Moments moments)
     {
         // Each lesson's first page, and the first that points somewhere: the bot taps them away as soon as they ask.
-        moments.Add(() => LessonPage(arrowed: false), frames: 0);
-        moments.Add(() => LessonPage(arrowed: true), frames: 0);
+        moments.Add(() => LessonPage(game, arrowed: false), frames: 0);
+        moments.Add(() => LessonPage(game, arrowed: true), frames: 0);
         moments.Add(() => UIManager.GetInstance().PanelIsOpen(UIViewDefine.UIChangeFailedView) ? "popups-defeat" : null, frames: 20);
         moments.Add(() => UIManager.GetInstance().PanelIsOpen(UIViewDefine.UISummonResultView) ? "summon-first-draw" : null);
         moments.Add(() => InBattle(game) && Deployed > 0 ? $"battle-partners-{Deployed}" : null, frames: 120, bothSizes: true);
-        // Each district's boss and backdrop, from the first boss of each chapter.
-        moments.Add(() => InBattle(game) && GameServer.GetInstance().LevelHelper?.AreaData?.Kind == AreaTypeEnum.Boss
-            && Level is { levelType: LEVEL_TYPE_MAIN, levelHeadlineID: var stage } && stage % 10 is 0 or 5
+        // The bosses and backdrops of each chapter, at its middle and its end.
+        moments.Add(() => InBattle(game) && GameServer.GetInstance().LevelHelper is { IsDecided: false, AreaData.Kind: AreaTypeEnum.Boss }
+            && Level is { levelType: LEVEL_TYPE_MAIN, levelHeadlineID: var stage } && stage % 5 == 0
                 ? $"variety-boss-{(stage - 1) / 10 + 1}-{(stage - 1) % 10 + 1}"
                 : null, frames: 90);
-        moments.Add(() => InBattle(game) && Level is { levelType: not LEVEL_TYPE_MAIN } dungeon ? $"dungeon-first-fight-{dungeon.levelType}" : null, frames: 180);
+        moments.Add(() => game.IsOpen(UIViewDefine.UIDungeonRunningView) && Level is { levelType: not LEVEL_TYPE_MAIN } dungeon
+            ? $"variety-dungeon-fight-{(dungeon.levelType == LEVEL_TYPE_DIAMOND ? "gems" : "gold")}"
+            : null, frames: 180);
     }
 
-    /// <summary>The hub, or a dungeon's fight, with nothing over the battle.</summary>
-    private static bool InBattle(GameDriver game) => game.IsInLevel && game.TopScreen is null or { UIName: UIViewDefine.UIDungeonRunningView };
+    /// <summary>The hub with nothing over the battle.</summary>
+    private static bool InBattle(GameDriver game) => game.IsInLevel && game.TopScreen is null;
 
-    private static string? LessonPage(bool arrowed)
+    private static string? LessonPage(GameDriver game, bool arrowed)
     {
         if (!Tutorial.GetInstance().InTutorial || !UIManager.GetInstance().PanelIsOpen(UIViewDefine.UITutorialView))
             return null;
-        var spotlight = UIManager.GetInstance().GetPanelView(UIViewDefine.UITutorialView)!.UIPanelGameObject.Find("Spotlight");
-        bool pointing = spotlight?.Children.Any(arrow => arrow.ActiveInHierarchy && arrow.Name is "Up" or "Down" or "Left" or "Right") == true;
+        bool pointing = Array.Exists(Arrows, arrow => game.IsShown($"UITutorialView/Spotlight/{arrow}"));
         string trigger = Tutorial.GetInstance().CurTriggerId;
         return !arrowed ? $"lesson-{trigger}" : pointing ? $"lesson-{trigger}-arrow" : null;
     }
@@ -154,7 +168,6 @@ internal sealed class FirstHourCommand : Command
         Visit("UIMainView/tab_Partners", "texts-partners");
         Visit("UIMainView/tab_Role", "texts-hero");
         Visit("UIMainView/tab_Dungeons", "variety-dungeons");
-        Visit("UISystemEntrancesView/btn_Idle", "texts-idle-rewards");
         Visit("UISystemEntrancesView/btn_Mail", "texts-mail", () =>
         {
             hands.TryTap("UIMailView/btn_Receive");
@@ -172,15 +185,25 @@ internal sealed class FirstHourCommand : Command
         }
         game.Run(1);
         moments.Take("popups-defeat-far-ahead");
-        // The bot's hands close a defeat before they tap; a player who reads its advice takes the first way that it offers.
-        if (Hands.Usable("UIChangeFailedView/btn_Go") is { } go)
+        // The bot's hands close a defeat before they tap, so the advice to loot a dungeon is taken by a plain tap.
+        string loot = Localization.GetInstance().Format("defeat_tip_dungeon");
+        if (Hands.Shown("UIChangeFailedView/Tip").FirstOrDefault(tip => tip.GetAllBelow<Label>().Any(label => label.PlainText == loot)) is { } row
+            && row.GetAllBelow<Button>().FirstOrDefault() is { } go)
         {
-            game.Tap(go);
+            game.Tap(go.Node);
             game.Run(1);
-            moments.Take("popups-defeat-leads-to");
+            moments.Take("popups-defeat-loot-a-dungeon");
         }
         else
-            missed.Add("a way out of the defeat");
+            missed.Add("the advice to loot a dungeon");
+
+        // Coming back after a while, to what the idle pot has gathered.
+        game.Restart(TimeSpan.FromHours(2));
+        game.EnterGame();
+        game.Run(3);
+        moments.Take("texts-welcome-back");
+        hands.BackTo();
+        Visit("UISystemEntrancesView/btn_Idle", "texts-idle-rewards");
 
         void Visit(string path, string picture, Action? then = null)
         {

@@ -18,6 +18,9 @@ internal sealed class FirstHourCommand : Command
     /// <summary>Enough lesson pages to show how the guide's lines wrap in each language.</summary>
     private const int LessonPagesPerLanguage = 4;
 
+    /// <summary>Long enough for a boss's introduction to give way to its fight.</summary>
+    private const int BossIntroFrames = 150;
+
     /// <summary>A stage that the hero cannot win yet, for a defeat whose popup can be shown.</summary>
     private const int StagesOutOfReach = 40;
 
@@ -138,7 +141,7 @@ internal sealed class FirstHourCommand : Command
         moments.Add(() => InBattle(game) && GameServer.GetInstance().LevelHelper is { IsDecided: false, AreaData.Kind: AreaTypeEnum.Boss }
             && Level is { levelType: LEVEL_TYPE_MAIN, levelHeadlineID: var stage } && stage % 5 == 0
                 ? $"variety-boss-{(stage - 1) / 10 + 1}-{(stage - 1) % 10 + 1}"
-                : null, frames: 90);
+                : null, frames: BossIntroFrames);
         moments.Add(() => game.IsOpen(UIViewDefine.UIDungeonRunningView) && Level is { levelType: not LEVEL_TYPE_MAIN } dungeon
             ? $"variety-dungeon-fight-{(dungeon.levelType == LEVEL_TYPE_DIAMOND ? "gems" : "gold")}"
             : null, frames: 180);

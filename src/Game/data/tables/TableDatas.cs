@@ -11,7 +11,8 @@ public static class TableDatas
     private static readonly PerRun<Dictionary<string, TextTable>> m_dicTab = new(() => []);
 
     /// <summary>
-    /// Adds a CSV text to a table. A repeated id merges into its earlier row, and a row longer than the header ends the load.
+    /// Adds a CSV text to a table. A repeated id merges into its earlier row, and a row longer than the header ends the load. Equal
+    /// cells share one string: most cells repeat another, and a "0" or a "1" most of all.
     /// </summary>
     public static void LoadCsv(string tabName, string? content)
     {
@@ -21,6 +22,7 @@ public static class TableDatas
         var table = m_dicTab.Value.GetOrAdd(tabName);
         var offset = 0;
         var columns = GameAssist.readCsvLine(content, ref offset).Select(table.ColumnOf).ToArray();
+        HashSet<string> texts = [];
         while (GameAssist.readCsvLine(content, ref offset) is [var id, ..] cells)
         {
             var row = table.Rows.GetValueOrDefault(id) ?? [];
@@ -34,7 +36,9 @@ public static class TableDatas
             {
                 if (columns[i] >= row.Length)
                     Array.Resize(ref row, table.ColumnCount);
-                row[columns[i]] = cells[i];
+                if (!texts.TryGetValue(cells[i], out var text))
+                    texts.Add(text = cells[i]);
+                row[columns[i]] = text;
             }
             table.Rows[id] = row;
         }

@@ -13,6 +13,9 @@ var dataFolder = new Option<string>("--data-dir")
 };
 var debug = new Option<bool>("--debug") { Description = "Turn on the debug log, the GM console and instant ads." };
 var command = new RootCommand("A stone giant and his small partners stomp through a city.") { dataFolder, debug };
+
+// The packages rename the executable after the game, and a player who asks for help is shown the name that they started.
+command.HelpName = GameWindow.Title;
 command.SetAction(given =>
 {
     try

@@ -85,6 +85,16 @@ public sealed class ExecutableTests : IDisposable
         AssertRefuses(StartHeadless("--data-dir", folder.FullName), "no display");
     }
 
+    [Fact]
+    public void ItsHelpNamesTheProgramThatThePlayerStarts()
+    {
+        using var game = Process.Start(new ProcessStartInfo("dotnet", [Program, "--help"]) { RedirectStandardOutput = true })!;
+        string help = game.StandardOutput.ReadToEnd();
+        Assert.True(game.WaitForExit(Patience));
+        Assert.Equal(0, game.ExitCode);
+        Assert.Contains($"Usage:\n  {GameWindow.Title} [options]\n", help.ReplaceLineEndings("\n"));
+    }
+
     private string ReadLog() => Path.Combine(folder.FullName, "game.log") is var log && File.Exists(log) ? File.ReadAllText(log) : "";
 
     private static Process StartHeadless(params string[] options) => Process.Start(new ProcessStartInfo("dotnet", [Program, .. options])

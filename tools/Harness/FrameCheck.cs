@@ -6,12 +6,10 @@ namespace Rubblefoot.Harness;
 
 /// <summary>
 /// Looks over the battle for a fighter that a player would see cut off, standing where there is no street, or hidden. Ask it frame after
-/// frame, since it gives planes time to come in past the side buttons.
+/// frame, since a plane that flies in under a side button is there only for a moment.
 /// </summary>
-public sealed class FrameCheck
+public static class FrameCheck
 {
-    /// <summary>How long a plane may take from the edge of the picture to clear the side buttons, at the pace of the slowest.</summary>
-    private static readonly TimeSpan ArrivalTime = TimeSpan.FromSeconds(3.5);
     /// <summary>World units that a box may stick out, about the width of its outline.</summary>
     private const float Slack = 0.06f;
 
@@ -20,11 +18,8 @@ public sealed class FrameCheck
 
     private const string SkillBar = "UISkillView/Bar";
 
-    /// <summary>When each plane on show began to fight, by sprite id.</summary>
-    private readonly Dictionary<int, DateTimeOffset> planesSince = [];
-
     /// <summary>What is wrong with the hero, the partners and the planes in the frame just run. Figures follow a semicolon.</summary>
-    public List<string> Faults()
+    public static List<string> Faults()
     {
         if (GameServer.GetInstance().SpriteHelper is not SpriteManager sprites || Camera.Main is not { } camera)
             return [];
@@ -33,15 +28,20 @@ public sealed class FrameCheck
         float streetBottom = SkillBarTop(camera) ?? view.Bottom;
         var buttons = EntranceButtons();
         List<string> faults = [];
-        HashSet<int> planesOnShow = [];
         foreach (var sprite in sprites.GetAllSprites())
         {
-            // Walking or flying in from beyond the edge of the picture is not yet a place in it.
-            if (sprite.IsDying || sprite.Border.box is not { IsRunning: true } box || sprite.StateMachine?.CurrentState?.StateID != StateID_Playing)
+            if (sprite.IsDying || sprite.Border.box is not { IsRunning: true } box)
                 continue;
             var bounds = box.Bounds;
             string name = $"{sprite.SpriteGameObject.Name} ({sprite.TableId})";
-            if (sprite is TeamSprite)
+            // A plane that flies in from beyond the edge of the picture is seen all the way; a partner walking in is not yet in place.
+            if (sprite.SpriteType == SPRITE_TYPE_BIOLOGY_PLANE)
+            {
+                var onScreen = Rect.Between(camera.WorldToScreen(bounds.Min.WithZ(0)).XY, camera.WorldToScreen(bounds.Max.WithZ(0)).XY);
+                foreach (var (button, _) in buttons.Where(button => button.At.Overlaps(onScreen)))
+                    faults.Add($"{name} flies under {button}; from x {bounds.Left:0.00} to {bounds.Right:0.00}, y {bounds.Bottom:0.00} to {bounds.Top:0.00}");
+            }
+            else if (sprite is TeamSprite && sprite.StateMachine?.CurrentState?.StateID == StateID_Playing)
             {
                 if (bounds.Left < view.Left - Slack || bounds.Right > view.Right + Slack)
                     faults.Add($"{name} sticks out of the view; from x {bounds.Left:0.00} to {bounds.Right:0.00} of {view.Left:0.00} to {view.Right:0.00}");
@@ -49,19 +49,7 @@ public sealed class FrameCheck
                 if (feet > FieldLayout.GroundY + Slack || feet < streetBottom - Slack)
                     faults.Add($"{name} stands off the street; at y {feet:0.00}, the street from {FieldLayout.GroundY} down to {streetBottom:0.00}");
             }
-            else if (sprite.SpriteType == SPRITE_TYPE_BIOLOGY_PLANE)
-            {
-                planesOnShow.Add(sprite.SpriteID);
-                if (Time.UtcNow - planesSince.GetValueOrDefault(sprite.SpriteID, Time.UtcNow) <= ArrivalTime)
-                    continue;
-                var onScreen = Rect.Between(camera.WorldToScreen(bounds.Min.WithZ(0)).XY, camera.WorldToScreen(bounds.Max.WithZ(0)).XY);
-                foreach (var (button, _) in buttons.Where(button => button.At.Overlaps(onScreen)))
-                    faults.Add($"{name} flies under {button}; from x {bounds.Left:0.00} to {bounds.Right:0.00}, y {bounds.Bottom:0.00} to {bounds.Top:0.00}");
-            }
         }
-        planesSince.Keys.Except(planesOnShow).ToList().ForEach(id => planesSince.Remove(id));
-        foreach (int id in planesOnShow)
-            planesSince.TryAdd(id, Time.UtcNow);
         return faults;
     }
 

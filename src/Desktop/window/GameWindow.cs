@@ -17,6 +17,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>Pixels left free above and below a window that fits itself to the desktop, for its frame and title bar.</summary>
     private const int DesktopMargin = 72;
 
+    private static readonly string[] ControllerLibraries =
+        ["SDL_XINPUT_ENABLED", "SDL_DIRECTINPUT_ENABLED", "SDL_JOYSTICK_RAWINPUT", "SDL_JOYSTICK_WGI", "SDL_JOYSTICK_HIDAPI"];
+
     private readonly Xna.Game host;
     private readonly InputTranslator input = new();
     private readonly DrawList list = new();
@@ -38,6 +41,8 @@ public sealed class GameWindow : IDisposable
         try
         {
             host = new Xna.Game { IsMouseVisible = true };
+            // The game reads only the mouse and the keyboard, and pumps the events itself.
+            Sdl.QuitSubSystem(Sdl.InitDevices);
             DeviceManager(host, waitForRefresh).CreateDevice();
         }
         catch (Exception failure)
@@ -164,6 +169,11 @@ public sealed class GameWindow : IDisposable
         Sdl.SetHint("SDL_VIDEO_ALLOW_SCREENSAVER", "1");
         Sdl.SetHint("SDL_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR", "0");
         Sdl.SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
+        // MonoGame starts the controller subsystems whatever the game plays with. Kept from the system's controller libraries, they
+        // load none: under Wine, its XInput and device watch run threads of their own that could still be busy when SDL unloads them
+        // at the close, and crash the process after the save was written.
+        foreach (string library in ControllerLibraries)
+            Sdl.SetHint(library, "0");
 
         // Left to search for a display, SDL prints complaints of its own and then falls back to a driver that draws for nobody.
         bool noneIsNamed = OperatingSystem.IsLinux() && !Names("DISPLAY") && !Names("WAYLAND_DISPLAY");

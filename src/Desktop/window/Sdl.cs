@@ -9,6 +9,9 @@ namespace Rubblefoot.Desktop;
 internal static partial class Sdl
 {
     public const uint InitVideo = 0x20;
+
+    /// <summary>Joysticks, haptics, game controllers and sensors: what MonoGame starts beside the video.</summary>
+    public const uint InitDevices = 0x200 | 0x1000 | 0x2000 | 0x8000;
     public const uint TouchMouseId = uint.MaxValue;
     public const byte LeftButton = 1;
     public const ushort ControlOrCommand = 0x0CC0;
@@ -35,6 +38,9 @@ internal static partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_Init")]
     public static partial int Init(uint systems);
+
+    [LibraryImport(Library, EntryPoint = "SDL_QuitSubSystem")]
+    public static partial void QuitSubSystem(uint systems);
 
     [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SetHint(string name, string value);

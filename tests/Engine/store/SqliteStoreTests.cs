@@ -123,6 +123,44 @@ public sealed class SqliteStoreTests : EngineTest
     public void A_folder_that_cannot_be_made_is_reported() =>
         Assert.Contains("cannot be opened", Assert.Throws<SaveFolderException>(() => new SqliteStore(Path.Combine(SavePath, "x"))).Message);
 
+    [Fact]
+    public void An_opening_that_fails_otherwise_than_on_the_disk_still_leaves_the_folder_free()
+    {
+        string other = Directory.CreateDirectory(Path.Combine(folder, "other")).FullName;
+        using (var tool = new SqliteConnection($"Data Source={Path.Combine(other, SqliteStore.FileName)};Pooling=false"))
+        {
+            // A tool holds the save, so the store's first read of it waits, and that wait is interrupted.
+            tool.Open();
+            Sql(tool, "CREATE TABLE prefs(key TEXT PRIMARY KEY NOT NULL, value)");
+            Sql(tool, "BEGIN EXCLUSIVE");
+            Exception? failure = null;
+            var opener = new Thread(() =>
+            {
+                Thread.CurrentThread.Interrupt();
+                try
+                {
+                    new SqliteStore(other).Dispose();
+                }
+                catch (Exception thrown)
+                {
+                    failure = thrown;
+                }
+            });
+            opener.Start();
+            opener.Join();
+            Assert.IsType<ThreadInterruptedException>(failure);
+        }
+
+        using var reopened = new SqliteStore(other);
+        Assert.Empty(reopened.Load());
+
+        static void Sql(SqliteConnection connection, string text)
+        {
+            using var command = new SqliteCommand(text, connection);
+            command.ExecuteNonQuery();
+        }
+    }
+
     protected override RunOptions Configure(RunOptions options)
     {
         store?.Dispose();

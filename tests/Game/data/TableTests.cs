@@ -21,6 +21,18 @@ public sealed class TableTests : EngineTest
         Assert.Equal(rows, string.Join(' ', read).Replace('"', '\''));
     }
 
+    [Fact]
+    public void ALaterFileMergesItsColumnsIntoTheRowsAlreadyRead()
+    {
+        TableDatas.LoadCsv("t", "ID,A,B\n1,a,b\n2,c");
+        TableDatas.LoadCsv("t", "ID,C,A\n2,x,y\n3,z");
+        string Row(string id) => string.Join('|', new[] { "A", "B", "C" }.Select(field => TableDatas.GetData("t", id, field) ?? "?"));
+
+        Assert.Equal(["a|b|?", "y|?|x", "?|?|z"], TableDatas.GetIds("t")!.Select(Row));
+        Assert.Equal("A B", string.Join(" ", TableDatas.GetFields("t")));
+        Assert.True(TableDatas.HasField("t", "B") && !TableDatas.HasField("t", "C"));
+    }
+
     [Theory]
     [InlineData(" -7 ", -7)]
     [InlineData("1.0", null)]

@@ -99,6 +99,8 @@ public sealed class ConsoleTests() : GameTest(new GameSetup { Debug = true })
 
         Assert.Contains("propertyID = 101", Run(输出_场内角色属性值列表, "1 100"));
         Assert.Contains("\n1->->systemType: SpriteIntialSystem", Run(输出_系统提供属性参数列表, "1 101 100"));
+        Assert.DoesNotContain("SpriteIntialSystem", Run(输出_系统提供属性参数列表, "1 101"));
+        Assert.Equal(["PropertyTableDatas doesn't have key:-1"], Game.TakeErrors());
         Assert.StartsWith(Player.DeviceID + "\n", Run(输出玩家ID));
 
         Run(增加道具, "99 1");

@@ -16,8 +16,8 @@ internal static class Difficulty
         new(1, Health: 20, Attack: 2, Gold: 6),
         new(2, Health: 110, Attack: 5, Gold: 7),
         new(5, Health: 550, Attack: 9, Gold: 12),
-        new(9, Health: 1000, Attack: 22, Gold: 24),
-        new(10, Health: 4500, Attack: 44, Gold: 30),
+        new(9, Health: 1000, Attack: 18, Gold: 24),
+        new(10, Health: 1100, Attack: 20, Gold: 30),
         new(15, Health: 1.3e4, Attack: 65, Gold: 70),
         new(20, Health: 4e4, Attack: 130, Gold: 150),
         new(30, Health: 1.3e5, Attack: 280, Gold: 450),
@@ -40,8 +40,11 @@ internal static class Difficulty
         double Between(double low, double high) => low * Math.Pow(high / low, share);
     }
 
-    /// <summary>The stage that the first dungeon level matches: a little behind where the player stands when dungeons open.</summary>
-    private const int FirstDungeonStage = 10;
+    /// <summary>
+    /// The stage that the first dungeon level matches: where the player stands when dungeons open, since the first chapter's last stages
+    /// are soft enough for a new player and a guardian of theirs would fall at once.
+    /// </summary>
+    private const int FirstDungeonStage = 13;
 
     /// <summary>Early levels lie a stage or two apart, where a stage still multiplies the city's strength; later ones lie wider apart.</summary>
     private const double DungeonCurve = 1.6;

@@ -14,7 +14,8 @@ internal sealed class Bot(GameDriver game, bool watchesAds, CampaignLog log, boo
     /// <summary>The most urgent first.</summary>
     private readonly Errand[] errands = asTold ? AsTold : Keen(watchesAds);
 
-    private static Errand[] AsTold => [new CollectQuest(), new SwitchAutoOn(), new BuyUpgrades(onlyAsked: true), new RetryBoss()];
+    private static Errand[] AsTold =>
+        [new CollectQuest(), new SwitchAutoOn(), new BuyUpgrades(onlyAsked: true), new Summon(onlyAsked: true), new RetryBoss()];
 
     private static Errand[] Keen(bool watchesAds) =>
     [

@@ -21,6 +21,9 @@ internal sealed class CampaignLog(bool verbose, string prefix = "")
     private double earlierMinutes;
     private (double Minute, int Stage)? firstDefeat;
 
+    /// <summary>Why the fight under way was lost, once it has been.</summary>
+    private string lossReason = "";
+
     /// <summary>Each dungeon fight's level, seconds and outcome, and when the fight under way began.</summary>
     private readonly List<(string Level, double Seconds, bool Won)> raids = [];
     private DateTimeOffset? raidStart;
@@ -33,6 +36,9 @@ internal sealed class CampaignLog(bool verbose, string prefix = "")
 
     private double Minute => earlierMinutes + (Time.UtcNow - visitStart).TotalMinutes;
 
+    /// <summary>The area under way, counted from 1, with the boss's last.</summary>
+    private static string Area => GameServer.GetInstance().LevelHelper?.AreaData is { } area ? $"{area.index + 1}, {area.Kind}" : "none";
+
     private static RoleProperty Hero => Player.GetInstance().MainRoleProperty;
 
     public void BeginVisit()
@@ -41,6 +47,8 @@ internal sealed class CampaignLog(bool verbose, string prefix = "")
         var bus = GameNotifycation.GetInstance();
         bus.AddEventListener(ENUM_MSG_TYPE.MSG_ATTRIBUTE_GROWTH_LV_MODIFY, () => First("first upgrade"));
         bus.AddEventListener<string, long>(ENUM_MSG_TYPE.MSG_SYSTEM_OPEN, (system, _) => First($"unlocked {system}"));
+        bus.AddEventListener(ENUM_MSG_TYPE.MSG_LEVEL_ROLE_DEAD, () => lossReason = $" (killed in area {Area})");
+        bus.AddEventListener(ENUM_MSG_TYPE.MSG_LEVEL_CHALLENGE_TIMEOUT, () => lossReason = " (out of time)");
         bus.AddEventListener<int, int>(ENUM_MSG_TYPE.MSG_EPISODE_JUDGE, OnJudge);
         bus.AddEventListener<int, int>(ENUM_MSG_TYPE.MSG_EPISODE_UPDATE, (levelID, state) =>
         {
@@ -126,7 +134,8 @@ internal sealed class CampaignLog(bool verbose, string prefix = "")
             First(firsts.Contains("first defeat") ? "first win after a defeat" : "first boss");
         }
         if (verbose && Minute < FirstHour)
-            Console.WriteLine($"{prefix}{Minute,6:0.0} min: {(judge == LEVEL_ARE_JUDGE_FAIL ? "lost" : "won")} {stage}{Strength()}");
+            Console.WriteLine($"{prefix}{Minute,6:0.0} min: {(judge == LEVEL_ARE_JUDGE_FAIL ? "lost" + lossReason : "won")} {stage}{Strength()}");
+        lossReason = "";
     }
 
     /// <summary>Where a first hour of doing as told got to, and the first defeat that it met.</summary>

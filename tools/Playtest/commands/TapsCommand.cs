@@ -182,12 +182,18 @@ internal sealed class TapsCommand : Command
 
     private int Run(ParseResult given)
     {
-        string[] wanted = given.GetValue(only) is [_, ..] names ? names : [""];
+        using var stage = new Stage(given.GetValue(size));
+        return Press(stage, given.GetValue(only) is [_, ..] names ? names : [""], given.GetValue(pictures)) == 0 ? 0 : 1;
+    }
+
+    /// <summary>Makes the presses whose names contain one of <paramref name="wanted"/>, prints each one's effect, and counts those lost.</summary>
+    /// <param name="folder">Gets a picture of each press, if given.</param>
+    public static int Press(Stage stage, string[] wanted, string? folder)
+    {
         var trials = Trials.Where(trial => wanted.Any(name => trial.Name.Contains(name, StringComparison.OrdinalIgnoreCase))).ToList();
         if (trials.Count == 0)
             throw new PlayFailure("No press has such a name.");
 
-        using var stage = new Stage(given.GetValue(size));
         int lost = 0;
         foreach (var trial in trials)
         {
@@ -207,7 +213,7 @@ internal sealed class TapsCommand : Command
                 lost += taken ? 0 : 1;
                 string range = trial.Most == trial.Least ? $"{trial.Least}" : trial.Most < double.MaxValue ? $"{trial.Least} to {trial.Most}" : $"at least {trial.Least}";
                 Console.WriteLine($"{(taken ? "ok  " : "LOST")} {trial.Name}: {change} (wanted {range})");
-                if (given.GetValue(pictures) is { } folder)
+                if (folder is not null)
                 {
                     using var picture = stage.Photograph(game);
                     picture.Save(Path.Combine(folder, $"taps-{trial.Name}.png"));
@@ -222,7 +228,7 @@ internal sealed class TapsCommand : Command
             }
         }
         Console.WriteLine($"{trials.Count - lost} passed, {lost} failed");
-        return lost == 0 ? 0 : 1;
+        return lost;
     }
 
     /// <summary>Gold enough for every upgrade that a press could buy, and a battle that stands still, so that only the press spends.</summary>

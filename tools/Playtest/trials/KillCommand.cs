@@ -26,12 +26,13 @@ internal sealed class KillCommand : TrialCommand
     protected override void Run(ParseResult given, int seed)
     {
         using var folder = new SaveFolder(SampleSaves.Late);
+        using var scratch = new ScratchFolder();
         framesLost[Digest.Of(SampleSaves.Late)] = 0;
         var dice = new RandomSequence(seed);
         int count = given.GetValue(kills);
         for (int life = 1; life <= count; life++)
         {
-            Attempt($"life {life}", () => PlayAndKill(folder.Path, life, dice));
+            Attempt($"life {life}", () => PlayAndKill(folder.Path, scratch.Path, life, dice));
             if (life % KillsPerReport == 0 && life < count)
                 ReportAfter(life);
         }
@@ -47,13 +48,18 @@ internal sealed class KillCommand : TrialCommand
     private void ReportAfter(int count) => Report(
         $"{count} kills, {killsInCommit} of them at a commit; at worst {(double)worstLoss / GameDriver.FramesPerSecond:0.00} s were lost");
 
-    private static Process StartVictim(string folder, int seed, int life) => Process.Start(new ProcessStartInfo(
+    /// <summary>
+    /// A killed game never cleans up after itself, so its temporary files go to <paramref name="scratch"/>, which the trial removes at its
+    /// end, and not one folder a life to the machine's.
+    /// </summary>
+    private static Process StartVictim(string folder, string scratch, int seed, int life) => Process.Start(new ProcessStartInfo(
         Environment.ProcessPath!, [typeof(KillCommand).Assembly.Location, VictimCommand.CommandName, folder, seed.ToText(), life.ToText()])
     {
         RedirectStandardOutput = true,
+        Environment = { ["TMPDIR"] = scratch },
     })!;
 
-    private void PlayAndKill(string folder, int life, RandomSequence dice)
+    private void PlayAndKill(string folder, string scratch, int life, RandomSequence dice)
     {
         int framesToPlay = dice.Range(0, MostFramesPlayed);
 
@@ -62,7 +68,7 @@ internal sealed class KillCommand : TrialCommand
         List<(string Event, long Frame, long Digest)> journal = [];
         long killFrame = long.MaxValue;
         bool killed = false;
-        using (var victim = StartVictim(folder, dice.Range(0, int.MaxValue), life))
+        using (var victim = StartVictim(folder, scratch, dice.Range(0, int.MaxValue), life))
         {
             while (victim.StandardOutput.ReadLine()?.Split(' ') is [var what, var frame, var digest])
             {

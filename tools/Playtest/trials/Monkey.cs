@@ -3,19 +3,31 @@ using static Rubblefoot.Game.Data.GameConstants;
 namespace Rubblefoot.Playtest;
 
 /// <summary>Plays without sense or patience. The same seed on the same game does the same things.</summary>
-internal sealed class Monkey(GameDriver game, int seed)
+internal sealed class Monkey
 {
     private const int ActionsRemembered = 12;
     private const int MostControlsTried = 40;
-    private const string ConsoleRun = "UITestView/Panel/Console/Button";
+
+    /// <summary>Below the scene's root.</summary>
+    private const string ConsoleRun = "UIRoot/Canvas/DebugLayer/UITestView/Panel/Console/Button";
 
     private static readonly string[] Languages = ["en", "ja", "tc"];
 
-    private readonly RandomSequence dice = new(seed);
+    private readonly GameDriver game;
+    private readonly RandomSequence dice;
     private readonly Dictionary<(string? Parent, string Name), int> uses = [];
     private readonly Queue<string> latest = [];
     private readonly List<RectNode> controls = [];
     private readonly DrawList picture = new();
+    private Button? watchedRun;
+
+    public Monkey(GameDriver game, int seed)
+    {
+        this.game = game;
+        dice = new(seed);
+        if (DEBUG_GM)
+            game.Stepped += WatchConsole;
+    }
 
     /// <summary>How often each kind of action was taken.</summary>
     public Dictionary<string, int> Tally { get; init; } = [];
@@ -34,7 +46,6 @@ internal sealed class Monkey(GameDriver game, int seed)
         }
 
         var (point, target) = Aim();
-        bool runsCommand = GameConstants.DEBUG_GM && HitTest.Top(point)?.Node.Path.EndsWith(ConsoleRun, StringComparison.Ordinal) == true;
         switch (dice.Range(0, 100))
         {
             case < 3:
@@ -50,9 +61,6 @@ internal sealed class Monkey(GameDriver game, int seed)
                 game.Tap(point);
                 break;
         }
-        if (runsCommand)
-            game.TakeErrors(IsConsoleAnswer);
-
         if (OneIn(25))
         {
             game.Run(dice.Range(0.2f, 1.5f));
@@ -102,10 +110,26 @@ internal sealed class Monkey(GameDriver game, int seed)
     }
 
     /// <summary>
-    /// The console tells a developer that a command named something that does not exist with an error line. A failure with a stack
-    /// trace is still a failure.
+    /// The console tells a developer that a command named something that does not exist with an error line. So does the attribute
+    /// breakdown for a role table id without a row, and its id is -1 when none is given. A failure with a stack trace is still a failure.
     /// </summary>
     private static bool IsConsoleAnswer(string line) => !line.Contains("   at ", StringComparison.Ordinal);
+
+    /// <summary>
+    /// Hooks each new console's run button behind the console's own listener, so that a command's answers are taken as it runs, whichever
+    /// gesture the press came from: a press that waited while an ad played reaches the button gestures later, and may land on it after
+    /// what lay there has gone.
+    /// </summary>
+    private void WatchConsole()
+    {
+        foreach (var root in Scene.Current.Roots)
+        {
+            if (root.Find(ConsoleRun)?.Get<Button>() is not { } run || run == watchedRun)
+                continue;
+            watchedRun = run;
+            run.Clicked += () => game.TakeErrors(IsConsoleAnswer);
+        }
+    }
 
     private static (string?, string) NameOf(Node node) => (node.Parent?.Name, node.Name);
 

@@ -27,8 +27,14 @@ public static class FieldLayout
         [new(4.5f, -1.55f), new(2.9f, -1.8f), new(3.9f, -2.1f), new(2.6f, -2.4f), new(4.6f, -2.65f), new(3.3f, -2.95f), new(4.2f, -3.25f)];
 
     private static readonly Vector2[] BossLanes = [new(3.4f, -2.3f)];
-    /// <summary>Clear of the column of buttons down the right edge of the sky.</summary>
-    private static readonly Vector2[] AirLanes = [new(2.8f, 1.9f), new(1.7f, 2.3f), new(2.5f, 2.75f), new(1.3f, 3.1f)];
+    /// <summary>
+    /// Posts between the column of buttons down the right edge of the sky and the diamonds' counter above, so that a plane which comes
+    /// straight down to one passes under neither.
+    /// </summary>
+    private static readonly Vector2[] AirLanes = [new(2.9f, 1.9f), new(2.0f, 2.3f), new(2.6f, 2.75f), new(2.2f, 3.1f)];
+
+    /// <summary>Where planes are born, above the top of the picture: the side buttons fill the sky's edges from top to bottom.</summary>
+    private const float AboveSky = BattleCamera.Y + BattleCamera.Size + 0.2f;
 
     public static Node Build(FieldPlan plan)
     {
@@ -109,7 +115,7 @@ public static class FieldLayout
         foreach (var lane in area is { kind: AreaTypeEnum.Boss, monsters.Length: 1 } ? BossLanes : GroundLanes)
             AddSpawn(config, "monster_sp", new MonsterSpawn(), lane with { X = birthX }, lane);
         foreach (var lane in AirLanes)
-            AddSpawn(config, "plane_sp", new PlaneSpawn(), lane with { X = OffScreen }, lane);
+            AddSpawn(config, "plane_sp", new PlaneSpawn(), lane with { Y = AboveSky }, lane);
     }
 
     /// <summary>

@@ -19,8 +19,11 @@ public sealed partial class LevelSystem
     private Episode? _episode;
     private int _totalWasKilledEnemies;
     private int _totalWasKilledBuildings;
-    /// <summary>What the kills of the running level paid; the upgrades bought meanwhile do not take it back.</summary>
-    private OperationData _lootedGold = OperationData.Zero;
+    /// <summary>
+    /// The gold held as the running level began, less what was spent since: the wallet less this is what the level brought in, which
+    /// the upgrades bought meanwhile do not take back.
+    /// </summary>
+    private OperationData _preGolds;
     private int _sid;
 
     public LevelSystem()
@@ -33,7 +36,7 @@ public sealed partial class LevelSystem
         listeners.Add<int, int>(MSG_EPISODE_UPDATE, OnEpisodeUpdate);
         if (IsDebugging)
             listeners.Add<string, string, string>(MSG_LEVEL_DEBUG, OnRequiredDebugMSG);
-        CoinProxy.GetInstance().GoldGained += OnGoldGained;
+        CoinProxy.GetInstance().GoldSpent += OnGoldSpent;
     }
 
     private static GameNotifycation Bus => GameNotifycation.GetInstance();
@@ -80,7 +83,7 @@ public sealed partial class LevelSystem
     {
         _ground?.Destroy();
         listeners.Clear();
-        CoinProxy.GetInstance().GoldGained -= OnGoldGained;
+        CoinProxy.GetInstance().GoldSpent -= OnGoldSpent;
         ReleaseEpisode();
         GameServer.GetInstance().LevelHelper = null;
         _levelData = null;
@@ -153,8 +156,12 @@ public sealed partial class LevelSystem
 
         EffectManager.GetInstance().AddToWorld("ef_victory_01", CameraControl.GetInstance().mainCamera.ViewportToWorld(new Vector3(0.5f)));
 
+        // Spending rounds the wallet and the base apart at float precision, which must not show as a loss.
+        var gained = CoinProxy.GetInstance().gold - _preGolds;
+        if (gained <= OperationData.Zero)
+            gained = OperationData.Zero;
         UIManager.GetInstance().Open(
-            UIViewDefine.UILevelSettlementView, new UILevelSettelmentModel(_totalWasKilledEnemies, _totalWasKilledBuildings, _lootedGold));
+            UIViewDefine.UILevelSettlementView, new UILevelSettelmentModel(_totalWasKilledEnemies, _totalWasKilledBuildings, gained));
 
         StartShowTime(next);
         Bus.Notify(MSG_EPISODE_JUDGE, levelID, LEVEL_ARE_JUDGE_SUCCESS);
@@ -237,11 +244,7 @@ public sealed partial class LevelSystem
             _totalWasKilledBuildings++;
     }
 
-    private void OnEpisodeUpdate(int levelID, int stage) => _lootedGold = OperationData.Zero;
+    private void OnEpisodeUpdate(int levelID, int stage) => _preGolds = CoinProxy.GetInstance().gold;
 
-    private void OnGoldGained(OperationData amount, CurrencyObtainPass pass)
-    {
-        if (pass == CurrencyObtainPass.击杀怪物)
-            _lootedGold += amount;
-    }
+    private void OnGoldSpent(OperationData amount) => _preGolds -= amount;
 }

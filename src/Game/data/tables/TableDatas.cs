@@ -1,5 +1,3 @@
-using Row = System.Collections.Generic.OrderedDictionary<string, string>;
-
 namespace Rubblefoot.Game.Data;
 
 /// <summary>
@@ -10,10 +8,11 @@ public static class TableDatas
 {
     private const int FieldsOfAnEmptyTable = 20;
 
-    private static readonly PerRun<Dictionary<string, OrderedDictionary<string, Row>>> m_dicTab = new(() => []);
+    private static readonly PerRun<Dictionary<string, TextTable>> m_dicTab = new(() => []);
 
     /// <summary>
-    /// Adds a CSV text to a table. A repeated id merges into its earlier row, and a row longer than the header ends the load.
+    /// Adds a CSV text to a table. A repeated id merges into its earlier row, and a row longer than the header ends the load. Equal
+    /// cells share one string: most cells repeat another, and a "0" or a "1" most of all.
     /// </summary>
     public static void LoadCsv(string tabName, string? content)
     {
@@ -22,17 +21,26 @@ public static class TableDatas
 
         var table = m_dicTab.Value.GetOrAdd(tabName);
         var offset = 0;
-        var columns = GameAssist.readCsvLine(content, ref offset);
+        var columns = GameAssist.readCsvLine(content, ref offset).Select(table.ColumnOf).ToArray();
+        HashSet<string> texts = [];
         while (GameAssist.readCsvLine(content, ref offset) is [var id, ..] cells)
         {
-            var row = table.GetOrAdd(id);
-            if (cells.Count > columns.Count)
+            var row = table.Rows.GetValueOrDefault(id) ?? [];
+            if (cells.Count > columns.Length)
             {
+                table.Rows[id] = row;
                 Logger.LogError($"{tabName}表错了, id为：{id}");
                 return;
             }
             for (var i = 1; i < cells.Count; i++)
-                row[columns[i]] = cells[i];
+            {
+                if (columns[i] >= row.Length)
+                    Array.Resize(ref row, table.ColumnCount);
+                if (!texts.TryGetValue(cells[i], out var text))
+                    texts.Add(text = cells[i]);
+                row[columns[i]] = text;
+            }
+            table.Rows[id] = row;
         }
     }
 
@@ -40,9 +48,9 @@ public static class TableDatas
     {
         if (Table(tabName) is not { } table)
             Logger.LogError($"tabName not find! subsetTableName={tabName}");
-        else if (!table.TryGetValue(id, out var row))
+        else if (!table.Rows.TryGetValue(id, out var row))
             Logger.LogError($"id not find! subsetTableName={tabName} id={id}");
-        else if (!row.TryGetValue(field, out var cell))
+        else if (table.Cell(row, field) is not { } cell)
             Logger.LogError($" field not find! tabName={tabName} id={id} field={field}");
         else
             return cell;
@@ -79,16 +87,18 @@ public static class TableDatas
         return fallback;
     }
 
-    public static string[]? GetIds(string tabName) => Table(tabName)?.Keys.ToArray();
+    public static string[]? GetIds(string tabName) => Table(tabName)?.Rows.Keys.ToArray();
 
-    public static bool HasId(string tabName, string id) => Table(tabName)?.ContainsKey(id) ?? false;
+    public static bool HasId(string tabName, string id) => Table(tabName)?.Rows.ContainsKey(id) ?? false;
 
     public static bool HasTable(string tabName) => Table(tabName) is not null;
 
-    public static bool HasField(string tabName, string field) => FirstRow(tabName)?.ContainsKey(field) ?? false;
+    public static bool HasField(string tabName, string field) =>
+        Table(tabName) is { Rows.Count: > 0 } table && table.Cell(table.Rows.GetAt(0).Value, field) is not null;
 
     /// <summary>The columns of the first row, without the id's.</summary>
-    public static string?[] GetFields(string tabName) => FirstRow(tabName)?.Keys.ToArray() ?? new string[FieldsOfAnEmptyTable];
+    public static string?[] GetFields(string tabName) =>
+        Table(tabName) is { Rows.Count: > 0 } table ? table.FieldsOf(table.Rows.GetAt(0).Value) : new string[FieldsOfAnEmptyTable];
 
     public static int GetDataTabLength(string name) => 0;
 
@@ -104,7 +114,35 @@ public static class TableDatas
 
     public static string? GetSystemUnlockTipsKey(string id) => GetData("system_open", id, "Key");
 
-    private static OrderedDictionary<string, Row>? Table(string tabName) => m_dicTab.Value.GetValueOrDefault(tabName);
+    private static TextTable? Table(string tabName) => m_dicTab.Value.GetValueOrDefault(tabName);
 
-    private static Row? FirstRow(string tabName) => Table(tabName) is { Count: > 0 } table ? table.GetAt(0).Value : null;
+    /// <summary>
+    /// The rows of a table hold their cells by the column's place, which the table keeps once for all of them: nineteen thousand rows
+    /// that each kept a map from column names to cells held several times the memory of their text.
+    /// </summary>
+    private sealed class TextTable
+    {
+        private readonly Dictionary<string, int> places = [];
+        private readonly List<string> names = [];
+
+        /// <summary>By id. A cell that no file gave is null, and a row may end before the columns that came after it.</summary>
+        public OrderedDictionary<string, string?[]> Rows { get; } = [];
+
+        public int ColumnCount => names.Count;
+
+        public int ColumnOf(string name)
+        {
+            if (!places.TryGetValue(name, out int place))
+            {
+                places[name] = place = names.Count;
+                names.Add(name);
+            }
+            return place;
+        }
+
+        public string? Cell(string?[] row, string field) =>
+            places.TryGetValue(field, out int place) && place < row.Length ? row[place] : null;
+
+        public string?[] FieldsOf(string?[] row) => [.. names.Where((_, place) => place < row.Length && row[place] is not null)];
+    }
 }

@@ -55,7 +55,7 @@ public sealed class NoticeSpot(RectNode notice, IReadOnlyList<float> shifts)
             Place();
     }
 
-    /// <summary>The titles and buttons on show on the other screens, with their screen rectangles.</summary>
+    /// <summary>The titles and buttons on show on the other screens, greyed or not, with their screen rectangles.</summary>
     public static List<(RectNode Node, Rect Bounds)> Shown(Node notice)
     {
         List<(RectNode, Rect)> shown = [];
@@ -64,7 +64,9 @@ public sealed class NoticeSpot(RectNode notice, IReadOnlyList<float> shifts)
             if (!view.IsOpen || view.UIPanelGameObject is not { ActiveInHierarchy: true } root || notice.IsWithin(root))
                 continue;
             var titles = root.GetAllBelow<KeepClear>().Where(mark => mark.IsRunning).Select(mark => mark.Node);
-            var buttons = root.GetAllBelow<ClickControl>().Where(control => control.IsUsable).Select(control => control.Node);
+            // A greyed button still shows what it would do, and what it lacks: a notice must not hide it either.
+            var buttons = root.GetAllBelow<ClickControl>().Where(control => control.IsRunning && WidgetGroup.AlphaAt(control.Node) > 0)
+                .Select(control => control.Node);
             foreach (var node in titles.Concat(buttons).OfType<RectNode>())
             {
                 if (Visible(node) is not { } bounds)

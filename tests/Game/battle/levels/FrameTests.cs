@@ -24,24 +24,33 @@ public sealed class FrameTests() : GameTest(new() { Save = SampleSaves.Late })
         SortedDictionary<string, string> faults = [];
         if (planesHold)
             Game.Stepped += ArmourPlanes;
-        var check = new FrameCheck();
+        // Planes that never came into the picture would pass the check. Those that cannot be shot down reach their posts; the others
+        // may fall on the way.
+        HashSet<int> planesSeen = [];
         for (int sample = 0; sample < 240; sample++)
         {
             // The hero is kept alive, so that the team goes through every area and the boss.
             if (GameServer.GetInstance().Protagonist?.SpriteProperties is { } hero)
                 hero[GameConstants.COMBAT_ATTRIBUTE_HP] = hero[GameConstants.COMBAT_ATTRIBUTE_HP_MAX];
             Game.Run(0.25);
-            foreach (string fault in check.Faults())
+            foreach (string fault in FrameCheck.Faults())
                 faults.TryAdd(fault.Split(';')[0], $"{fault} after {sample / 4.0} s");
+            var view = Camera.Main!.WorldRect;
+            var shown = Planes().Where(plane => plane.Border.box is { IsRunning: true } box &&
+                (planesHold ? view.Contains(box.Bounds.Min) && view.Contains(box.Bounds.Max) : view.Overlaps(box.Bounds)));
+            planesSeen.UnionWith(shown.Select(plane => plane.SpriteID));
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults.Values));
+        Assert.NotEmpty(planesSeen);
     }
+
+    private static IEnumerable<BaseSprite> Planes() =>
+        GameServer.GetInstance().SpriteHelper?.GetAllSprites().Where(sprite => sprite.SpriteType == GameConstants.SPRITE_TYPE_BIOLOGY_PLANE) ?? [];
 
     /// <summary>Gives every plane far more health than a blow takes, frame after frame.</summary>
     private static void ArmourPlanes()
     {
-        var planes = GameServer.GetInstance().SpriteHelper?.GetAllSprites().Where(sprite => sprite.SpriteType == GameConstants.SPRITE_TYPE_BIOLOGY_PLANE);
-        foreach (var plane in planes ?? [])
+        foreach (var plane in Planes())
             plane.SpriteProperties[GameConstants.COMBAT_ATTRIBUTE_HP] = plane.SpriteProperties[GameConstants.COMBAT_ATTRIBUTE_HP_MAX] * 1e6f;
     }
 }

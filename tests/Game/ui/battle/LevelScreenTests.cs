@@ -39,7 +39,7 @@ public sealed class LevelScreenTests : RewardScreenTest
     }
 
     [Fact]
-    public void AWinIsSummedUpInThePlayersLanguageWithTheGoldThatKillsPaidWhateverWasSpent()
+    public void AWinIsSummedUpInThePlayersLanguageWithTheGoldThatTheLevelBroughtInWhateverWasSpent()
     {
         var atStart = Wallet.gold;
         SlayUntil(() => Game.IsOpen(Splash));

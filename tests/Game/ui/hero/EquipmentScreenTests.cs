@@ -43,20 +43,27 @@ public sealed class EquipmentScreenTests : HeroScreenTest
     }
 
     [Fact]
-    public void NoticesOverThePopupHideNeitherItsTitlesNorItsButtons()
+    public void NoticesOverThePopupHideNeitherItsTitlesNorItsButtonsGreyedOrNot()
     {
         Game.Tap("slot_Weapon");
+        // The piece worn, with no copy to spare: both of its buttons are greyed.
+        Game.Tap(Cell(EquipmentProxy.GetInstance().CurrentEquippedWeaponID));
+        Assert.False(IsEnabled("btn_Equip") || IsEnabled("btn_Intensify"));
         Game.Run(0.5);
         var popup = Game.Find("UIEquipmentView");
         Assert.Contains(NoticeSpot.Shown(new Node("Notice")), kept => kept.Node.Path.EndsWith("Owning/Title") && kept.Node.IsWithin(popup));
 
         UICommonTools.ShowNotEnoughGold();
         GameNotifycation.GetInstance().Notify(ENUM_MSG_TYPE.MSG_UI_OPEN_INTENSIFY_FSV_VIEW, new UIIntensifyFCModel(500, 20));
+        var greyed = ((string[])["btn_Equip", "btn_Intensify"]).Select(button => ((RectNode)Game.Find($"UIEquipmentView/{button}")).ScreenBounds);
         // The tip stands, and then rises past the popup's headings while it fades.
         for (int i = 0; i < 12; i++)
         {
             Game.Run(0.25);
             Assert.DoesNotContain(ScreenCheck.Faults(), fault => fault.Contains(" lies over "));
+            var tip = ((RectNode)Game.Find("UITipsView")).GetAllBelow<Picture>().Where(picture => picture.IsRunning)
+                .Select(picture => ((RectNode)picture.Node).ScreenBounds);
+            Assert.DoesNotContain(tip, part => greyed.Any(button => button.Overlaps(part)));
         }
     }
 

@@ -64,7 +64,7 @@ public sealed class FighterTablesStep : IBuildStep
         ? throw new ContentException($"Sprite {f.Id} would drop more gold than the column \"DropGold\" can hold.")
         :
         [
-            f.Id, f.Kind!.Tree, f.Kind.IsBoss ? 1 : 0, f.Type is SpriteType.Ground or SpriteType.Plane ? 1 : 0,
+            f.Id, f.Kind!.Tree, f.Kind.IsBoss ? 1 : 0, f.Type is SpriteType.Ground ? 1 : 0,
             f.Kind.Death.Effect, (int)Math.Round(f.Gold), f.Kind.Death.Sound,
         ];
 

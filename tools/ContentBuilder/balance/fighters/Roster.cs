@@ -21,7 +21,7 @@ internal static class Roster
 
         Plane(11, "helicopter", 1.2, 1, 1.4, 1.8f, "Artillery", ChinGun),
         Plane(12, "jet", 0.9, 1.5, 1.5, 2.8f, "Strafer", Strafe),
-        Plane(13, "blimp", 3, 1.6, 2.8, 0.8f, "Advancer", Bombs),
+        Plane(13, "blimp", 3, 1.6, 2.8, 0.8f, "Raider", Bombs),
 
         Boss(16, "sky_herald", 11, 3.3, 12, 1.5f, LanceBeam, MissileSwarm),
         Boss(17, "snow_blower", 14, 2.6, 12, 1.3f, BossBlow, Snowball),
@@ -64,6 +64,10 @@ internal static class Roster
         int number, string name, double health, double attack, double gold, float speed, string tree, SkillRow skill) =>
         new(number, SpriteType.Ground, $"enemy_{name}", health, attack, gold, speed, tree, skill);
 
+    /// <summary>
+    /// It takes no walk in: its tree brings it straight down from where it is born, above the sky, to its post, since a walk in from the
+    /// side would pass under the side buttons.
+    /// </summary>
     private static EnemyKind Plane(
         int number, string name, double health, double attack, double gold, float speed, string tree, SkillRow skill) =>
         new(number, SpriteType.Plane, $"plane_{name}", health, attack, gold, speed, tree, skill)

@@ -2,8 +2,8 @@ using static Rubblefoot.Game.Data.GameConstants;
 
 namespace Rubblefoot.Playtest;
 
-/// <summary>Spends diamonds on what the quest asks for, and otherwise on each kind in turn, gear twice as often.</summary>
-internal sealed class Summon() : Errand("1005", 3)
+/// <summary>Spends diamonds on what the quest asks for, and otherwise, unless only that, on each kind in turn, gear twice as often.</summary>
+internal sealed class Summon(bool onlyAsked = false) : Errand("1005", 3)
 {
     private const int Price = 1500, SmallPrice = 500;
 
@@ -20,8 +20,8 @@ internal sealed class Summon() : Errand("1005", 3)
     private static int? Asked => Quest?.taskType - TaskTypeEnum.TotleTimesOfSummonEquip is >= 0 and <= 2 and var column ? column : null;
 
     // Every new summon quest is worth a look, since each kind's first summon is free.
-    protected override bool IsWorthIt => Time.UtcNow >= nextAds
-        || (Asked is null ? Wallet.diamond >= Price : Wallet.diamond >= SmallPrice || askedQuest != Quest!.taskID);
+    protected override bool IsWorthIt => (Time.UtcNow >= nextAds && !onlyAsked)
+        || (Asked is null ? Wallet.diamond >= Price && !onlyAsked : Wallet.diamond >= SmallPrice || askedQuest != Quest!.taskID);
 
     protected override void Do(Hands hands)
     {
@@ -32,13 +32,13 @@ internal sealed class Summon() : Errand("1005", 3)
             if (hands.TryTap($"{Columns[asked].Path}/btn_Summon35") || hands.TryTap($"{Columns[asked].Path}/btn_Summon11"))
                 hands.BackTo("UIShopView");
         }
-        for (int draws = 0; draws < 2 * Turns.Length && Asked is null && Wallet.diamond >= Price; draws++)
+        for (int draws = 0; draws < 2 * Turns.Length && !onlyAsked && Asked is null && Wallet.diamond >= Price; draws++)
         {
             if (Columns[Turns[turn++ % Turns.Length]] is var column && IsOpen(column.System) && hands.TryTap($"{column.Path}/btn_Summon35"))
                 hands.BackTo("UIShopView");
         }
 
-        if (Time.UtcNow < nextAds)
+        if (Time.UtcNow < nextAds || onlyAsked)
             return;
         nextAds = Time.UtcNow.AddMinutes(hands.WatchesAds ? 12 : 600);
         foreach (var column in Columns.Where(column => hands.WatchesAds && IsOpen(column.System)))

@@ -17,8 +17,8 @@ public sealed class CoinProxy : SaveProxy<CoinProxy, CoinStorageData>
     public CoinProxy()
         : base(StorageKey) => GameNotifycation.GetInstance().AddEventListener<int>(ENUM_MSG_TYPE.MSG_PAST_DAYS, OnPastDays);
 
-    /// <summary>Gold that came in, with where it came from; spending raises nothing.</summary>
-    public event Action<OperationData, CurrencyObtainPass>? GoldGained;
+    /// <summary>Gold that went out, once it has left the wallet.</summary>
+    public event Action<OperationData>? GoldSpent;
 
     public OperationData gold => m_coinData.gold;
     public long diamond => m_coinData.diamond;
@@ -97,7 +97,7 @@ public sealed class CoinProxy : SaveProxy<CoinProxy, CoinStorageData>
             : CURRENCY_TYPE_KEY_GROUP.Contains(type) ? OperateKey(type, (int)num, operation, isFree)
             : RefuseCurrency();
         if (changed)
-            Report(type, amount, pass, operation, () => OperationData.Create(num, 0));
+            Report(type, amount, pass);
         return changed;
     }
 
@@ -113,7 +113,7 @@ public sealed class CoinProxy : SaveProxy<CoinProxy, CoinStorageData>
             : CURRENCY_TYPE_LONG_COUNT_GROUP.Contains(type) ? OperateNum(type, WholeUnits(modifiedData), operation)
             : RefuseCurrency();
         if (changed)
-            Report(type, amount, pass, operation, () => modifiedData);
+            Report(type, amount, pass);
         return changed;
     }
 
@@ -138,6 +138,8 @@ public sealed class CoinProxy : SaveProxy<CoinProxy, CoinStorageData>
 
         m_coinData.gold = balance;
         SaveData();
+        if (operation == MonitorOperation.Minus)
+            GoldSpent?.Invoke(data);
         GameNotifycation.GetInstance().Notify<int, object>(ENUM_MSG_TYPE.MSG_COIN_MODIFY, CURRENCY_TYPE_GOLD, balance);
         return true;
     }
@@ -203,10 +205,6 @@ public sealed class CoinProxy : SaveProxy<CoinProxy, CoinStorageData>
         return false;
     }
 
-    private void Report(int type, string amount, CurrencyObtainPass pass, MonitorOperation operation, Func<OperationData> gained)
-    {
+    private void Report(int type, string amount, CurrencyObtainPass pass) =>
         BIEventHelper.SendCurrencyExchangeMsg(type, amount, pass, GetCountStr(type, isForUI: false)!);
-        if (operation == MonitorOperation.Plus && CURRENCY_TYPE_OPERATION_DATA_GROUP.Contains(type))
-            GoldGained?.Invoke(gained(), pass);
-    }
 }

@@ -5,8 +5,11 @@ public sealed class UITips : Component
 {
     private const float RiseSeconds = 2;
 
-    /// <summary>From a tip's usual place, to try in turn when that one would hide a title or a button.</summary>
-    private static readonly float[] Shifts = [-300, -600, -900, 300];
+    /// <summary>
+    /// From a tip's usual place, to try in turn when that one would hide a title or a button. The last fits between the gear popup's
+    /// two bonus headings, the one room on it that no title or button fills but the foot of the screen, which the power notice takes.
+    /// </summary>
+    private static readonly float[] Shifts = [-300, -600, -900, 300, 276];
 
     /// <summary>Oldest first.</summary>
     private readonly LinkedList<Tip> tips = [];

@@ -46,7 +46,9 @@ internal static class Stages
         var chapter = Chapters.All[chapterIndex];
         string[] guard = [.. chapter.Guard.Split(' ').Take(3 + place / 2)];
         int district = chapterIndex * Chapters.Bosses.Length / Chapters.All.Length;
-        string boss = Chapters.Bosses[place % 3 == 1 ? (district == 0 ? 1 : number / 3 % (district + 1)) : district];
+        string boss = place % 3 == 1
+            ? Chapters.Bosses[district == 0 ? 1 : number / 3 % (district + 1)]
+            : chapter.Boss ?? Chapters.Bosses[district];
         return new Stage(number, chapter.Look, boss, [.. Enumerable.Range(0, place < 4 ? 2 : 3).Select(Area)]);
 
         string Area(int area) => string.Join(

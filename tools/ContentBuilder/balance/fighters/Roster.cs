@@ -23,6 +23,11 @@ internal static class Roster
         Plane(12, "jet", 0.9, 1.5, 1.5, 2.8f, "Strafer", Strafe),
         Plane(13, "blimp", 3, 1.6, 2.8, 0.8f, "Raider", Bombs),
 
+        Boss(16, "sky_herald", 11, 3.3, 12, 1.5f, LanceBeam, MissileSwarm),
+        Boss(17, "snow_blower", 14, 2.6, 12, 1.3f, BossBlow, Snowball),
+        Boss(18, "crucible", 12, 2.6, 12, 0.9f, SlagSpit, Overheat),
+        Boss(19, "neon_oni", 10, 3.6, 12, 1.8f, BossBlow, NeonSlash),
+        Boss(20, "box_crab", 13, 2.8, 12, 1.2f, BossBlow, ContainerToss),
         Boss(21, "dozer", 12, 3, 12, 1.1f, BossBlow, RubbleHeave),
         Boss(22, "crane_crab", 13, 2.8, 12, 1.2f, BossBlow, ContainerToss),
         Boss(23, "neon_samurai", 10, 3.6, 12, 1.8f, BossBlow, NeonSlash),
@@ -31,6 +36,8 @@ internal static class Roster
         Boss(26, "sky_mech", 11, 3.3, 12, 1.5f, LanceBeam, MissileSwarm),
         Boss(27, "gem_guard", 12, 3, 0, 1.2f, BossBlow, GemShards),
         Boss(28, "piggy_bank", 15, 2, 12, 1.2f, BossBlow, CoinSpray),
+        Boss(29, "roller", 12, 3, 12, 1.1f, BossBlow, RubbleHeave),
+        Boss(30, "mixer", 12, 3, 12, 1.1f, BossBlow, RubbleHeave),
 
         .. Civilians.Select((name, i) => Civilian(31 + i, name, speed: name == "granny" ? 1.3f : (17 + i) / 10f)),
 

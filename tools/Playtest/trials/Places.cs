@@ -6,17 +6,37 @@ namespace Rubblefoot.Playtest;
 /// Where the objects of the scene lie: the count of nodes and components under each place, a path of the first few node names. Numbers
 /// in names are folded, so that the numbered copies of one thing (fighters, streets, bricks) are one place, where a leak of them adds up.
 /// </summary>
-internal static partial class Places
+/// <remarks>
+/// The level's field is laid out anew for every level and goes with it, so nothing piles up there from one level to the next, while one
+/// street holds hundreds of objects more than another: the player's progress would read as growth. A field counts only what it holds
+/// beyond the fewest that it has held since it was laid out, which a leak into it still raises, and it is one place.
+/// </remarks>
+internal sealed partial class Places
 {
     /// <summary>Deep enough to reach a screen's panels below the canvas and its layer.</summary>
     private const int Depth = 7;
 
+    private (Node? Root, long Fewest) lastField;
+
     /// <summary>Fills <paramref name="places"/> with the count under every place, and the places under it, and returns the total.</summary>
-    public static long Count(Dictionary<string, long> places)
+    public long Count(Dictionary<string, long> places)
     {
         places.Clear();
         long total = 0;
-        foreach (var node in Scene.Current.AllNodes)
+        foreach (var root in Scene.Current.Roots)
+        {
+            if (root.Get<FieldData>() is null)
+                total += Count(root, places);
+            else
+                total += places[Digits().Replace(root.Name, "#")] = BeyondFewest(root);
+        }
+        return total;
+    }
+
+    private static long Count(Node root, Dictionary<string, long> places)
+    {
+        long total = 0;
+        foreach (var node in root.Subtree())
         {
             int objects = 1 + node.Components.Count;
             total += objects;
@@ -28,6 +48,13 @@ internal static partial class Places
             }
         }
         return total;
+    }
+
+    private long BeyondFewest(Node root)
+    {
+        long objects = root.Subtree().Sum(node => 1 + node.Components.Count);
+        lastField = (root, lastField.Root == root ? Math.Min(lastField.Fewest, objects) : objects);
+        return objects - lastField.Fewest;
     }
 
     /// <summary>

@@ -52,11 +52,11 @@ internal sealed class SoakCommand : TrialCommand
         using var game = new GameDriver(new() { Seed = seed, Save = SampleSaves.Late });
         var monkey = new Monkey(game, seed);
         (double counts, int slack) = (given.GetValue(countPercent) / 100, given.GetValue(countSlack));
-        Dictionary<string, long> placed = [];
+        (Places counter, Dictionary<string, long> placed) = (new(), []);
         Gauge[] gauges =
         [
             new("heap KB", () => GC.GetTotalMemory(forceFullCollection: true) / 1024, given.GetValue(heapPercent) / 100, null),
-            new("objects", () => Places.Count(placed), given.GetValue(objectPercent) / 100, slack),
+            new("objects", () => counter.Count(placed), given.GetValue(objectPercent) / 100, slack),
             new("timers", () => Scheduler.GetInstance().TimerCount + game.Runtime.TaskCount, counts, slack),
             new("tweens", () => game.Runtime.Tweens.Count, counts, slack),
             new("listeners", () => GameNotifycation.GetInstance().ListenerCount, counts, slack),

@@ -60,6 +60,7 @@ public sealed class EffectManager : SingletonObject<EffectManager>, IChangeUser
             if (entities[i].LifeEnd(now))
                 RemoveFromWorld(entities[i]);
         }
+        pools.Trim(now);
     }
 
     public void Release()

@@ -27,6 +27,24 @@ public class EffectTests : WorldTest
     }
 
     [Fact]
+    public void APoolLetsGoOfWhatABurstLeftUnusedButKeepsWhatThePlayGoesOnUsing()
+    {
+        EffectEntity[] burst = [.. Enumerable.Range(0, 3).Select(_ => Effects.AddToWorld("loop", Vector3.Zero)!)];
+        Array.ForEach(burst, Effects.RemoveFromWorld);
+
+        // Nearly three minutes, in which one of them shows every minute.
+        for (int minute = 0; minute < 3; minute++)
+        {
+            Run(59);
+            Effects.RemoveFromWorld(Effects.AddToWorld("loop", Vector3.Zero));
+        }
+
+        Assert.Equal([false, false, true], burst.Select(entity => entity.transform is not null));
+        Assert.Same(burst[2], Effects.AddToWorld("loop", Vector3.Zero));
+        Assert.DoesNotContain(Effects.AddToWorld("loop", Vector3.Zero), burst);
+    }
+
+    [Fact]
     public void AnEffectorTakesItsEffectsOffADyingTargetUnturnedAndUnscaled()
     {
         var (effector, target) = (new Effector(), new Node("target") { Rotation = 40, LocalScale = new(-2, 2, 1) });

@@ -47,7 +47,9 @@ public sealed class RecycleScrollViewTests : WidgetTest
         Run(0.6);
         Assert.Equal([50, 51, 52, 53], shown.Keys.Order());
         Assert.Equal(["50", "51", "52", "53"], list.GetVaildGameObject().Select(node => node.Name));
-        Assert.InRange(Scroll.Content.Children.Count, 5, 11);
+
+        // The template, and at most five rows of 110 units partly inside 400: scrolling back up must not add a row for each one that came in.
+        Assert.InRange(Scroll.Content.Children.Count, 5, 6);
 
         list.RefreshItemList(200, isResetPos: false);
         Assert.Equal(50, shown.Keys.Min());

@@ -101,6 +101,14 @@ public sealed class ShopTests : GameTest
 
         // Each draw shows two of each, and that is all there are.
         Assert.Equal(4, cells.Sum(cell => cell.Find("flashing")?.Children.Count ?? 0));
+
+        // Draws of one quality each need effects that no draw before them left, and the spares of the other quality make way for them.
+        foreach (int id in (int[])[common, legendary, common])
+        {
+            GameNotifycation.GetInstance().Notify(ENUM_MSG_TYPE.MSG_SUMMON_RESULT, new UISummonResultModel(PROP_TYPE_EQUIPMENT, [id, id, id, id]));
+            FinishReveal();
+        }
+        Assert.Equal(4, cells.Sum(cell => cell.Find("flashing")?.Children.Count ?? 0));
     }
 
     [Fact]

@@ -154,13 +154,20 @@ public sealed class RecycleScrollView : Component
             UpdateShownItems();
     }
 
+    /// <summary>
+    /// Frees the nodes that left the view before it fills the entries that came in, so that a list scrolled either way reuses them and
+    /// never holds more nodes than it has shown entries at once.
+    /// </summary>
     private void UpdateShownItems()
     {
         for (int index = 0; index < _itemInfos.Length; index++)
         {
             if (_layout.IsOutOfRange(index))
                 Hide(index);
-            else if (_itemInfos[index].gameObject is null)
+        }
+        for (int index = 0; index < _itemInfos.Length; index++)
+        {
+            if (_itemInfos[index].gameObject is null && !_layout.IsOutOfRange(index))
                 Show(index);
         }
     }

@@ -10,6 +10,9 @@ public sealed partial class UISummonResultView : UIBaseView<UISummonResultCompon
 
     private const int BestPlainQuality = 3;
 
+    /// <summary>A flash and a glow.</summary>
+    private const int EffectsPerCell = 2;
+
     private readonly List<ItemView> m_viewList = [];
     private readonly SpareEffects m_spareEffects = new();
     private Tween? m_tweenShake;
@@ -69,6 +72,7 @@ public sealed partial class UISummonResultView : UIBaseView<UISummonResultCompon
                 ShakePanel(YieldTime_Rare);
             yield return Wait.Seconds(isRare ? YieldTime_Rare : YieldTime_Normal);
         }
+        m_spareEffects.Trim(EffectsPerCell * m_viewList.Count);
 
         parts.buttonLeft.RefreshPrice();
         parts.buttonRight.RefreshPrice();

@@ -1,3 +1,5 @@
+using Rubblefoot.Game.Battle;
+
 namespace Rubblefoot.Playtest;
 
 /// <summary>
@@ -49,8 +51,15 @@ internal sealed class Moments
 
     private double Minute => (Time.UtcNow - start).TotalMinutes;
 
+    /// <summary>
+    /// While a level switch fades the street to black and back, a moment would be photographed over the veil; its watches wait.
+    /// </summary>
+    private static bool Veiled => Camera.Main?.Node.Get<CameraEffect>()?.splashImage?.Color.A > 0.05f;
+
     private void Look()
     {
+        if (Veiled)
+            return;
         foreach (var watch in watches)
         {
             string? name = watch.Name();

@@ -88,6 +88,15 @@ public sealed class GameDriverTests : GameTest
         Assert.Equal(GameClock.Start.Date.AddDays(1), Time.UtcNow.Date);
     }
 
+    [Fact]
+    public void TheWayInClosesADocumentOpenedFromTheConsentFirst()
+    {
+        Game.Tap("UIAgreementView/Terms");
+        Game.RunUntil(() => Game.IsOpen(UIViewDefine.UIDocumentView));
+        Game.EnterGame();
+        Assert.False(Game.IsOpen(UIViewDefine.UIDocumentView));
+    }
+
     private RectNode AddButton(string name, Node parent, string? click = null)
     {
         var node = new RectNode(name, parent) { Size = new Vector2(400, 100) };

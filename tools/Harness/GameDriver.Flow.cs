@@ -28,10 +28,15 @@ public sealed partial class GameDriver
     /// </summary>
     public void RunToLogin() => RunUntil(() => IsLoaded, what: "the login screen");
 
-    /// <summary>Goes on to the first frame of the level, past the consent popup, a first check-in and the intro where they show.</summary>
+    /// <summary>
+    /// Goes on to the first frame of the level, past a document opened from the consent popup, the popup itself, a first check-in and the
+    /// intro where they show.
+    /// </summary>
     public void EnterGame()
     {
         RunToLogin();
+        if (IsOpen(UIViewDefine.UIDocumentView))
+            Tap("UIDocumentView/btn_Close");
         if (IsOpen(UIViewDefine.UIAgreementView))
             Tap("UIAgreementView/btn_Accept");
         if (IsOpen(UIViewDefine.UICheckInView))

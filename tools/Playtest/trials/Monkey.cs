@@ -99,11 +99,12 @@ internal sealed class Monkey
 
     public T Pick<T>(ReadOnlySpan<T> choices) => choices[dice.Range(0, choices.Length)];
 
+    /// <summary>The controls, and the texts whose links take a tap: the consent popup's links are the only way to its documents.</summary>
     private static void Collect(Node node, List<RectNode> found)
     {
         if (!node.Active)
             return;
-        if (node is RectNode widget && node.Get<Control>() is { IsRunning: true })
+        if (node is RectNode widget && (node.Get<Control>() is { IsRunning: true } || node.Get<SuperLinkPointer>() is { IsRunning: true }))
             found.Add(widget);
         foreach (var child in node.Children)
             Collect(child, found);

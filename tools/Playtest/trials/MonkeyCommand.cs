@@ -30,7 +30,8 @@ internal sealed class MonkeyCommand : TrialCommand
             if (bout % BoutsPerReport == 0 || left == count)
                 Report(string.Join(", ", tally.OrderByDescending(kind => kind.Value).Select(kind => $"{kind.Value} {kind.Key}")));
         }
-        Report($"{screens.Count} screens seen; not {string.Join(", ", allScreens.Except(screens))}");
+        string[] unseen = [.. allScreens.Except(screens)];
+        Report($"{screens.Count} screens seen; {(unseen.Length == 0 ? "none missed" : $"not {string.Join(", ", unseen)}")}");
     }
 
     /// <summary>

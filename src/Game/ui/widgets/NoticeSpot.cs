@@ -85,34 +85,7 @@ public sealed class NoticeSpot(RectNode notice, IReadOnlyList<float> shifts)
     /// each other's titles in turn.
     /// </summary>
     private static bool Uncovered(Vector2 point, Node root) =>
-        HitTest.Top(point)?.Node is not { } hit || hit.IsWithin(root) || DrawnBefore(hit, root);
-
-    /// <summary>
-    /// Whether the first node is drawn before the second, and so under it: a press passes through a screen that takes no tap, such as
-    /// the win banner, to what lies beneath, though the screen's titles show over it. Nodes of separate trees are not compared.
-    /// </summary>
-    private static bool DrawnBefore(Node first, Node second)
-    {
-        List<Node> firstLine = Line(first), secondLine = Line(second);
-        int depth = 0;
-        while (depth < firstLine.Count && depth < secondLine.Count && firstLine[depth] == secondLine[depth])
-            depth++;
-        if (depth == 0)
-            return false;
-        // One within the other: a parent is drawn before what it holds.
-        if (depth == firstLine.Count || depth == secondLine.Count)
-            return depth == firstLine.Count;
-        return firstLine[depth].SiblingIndex < secondLine[depth].SiblingIndex;
-
-        static List<Node> Line(Node node)
-        {
-            List<Node> line = [];
-            for (var above = node; above is not null; above = above.Parent)
-                line.Add(above);
-            line.Reverse();
-            return line;
-        }
-    }
+        HitTest.Top(point)?.Node is not { } hit || hit.IsWithin(root) || ReadableTexts.DrawnBefore(hit, root);
 
     /// <summary>What a list's viewport leaves of a node on the screen, or null for nothing.</summary>
     private static Rect? Visible(RectNode node)

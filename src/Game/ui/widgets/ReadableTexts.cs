@@ -3,13 +3,14 @@ namespace Rubblefoot.Game.UI;
 /// <summary>Where the texts that the player can read stand on the screen, for what must not lie over them, such as a guide arrow.</summary>
 public static class ReadableTexts
 {
-    /// <summary>
-    /// The screen boxes of the texts on the open screens, a letter wider on each side and a quarter of one above and below, since a
-    /// level's pill or a price's coin reads as part of its text.
-    /// </summary>
+    /// <summary>The screen boxes of the texts on the open screens that the player can read.</summary>
     /// <param name="skip">Leaves out the labels that may be covered, such as those of what an arrow points at.</param>
     /// <param name="overlay">A screen that lies over the others without hiding them, as a lesson's dim does.</param>
-    public static List<(Label Label, Rect Box)> OnShow(Func<Label, bool> skip, Node? overlay)
+    /// <param name="margin">
+    /// In letters: how much wider each box is on each side, and a quarter of that above and below, as a level's pill or a price's coin
+    /// reads as part of its text.
+    /// </param>
+    public static List<(Label Label, Rect Box)> OnShow(Func<Label, bool> skip, Node? overlay, float margin = 0)
     {
         List<(Label, Rect)> texts = [];
         List<Hit> hits = [];
@@ -23,8 +24,8 @@ public static class ReadableTexts
             Rect bounds = node.ScreenBounds;
             float scale = node.Size.X > 0 ? bounds.Width / node.Size.X : 1;
             Vector2 size = label.TextSize * scale, fraction = label.Alignment.Fraction;
-            Vector2 margin = new Vector2(1, 0.25f) * label.FittedFontSize * scale;
-            texts.Add((label, new Rect(bounds.At(fraction) - size * fraction - margin, size + 2 * margin)));
+            Vector2 around = new Vector2(1, 0.25f) * margin * label.FittedFontSize * scale;
+            texts.Add((label, new Rect(bounds.At(fraction) - size * fraction - around, size + 2 * around)));
         }
         return texts;
     }

@@ -108,28 +108,35 @@ public sealed partial class UITutorialView
         /// </summary>
         private (LocationArrow, Vector2) ClearPlace(UILocation location, RectNode target)
         {
-            var texts = ReadableTexts.OnShow(label => label.Node.IsWithin(target), view.UIPanelGameObject);
             var own = new Vector2(clickArea!.OffsetX, clickArea.OffsetY);
-            var sides = arrows.Where(arrow => arrow.location == location).Concat(arrows.Where(arrow => arrow.location != location));
+            var sides = arrows.Where(arrow => arrow.location == location).Concat(arrows.Where(arrow => arrow.location != location)).ToList();
+            var screen = new Rect(Vector2.Zero, Screen.Size);
             (LocationArrow, Vector2) best = default;
-            float least = float.MaxValue;
-            foreach (var arrow in sides)
+            // A letter's room around each text first, where there is any, and then just the texts.
+            foreach (float margin in (ReadOnlySpan<float>)[1, 0])
             {
-                Vector2 away = -arrow.Inwards, along = new(MathF.Abs(away.Y), MathF.Abs(away.X));
-                Vector2 place = CenterOf(target) + (arrow.location == location ? own : away * (Vector2.Dot(Vector2.Abs(away), target.Size) / 2 + ArrowGap));
-                // The tip stays over the middle three quarters of the control.
-                foreach (float shift in Slides(Vector2.Dot(along, target.Size) * 3 / 8))
+                var texts = ReadableTexts.OnShow(label => label.Node.IsWithin(target), view.UIPanelGameObject, margin);
+                float least = float.MaxValue;
+                foreach (var arrow in sides)
                 {
-                    var candidate = place + along * shift;
-                    var reach = arrow.ReachAt(candidate);
-                    // An arrow that leaves the screen points at nothing that the player sees; the step's own place may touch its edge.
-                    if (arrow.location != location && !new Rect(Vector2.Zero, Screen.Size).Contains(reach.Min) | !new Rect(Vector2.Zero, Screen.Size).Contains(reach.Max - Vector2.One))
-                        continue;
-                    float hidden = texts.Sum(text => text.Box.Overlaps(reach) && text.Box.Intersect(reach) is var overlap ? overlap.Width * overlap.Height : 0);
-                    if (hidden < least)
-                        (best, least) = ((arrow, candidate), hidden);
-                    if (hidden == 0)
-                        return best;
+                    Vector2 away = -arrow.Inwards, along = new(MathF.Abs(away.Y), MathF.Abs(away.X));
+                    Vector2 place = CenterOf(target)
+                        + (arrow.location == location ? own : away * (Vector2.Dot(Vector2.Abs(away), target.Size) / 2 + ArrowGap));
+                    // The tip stays over the middle three quarters of the control.
+                    foreach (float shift in Slides(Vector2.Dot(along, target.Size) * 3 / 8))
+                    {
+                        var candidate = place + along * shift;
+                        var reach = arrow.ReachAt(candidate);
+                        // An arrow off the screen points from nowhere that the player sees; the step's own side may touch its edge.
+                        bool onScreen = screen.Contains(reach.Min) && screen.Contains(reach.Max - Vector2.One);
+                        if (arrow.location != location && !onScreen)
+                            continue;
+                        float hidden = texts.Sum(text => text.Box.Intersect(reach) is { Width: > 0, Height: > 0 } overlap ? overlap.Width * overlap.Height : 0);
+                        if (hidden < least)
+                            (best, least) = ((arrow, candidate), hidden);
+                        if (hidden == 0)
+                            return best;
+                    }
                 }
             }
             return best;

@@ -5,8 +5,9 @@ using static Rubblefoot.Game.Fighters.SpriteStateConstants;
 namespace Rubblefoot.Harness;
 
 /// <summary>
-/// Looks over the battle for a fighter that a player would see cut off, standing where there is no street, or hidden. Ask it frame after
-/// frame, since a plane that flies in under a side button is there only for a moment.
+/// Looks over the battle for a fighter that a player would see cut off, standing where there is no street, or hidden, and for a damage
+/// number or a boss's bar that the top bar, the stage's title or a side button hides. Ask it frame after frame, since a plane that flies
+/// in under a side button is there only for a moment.
 /// </summary>
 public static class FrameCheck
 {
@@ -50,7 +51,26 @@ public static class FrameCheck
                     faults.Add($"{name} stands off the street; at y {feet:0.00}, the street from {FieldLayout.GroundY} down to {streetBottom:0.00}");
             }
         }
+        faults.AddRange(Covered(camera));
         return faults;
+    }
+
+    /// <summary>The damage numbers on show and the bosses' bars that lie under a part of the screen that stands over the battle.</summary>
+    private static IEnumerable<string> Covered(Camera camera)
+    {
+        var covers = OverBattle.Covers(camera);
+        var numbers = Scene.Current.Roots.SelectMany(root => root.GetAllBelow<NumberCrowd>())
+            .Where(number => number.IsRunning && number.text is { Enabled: true, Text: not "" })
+            .Select(number => (What: $"damage number {number.text.Text}",
+                Box: Rect.Around(number.text.Node.Position.XY, number.text.TextSize / Sprite.UnitsPerWorldUnit)));
+        var bars = Scene.Current.Roots.SelectMany(root => root.GetAllBelow<ClearOfCovers>()).Where(bar => bar.IsRunning)
+            .Select(bar => (What: $"{bar.Node.Path}", Box: Rect.Around(bar.Node.Position.XY + bar.Offset * bar.Node.WorldScale.XY,
+                bar.Extent * Vector2.Abs(bar.Node.WorldScale.XY))));
+        foreach (var (what, box) in numbers.Concat(bars))
+        {
+            if (covers.Exists(cover => cover.Overlaps(box)))
+                yield return $"{what} lies under the screen; from x {box.Left:0.00} to {box.Right:0.00}, y {box.Bottom:0.00} to {box.Top:0.00}";
+        }
     }
 
     /// <summary>Where the skill bar begins to cover the street, in world units.</summary>

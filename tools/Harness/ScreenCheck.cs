@@ -16,7 +16,27 @@ public static partial class ScreenCheck
         Layout.Flush();
         var shown = Scene.Current.AllNodes.SelectMany(node => node.Components).OfType<Widget>()
             .Where(widget => widget.IsRunning && widget.Alpha * WidgetGroup.AlphaAt(widget.Node) > 0);
-        return [.. shown.SelectMany(widget => FaultsOf(widget).Select(fault => $"{widget.Node.Path} {fault}")).Concat(NoticesInTheWay(shown)).Distinct()];
+        return [.. shown.SelectMany(widget => FaultsOf(widget).Select(fault => $"{widget.Node.Path} {fault}")).Concat(NoticesInTheWay(shown)).Concat(ArrowsOverTexts()).Distinct()];
+    }
+
+    /// <summary>A lesson's arrow points at a control, and must leave the texts around it to be read.</summary>
+    private static IEnumerable<string> ArrowsOverTexts()
+    {
+        const string Spotlight = "UITutorialView/Spotlight";
+        if (NodePath.Matches($"{Spotlight}/Hole").FirstOrDefault() is not RectNode { ActiveInHierarchy: true } hole)
+            yield break;
+        var arrows = new[] { "Up", "Down", "Left", "Right" }.Select(side => NodePath.Matches($"{Spotlight}/{side}/Panel").FirstOrDefault())
+            .OfType<RectNode>().Where(arrow => arrow.ActiveInHierarchy).ToList();
+        if (arrows.Count == 0)
+            yield break;
+        Rect target = hole.ScreenBounds;
+        var lesson = UIManager.GetInstance().m_allUIViewsDic.GetValueOrDefault(UIViewDefine.UITutorialView)?.UIPanelGameObject;
+        var texts = ReadableTexts.OnShow(label => label.Node is RectNode node && target.Contains(node.ScreenBounds.Center), lesson);
+        foreach (var arrow in arrows)
+        {
+            foreach (var (label, _) in texts.Where(text => text.Box.Intersect(arrow.ScreenBounds) is { Width: > 8, Height: > 8 }))
+                yield return $"{arrow.Path} lies over {label.Node.Path} \"{label.PlainText}\"";
+        }
     }
 
     /// <summary>Notices float over the screens and take no tap, so one that lies over a title or a button hides it.</summary>

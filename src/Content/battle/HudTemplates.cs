@@ -8,6 +8,12 @@ public sealed class HudTemplates : IContentPack
     /// <summary>The dark rim around a bar's fill.</summary>
     private const float Rim = 0.045f;
 
+    private const float BossBarWidth = 3;
+    private const float BadgeX = -1.55f;
+
+    /// <summary>The boss's badge as it is drawn, 56 units across at 1.2 times.</summary>
+    private const float BadgeSize = 0.7f;
+
     private static readonly Color Ink = Color.Rgb(0x231833);
     private static readonly Color EnemyHealth = Color.Rgb(0xFF5470);
 
@@ -31,8 +37,11 @@ public sealed class HudTemplates : IContentPack
         small.Add(new HUDSideStyle { fill = fill, heroColor = Color.Rgb(0x7BE85A), heroScale = new(1.55f, 1.2f, 1) });
 
         var big = new Node("Big", root) { LocalPosition = new(0, 0.25f, 0), Active = false };
-        Slider(big, new(3, 0.42f));
-        Show(new Node("badge", big) { LocalPosition = new(-1.55f, 0, 0), LocalScale = new(1.2f) }, "hud_boss_badge", order: 3);
+        Slider(big, new(BossBarWidth, 0.42f));
+        Show(new Node("badge", big) { LocalPosition = new(BadgeX, 0, 0), LocalScale = new(1.2f) }, "hud_boss_badge", order: 3);
+        // From the badge's left edge to the bar's right one, and as tall as the badge.
+        const float left = BadgeX - BadgeSize / 2, right = BossBarWidth / 2;
+        big.Add(new ClearOfCovers { Extent = new(right - left, BadgeSize), Offset = new((left + right) / 2, 0) });
         Text("text", big, size: 28, outline: 4, order: 3);
         return root;
     }
@@ -67,9 +76,11 @@ public sealed class HudTemplates : IContentPack
         root.Add<HUDComponent>();
 
         // The rise moves this part and not the root, whose place is set anew for every number.
-        var part = new Node("FloatPart", root) { LocalPosition = new(0, -0.55f, 0) };
+        var start = new Vector2(0, -0.55f);
+        var part = new Node("FloatPart", root) { LocalPosition = start.WithZ(0) };
         new Node("img_SharedIcon", part) { Active = false }.Add(new SpriteRenderer { SortingLayer = Layer, Order = 4 });
-        root.Add(new NumberCrowd { text = Text("text_Desc", part, size: 42, outline: 5, order: 5) });
+        var rise = Rect.Between(NumberEnds.Aggregate(start, Vector2.Min), NumberEnds.Aggregate(start, Vector2.Max));
+        root.Add(new NumberCrowd { text = Text("text_Desc", part, size: 42, outline: 5, order: 5), rise = rise });
 
         var ends = NumberEnds.Select(end => new Node("end", root) { LocalPosition = end.WithZ(0) });
         root.Add(new RasingCurveRandomEnd { TargetTrans = part, TweenTime = 0.25f, EndPosArray = [.. ends] });

@@ -3,7 +3,8 @@ namespace Rubblefoot.Content;
 /// <summary>
 /// Leaves a damage number unseen if it is born into a crowd, and lifts one that would cover an older one. A late team lands dozens of
 /// blows a second, whose numbers would hide the fight and each other, and one blow that strikes several times shows the same number
-/// several times over, from one spot.
+/// several times over, from one spot. A number rises in the open street: one born under the top bar, the stage's title or a side button
+/// starts where its whole rise is clear of them, and one that an older number would lift under them is not shown.
 /// </summary>
 public sealed class NumberCrowd : Component
 {
@@ -17,6 +18,9 @@ public sealed class NumberCrowd : Component
     private static readonly PerRun<List<Node>> shown = new(() => []);
 
     public Label text = null!;
+
+    /// <summary>What the middle of the text passes through as it rises, in world units from the number's place.</summary>
+    public Rect rise;
 
     /// <summary>World units kept free around the text, so that outlines never touch.</summary>
     private const float Gap = 0.06f;
@@ -33,12 +37,36 @@ public sealed class NumberCrowd : Component
         if (isNew)
         {
             isNew = false;
-            text.Enabled = HasRoom();
+            text.Enabled = HasRoom() && PlaceInTheOpen();
             if (text.Enabled)
                 shown.Value.Add(Node);
         }
         if (text.Enabled)
+        {
             StepClear();
+            if (Camera.Main is { } camera && OverBattle.Covered(Extent(), OverBattle.Covers(camera)))
+                Hide();
+        }
+    }
+
+    /// <summary>Moves the number to where nothing on the screen covers its rise.</summary>
+    /// <returns>Whether there is such a place within reach.</returns>
+    private bool PlaceInTheOpen()
+    {
+        if (Camera.Main is not { } camera)
+            return true;
+        Vector2 size = text.TextSize / Sprite.UnitsPerWorldUnit + new Vector2(Gap);
+        var path = new Rect(rise.Min + Node.Position.XY - size / 2, rise.Size + size);
+        if (OverBattle.Clearing(path, OverBattle.Covers(camera), camera.WorldRect.Center.X) is not { } shift)
+            return false;
+        Node.Position += shift.WithZ(0);
+        return true;
+    }
+
+    private void Hide()
+    {
+        text.Enabled = false;
+        shown.Value.Remove(Node);
     }
 
     /// <summary>Moves this number up until its text is clear of every number shown before it. Older numbers never move.</summary>

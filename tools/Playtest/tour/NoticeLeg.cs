@@ -28,6 +28,17 @@ internal sealed class NoticeLeg : ITourLeg
             game.Run(3);
             Gain(game);
         }),
+        new("UILevelSettlementView.power", game =>
+        {
+            Win(game);
+            Gain(game);
+        }),
+        new("UIChangeFailedView.defeated", game =>
+        {
+            game.Run(3);
+            GameServer.GetInstance().Protagonist!.Dying();
+            game.RunUntil(() => game.CanUse("UIChangeFailedView/btn_Close"), 240);
+        }) { SettleSeconds = 0.2 },
         new("UIEquipmentView.notices", game =>
         {
             game.Tap("Hub/Tabs/tab_Role");

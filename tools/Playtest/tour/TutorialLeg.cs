@@ -1,9 +1,11 @@
 namespace Rubblefoot.Playtest;
 
-/// <summary>A new player's first lesson, and the arrows of the lessons that lead to the shop and the dungeons.</summary>
+/// <summary>A new player's first lesson, and the arrows of the lessons that lead to the shop and the dungeons, at their tabs and within.</summary>
 internal sealed class TutorialLeg : ITourLeg
 {
     private const int MostTaps = 10;
+
+    private static readonly string[] Sides = ["Up", "Down", "Left", "Right"];
 
     public IEnumerable<TourStop> Stops =>
     [
@@ -19,14 +21,20 @@ internal sealed class TutorialLeg : ITourLeg
             Save = "new",
             Tutorial = true,
         },
+        new("UITutorialView.shop", game => FollowToArrow(game, quest: 5, null, UIShop_SummonView.SystemOpenID_Equipment))
+        {
+            Save = "new",
+            Tutorial = true,
+        },
+        new("UITutorialView.dungeons", game => FollowToArrow(game, quest: 25, null, "1003", "10031")) { Save = "new", Tutorial = true },
         new("UITutorialView.dungeon", game => FollowToArrow(game, quest: 25, "Left", "1003", "10031")) { Save = "new", Tutorial = true },
     ];
 
     /// <summary>
     /// Ends the first lesson, opens what the quest has opened by then, starts the quest's lesson and follows it until it points with
-    /// the given arrow.
+    /// the given arrow, or with its first arrow at all: an arrow takes whichever side leaves the texts around the control clear.
     /// </summary>
-    private static void FollowToArrow(GameDriver game, int quest, string arrow, params string[] systems)
+    private static void FollowToArrow(GameDriver game, int quest, string? arrow, params string[] systems)
     {
         game.AwaitTutorialPrompt();
         Tutorial.GetInstance().EndTutorial(true, "");
@@ -42,10 +50,10 @@ internal sealed class TutorialLeg : ITourLeg
             // A step shows its arrow once it asks for its tap.
             game.AwaitTutorialPrompt();
             game.Run(0.3);
-            if (game.IsShown("UITutorialView/Spotlight/" + arrow))
+            if ((arrow is null ? Sides : [arrow]).Any(side => game.IsShown("UITutorialView/Spotlight/" + side)))
                 return;
             if (taps == MostTaps || !game.TapTutorial())
-                throw new PlayFailure($"The lesson of quest {quest} shows no arrow \"{arrow}\".");
+                throw new PlayFailure($"The lesson of quest {quest} shows no arrow \"{arrow ?? "at all"}\".");
         }
     }
 }

@@ -35,7 +35,7 @@ public sealed class BattleNoticeLayouts : IContentPack
         card.AddRays("Rays", At.Center(900, 900, y: 120), Palette.Gold.WithAlpha(0.7f));
         var parts = root.Add(new UILevelSettlementComponents { textTitle = Frames.Decorate(root, card, hasCloseButton: false).Title });
         card.Add(new WidgetGroup { TakesPointer = false });
-        card.AddIcon("Crown", "icon_crown", At.Top(-124, 110, 110));
+        card.AddIcon("Crown", "icon_crown", At.Top(-124, 110, 110)).Node.Add<KeepClear>();
         (parts.textDesc_0, parts.textNum_0) = Row(0, "icon_skull");
         (parts.textDesc_1, parts.textNum_1) = Row(1, "icon_building");
         (parts.textDesc_2, parts.textNum_2) = Row(2, "icon_gold");

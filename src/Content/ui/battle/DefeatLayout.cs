@@ -8,7 +8,9 @@ public sealed class DefeatLayout : IContentPack
     private static Node Build()
     {
         var (root, panel, title, _) = Frames.Popup(920, 900, hasCloseButton: false);
-        panel.AddIcon("Hero", "icon_hero", At.Top(96, 170, 170)).Mode = DrawMode.Grey;
+        var hero = panel.AddIcon("Hero", "icon_hero", At.Top(96, 170, 170));
+        hero.Mode = DrawMode.Grey;
+        hero.Node.Add<KeepClear>();
         panel.AddLabel("Advice", TextStyle.Body, At.TopRow(270, 56, Frames.Margin)).Saying("defeat_advice");
         var well = panel.AddWell("Well", At.Fill(Frames.Margin, 340, Frames.Margin, Frames.Margin));
 

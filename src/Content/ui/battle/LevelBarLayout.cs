@@ -34,6 +34,7 @@ public sealed class LevelBarLayout : IContentPack
         parts.goTextTips = parts.transContainer_2.AddPicture("Tips", "ui_bubble", At.Top(BarTop + 112, 560, 110)).RectNode.Playing("ui_pop").Hidden();
         parts.textTips = parts.goTextTips.AddLabel("Text", TextStyle.CardBody, At.Fill(20, 8, 20, 8));
         parts.goTextTips.Add<KeepClear>();
+        parts.goTextTips.Add<OverBattle>();
 
         (parts.transContainer_3, parts.textLevelName_3) = Group("DiamondDungeon");
         parts.textCount_3 = AddReadout(parts.transContainer_3, "Areas", "icon_flag", -125);
@@ -48,6 +49,7 @@ public sealed class LevelBarLayout : IContentPack
         (Node, Label) Group(string name)
         {
             var group = panel.AddGroup(name, At.Top(Frames.TopBarHeight - 6, 680, 180)).Hidden();
+            group.Add<OverBattle>();
             return (group, group.AddLabel("Name", TextStyle.Title with { Size = 46 }, At.TopRow(0, 62)));
         }
     }

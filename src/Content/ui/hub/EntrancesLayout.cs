@@ -36,6 +36,7 @@ public sealed class EntrancesLayout : IContentPack
     private static T AddEntry<T>(Node column, string name, string icon) where T : UIEntryComponents, new()
     {
         var button = column.AddHotspot($"btn_{name}", At.Top(0, ButtonSize + 16, ButtonSize + 20));
+        button.Node.Add<OverBattle>();
         var badge = button.Node.AddPicture("Badge", "hub_badge", At.Top(0, ButtonSize, ButtonSize)).Node;
         badge.AddIcon("Icon", icon, At.Center(82, 82, y: 4));
         button.Node.AddLabel("Text", TextStyle.Small with { Size = 26 }, At.Bottom(0, ColumnWidth, 38)).Saying($"entrance_{name}".ToLowerInvariant());

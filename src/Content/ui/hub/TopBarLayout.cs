@@ -19,6 +19,7 @@ public sealed class TopBarLayout : IContentPack
     {
         var (root, panel) = Frames.Overlay();
         var bar = panel.AddGroup("Bar", At.TopRow(0, Frames.TopBarHeight));
+        bar.Add<OverBattle>();
         var parts = root.Add<UITopBarComponents>();
         (parts.textTokenValue_0, parts.transTokenIcon_0, parts.coinFlying_Gold) = AddSlot("Gold", "icon_gold");
         (parts.textTokenValue_1, parts.transTokenIcon_1, parts.coinFlying_Diamond) = AddSlot("Diamonds", "icon_diamond");

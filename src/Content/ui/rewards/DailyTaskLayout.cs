@@ -46,7 +46,7 @@ public sealed class DailyTaskLayout : IContentPack
             goAwardGrayBg = awardGrey,
             imgAwardIcon = award.AddIcon("Icon", "icon_diamond", At.Center(88, 88, y: 8)),
             textAwardCount = award.AddLabel("Count", TextStyle.Small, At.BottomRow(4, 40, 10), Alignment.Right),
-            textDesc = row.AddLabel("Desc", TextStyle.CardName with { Size = 34 }, At.TopLeft(168, 14, 470, 78), Alignment.Left),
+            textDesc = OneLine(row.AddLabel("Desc", TextStyle.CardName with { Size = 34 }, At.TopLeft(168, 14, 470, 56), Alignment.Left)),
             slider = bar.Slider,
             textSliderDesc = bar.Text,
             goQMark = row.AddIcon("UnderWay", "icon_clock", mark).Node,
@@ -62,5 +62,12 @@ public sealed class DailyTaskLayout : IContentPack
         parts.textItemCompleteDesc = stamp.AddLabel("Text", TextStyle.Caption with { Color = Palette.Gain }, At.Fill(16, 0, 16, 0));
         row.Add(parts);
         return row;
+    }
+
+    /// <summary>A quest's name and count stay on one line, shrinking to fit, since a second line would run onto the bar below.</summary>
+    private static Label OneLine(Label label)
+    {
+        label.Wrap = false;
+        return label;
     }
 }

@@ -1,6 +1,6 @@
 namespace Rubblefoot.Game.UI;
 
-/// <summary>Marks what a notice must not hide though it takes no tap, such as a title.</summary>
+/// <summary>Marks what a notice must not hide though it takes no tap, such as a title or the picture of a popup.</summary>
 public sealed class KeepClear : Component;
 
 /// <summary>
@@ -73,12 +73,19 @@ public sealed class NoticeSpot(RectNode notice, IReadOnlyList<float> shifts)
                     continue;
                 // A backdrop that closes its screen is no button that a notice could hide.
                 bool isBackdrop = bounds.Width * bounds.Height > Screen.Width * Screen.Height / 2;
-                if (bounds.Width > 0 && !isBackdrop && HitTest.Top(bounds.Center)?.Node.IsWithin(root) == true)
+                if (bounds.Width > 0 && !isBackdrop && Uncovered(bounds.Center, root))
                     shown.Add((node, bounds));
             }
         }
         return shown;
     }
+
+    /// <summary>
+    /// Whether no other screen lies over the point. Where nothing takes a press, only notices could, which take none and keep clear of
+    /// each other's titles in turn.
+    /// </summary>
+    private static bool Uncovered(Vector2 point, Node root) =>
+        HitTest.Top(point)?.Node is not { } hit || hit.IsWithin(root) || ReadableTexts.DrawnBefore(hit, root);
 
     /// <summary>What a list's viewport leaves of a node on the screen, or null for nothing.</summary>
     private static Rect? Visible(RectNode node)

@@ -239,7 +239,10 @@ public sealed class LessonTests() : GameTest(new GameSetup { Tutorial = true })
         return Follow(mostTaps);
     }
 
-    /// <summary>Follows the running tutorial, which must succeed and point only at controls that the player can see.</summary>
+    /// <summary>
+    /// Follows the running tutorial, which must succeed and point only at controls that the player can see, with arrows that leave the
+    /// texts around them to be read.
+    /// </summary>
     /// <returns>The number of taps.</returns>
     private int Follow(int mostTaps = int.MaxValue)
     {
@@ -248,12 +251,22 @@ public sealed class LessonTests() : GameTest(new GameSetup { Tutorial = true })
         for (; taps < mostTaps && Game.AwaitTutorialPrompt() is { } prompt; taps++)
         {
             if (Game.IsShown("UITutorialView/Hole"))
+            {
                 AssertTheHoleFitsAControl();
+                AssertTheArrowCoversNoText();
+            }
             Game.Tap(prompt);
             Game.Step(2);
         }
         Assert.True(id == "" || taps == mostTaps || Completions(Invariant.ParseInt(id)) > 0, $"Tutorial {id} broke off after {taps} taps.");
         return taps;
+    }
+
+    /// <summary>A row's level or price beside the control, or a neighbouring tab's name, stays readable.</summary>
+    private static void AssertTheArrowCoversNoText()
+    {
+        var covering = ScreenCheck.Faults().Where(fault => fault.Contains("/Spotlight/")).ToList();
+        Assert.True(covering.Count == 0, string.Join("\n", covering));
     }
 
     private void AssertTheHoleFitsAControl()

@@ -6,8 +6,11 @@ public sealed class UIIntensifyFCView : UIBaseView<UIIntensifyFCComponents>
     /// <summary>Seconds.</summary>
     private const float SHOWTIME = 2;
 
-    /// <summary>From its usual place under the level bar: over the bar, the middle of the screen, above the tabs, and the foot of the screen.</summary>
-    private static readonly float[] Shifts = [100, 170, -670, -1230, -1470];
+    /// <summary>
+    /// From its usual place under the level bar: over the bar, the middle of the screen, above the tabs, the foot of the screen, and the
+    /// street below a banner that stands at the top of the battle.
+    /// </summary>
+    private static readonly float[] Shifts = [100, 170, -670, -1230, -1470, -420];
 
     private NoticeSpot? m_spot;
     private Tween? m_tweenOpen;

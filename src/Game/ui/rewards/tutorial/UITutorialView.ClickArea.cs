@@ -87,12 +87,68 @@ public sealed partial class UITutorialView
 
         private void SetLocation(UILocation location, Node? control)
         {
+            var (chosen, place) = location != UILocation.NONE && control is RectNode target ? ClearPlace(location, target) : (null, default);
             foreach (var arrow in arrows)
             {
-                if (arrow.location == location && control is RectNode target)
-                    arrow.ShowAt(CenterOf(target) + new Vector2(clickArea!.OffsetX, clickArea.OffsetY));
+                if (arrow == chosen)
+                    arrow.ShowAt(place);
                 else
                     arrow.Hide();
+            }
+        }
+
+        /// <summary>Between the control's edge and an arrow's tip at the end of its bounce, where the step gives no place on that side.</summary>
+        private const float ArrowGap = 15;
+
+        /// <summary>
+        /// The step's own arrow and place if its bounce passes over no text, or else the nearest place along the same side, still pointing
+        /// at the control, from which it does; then the other sides, at the step's distance from the control; and where there is no such
+        /// place, the one that hides least. The step's place was chosen on one layout, and a row's level or price may stand elsewhere
+        /// in another language, at another size or at another moment.
+        /// </summary>
+        private (LocationArrow, Vector2) ClearPlace(UILocation location, RectNode target)
+        {
+            var own = new Vector2(clickArea!.OffsetX, clickArea.OffsetY);
+            var sides = arrows.Where(arrow => arrow.location == location).Concat(arrows.Where(arrow => arrow.location != location)).ToList();
+            var screen = new Rect(Vector2.Zero, Screen.Size);
+            (LocationArrow, Vector2) best = default;
+            // A letter's room around each text first, where there is any, and then just the texts.
+            foreach (float margin in (ReadOnlySpan<float>)[1, 0])
+            {
+                var texts = ReadableTexts.OnShow(label => label.Node.IsWithin(target), view.UIPanelGameObject, margin);
+                float least = float.MaxValue;
+                foreach (var arrow in sides)
+                {
+                    Vector2 away = -arrow.Inwards, along = new(MathF.Abs(away.Y), MathF.Abs(away.X));
+                    Vector2 place = CenterOf(target)
+                        + (arrow.location == location ? own : away * (Vector2.Dot(Vector2.Abs(away), target.Size) / 2 + ArrowGap));
+                    // The tip stays over the middle three quarters of the control.
+                    foreach (float shift in Slides(Vector2.Dot(along, target.Size) * 3 / 8))
+                    {
+                        var candidate = place + along * shift;
+                        var reach = arrow.ReachAt(candidate);
+                        // An arrow off the screen points from nowhere that the player sees; the step's own side may touch its edge.
+                        bool onScreen = screen.Contains(reach.Min) && screen.Contains(reach.Max - Vector2.One);
+                        if (arrow.location != location && !onScreen)
+                            continue;
+                        float hidden = texts.Sum(text => text.Box.Intersect(reach) is { Width: > 0, Height: > 0 } overlap ? overlap.Width * overlap.Height : 0);
+                        if (hidden < least)
+                            (best, least) = ((arrow, candidate), hidden);
+                        if (hidden == 0)
+                            return best;
+                    }
+                }
+            }
+            return best;
+
+            static IEnumerable<float> Slides(float most)
+            {
+                yield return 0;
+                for (float step = most / 6, shift = step; shift <= most + 0.01f; shift += step)
+                {
+                    yield return -shift;
+                    yield return shift;
+                }
             }
         }
 
@@ -165,21 +221,44 @@ public sealed partial class UITutorialView
         private readonly RectNode rectTransform;
         private readonly Tween tween;
 
+        /// <summary>Where the picture rests before its bounce.</summary>
+        private readonly Vector2 rest;
+
         public LocationArrow(Node arrow, UILocation side)
         {
             (rectTransform, location) = ((RectNode)arrow, side);
-            Vector2 inwards = side switch
+            Inwards = side switch
             {
                 UILocation.UP => -Vector2.UnitY,
                 UILocation.DOWN => Vector2.UnitY,
                 UILocation.LEFT => Vector2.UnitX,
                 _ => -Vector2.UnitX,
             };
-            tween = ((RectNode)arrow.Find("Panel")!).TweenAnchoredPosition(inwards * Travel, 1)
+            var panel = (RectNode)arrow.Find("Panel")!;
+            rest = panel.AnchoredPosition;
+            tween = panel.TweenAnchoredPosition(Inwards * Travel, 1)
                 .Relative().Eased(Ease.Linear).Looped(Tween.Endless, LoopMode.Yoyo).Pause();
         }
 
         public UILocation location { get; }
+
+        /// <summary>The way that the bounce goes, towards the control.</summary>
+        public Vector2 Inwards { get; }
+
+        /// <summary>The screen box that the arrow sweeps through as it bounces, were it shown at the position.</summary>
+        public Rect ReachAt(Vector2 position)
+        {
+            var panel = (RectNode)rectTransform.Find("Panel")!;
+            var (shown, at) = (rectTransform.Active, rectTransform.AnchoredPosition);
+            (rectTransform.AnchoredPosition, rectTransform.Active) = (position, true);
+            Layout.Flush();
+            Rect bounds = panel.ScreenBounds;
+            float scale = panel.Size.X > 0 ? bounds.Width / panel.Size.X : 1;
+            (rectTransform.AnchoredPosition, rectTransform.Active) = (at, shown);
+            // The bounce has carried the picture some way towards the control; the box covers the whole way from its rest.
+            Vector2 carried = (panel.AnchoredPosition - rest) * scale, travel = Vector2.Abs(Inwards) * Travel * scale;
+            return new Rect(bounds.Min - carried - Vector2.Max(-Inwards, Vector2.Zero) * Travel * scale, bounds.Size + travel);
+        }
 
         public void ShowAt(Vector2 position)
         {

@@ -1,0 +1,72 @@
+namespace Rubblefoot.Game.Battle;
+
+/// <summary>
+/// Marks a part of the play screen that stands over the battle, such as the top bar, the stage's title or a side button. What floats
+/// over the fighters, the damage numbers and the boss's bar, keeps out from under it, since the screen would hide it there.
+/// </summary>
+public sealed class OverBattle : Component
+{
+    /// <summary>World units between the places tried.</summary>
+    private const float Step = 0.2f;
+
+    /// <summary>How many steps a box may move each way: far enough to leave the tallest boss's head for the open street.</summary>
+    private const int Steps = 24;
+
+    private static readonly PerRun<List<OverBattle>> marks = new(() => []);
+    private static readonly PerRun<List<Rect>> covers = new(() => []);
+
+    protected override void OnEnable() => marks.Value.Add(this);
+
+    protected override void OnDisable() => marks.Value.Remove(this);
+
+    /// <summary>What the marks that stand cover of the battle, in its world units; the list is reused by the next call.</summary>
+    public static List<Rect> Covers(Camera camera)
+    {
+        var found = covers.Value;
+        found.Clear();
+        Layout.Flush();
+        foreach (var mark in marks.Value)
+        {
+            if (mark.Node is not RectNode node || node.ScreenBounds is not { Width: > 0, Height: > 0 } bounds)
+                continue;
+            Vector2 low = camera.ScreenToWorld(bounds.Min.WithZ(0)).XY, high = camera.ScreenToWorld(bounds.Max.WithZ(0)).XY;
+            found.Add(Rect.Between(low, high));
+        }
+        return found;
+    }
+
+    /// <summary>
+    /// The shortest move, down and toward the middle of the view, that takes the box out from under every cover: zero if nothing covers
+    /// it, and null if no place within reach is clear.
+    /// </summary>
+    /// <param name="middle">The x of the middle of the view, in world units.</param>
+    public static Vector2? Clearing(Rect box, List<Rect> covers, float middle)
+    {
+        if (!Covered(box, covers))
+            return Vector2.Zero;
+        float inward = box.Center.X > middle ? -Step : Step;
+        Vector2? best = null;
+        for (int across = 0; across <= Steps; across++)
+        {
+            for (int down = 0; down <= Steps; down++)
+            {
+                var shift = new Vector2(inward * across, -Step * down);
+                if (best is { } found && shift.LengthSquared() >= found.LengthSquared())
+                    break;
+                if (!Covered(box with { X = box.X + shift.X, Y = box.Y + shift.Y }, covers))
+                    best = shift;
+            }
+        }
+        return best;
+    }
+
+    public static bool Covered(Rect box, List<Rect> covers)
+    {
+        foreach (var cover in covers)
+        {
+            if (cover.Overlaps(box))
+                return true;
+        }
+        return false;
+    }
+}

@@ -16,8 +16,10 @@ internal static class Difficulty
         new(1, Health: 20, Attack: 2, Gold: 6),
         new(2, Health: 110, Attack: 5, Gold: 7),
         new(5, Health: 550, Attack: 9, Gold: 12),
-        new(9, Health: 1000, Attack: 18, Gold: 24),
-        new(10, Health: 1100, Attack: 20, Gold: 30),
+        // The first chapter's last stages, which a player who does only what the lessons ask must win; their street is mostly the tank's
+        // cannon and the jeep's bursts, so the blows hold back while the health still rises.
+        new(9, Health: 1000, Attack: 16, Gold: 24),
+        new(10, Health: 1100, Attack: 17, Gold: 30),
         new(15, Health: 1.3e4, Attack: 65, Gold: 70),
         new(20, Health: 4e4, Attack: 130, Gold: 150),
         new(30, Health: 1.3e5, Attack: 280, Gold: 450),

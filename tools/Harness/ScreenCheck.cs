@@ -52,8 +52,9 @@ public static partial class ScreenCheck
         {
             var parts = drawn.Where(part => part.Root == root).Select(part => part.Bounds).ToList();
             var hidden = NoticeSpot.Shown(root).Where(kept => parts.Exists(part => part.Intersect(kept.Bounds) is { Width: > 8, Height: > 8 }));
+            string says = string.Join(" ", root.GetAllBelow<Label>().Where(label => label.IsRunning && label.Text != "").Select(label => label.PlainText));
             foreach (var (kept, _) in hidden)
-                yield return $"{root.Path} lies over {kept.Path}";
+                yield return $"{root.Path} (\"{says}\") lies over {kept.Path}";
         }
     }
 

@@ -55,6 +55,21 @@ public sealed class NoticeSpot(RectNode notice, IReadOnlyList<float> shifts)
             Place();
     }
 
+    /// <summary>
+    /// For a notice that no longer moves to a new place, as one on its way out: whether, now and then, what has opened or closed under
+    /// it since leaves a title or a button beneath it, or beneath the rest of its way up.
+    /// </summary>
+    public bool LaterHides(float deltaTime, float travelLeft)
+    {
+        if ((sincePlaced += deltaTime) < LookAgainSeconds)
+            return false;
+        sincePlaced = 0;
+        Layout.Flush();
+        Rect area = notice.ScreenBounds;
+        area = area with { Height = area.Height + travelLeft };
+        return Shown(notice).Exists(kept => area.Intersect(kept.Bounds) is { Width: > 0, Height: > 0 });
+    }
+
     /// <summary>The titles and buttons on show on the other screens, greyed or not, with their screen rectangles.</summary>
     public static List<(RectNode Node, Rect Bounds)> Shown(Node notice)
     {

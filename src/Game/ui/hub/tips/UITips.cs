@@ -112,13 +112,16 @@ public sealed class UITips : Component
         public bool Advance(float deltaTime, float speed, float height)
         {
             lifeTime += deltaTime;
-            // A screen that opens under a tip that still stands may want its place; once it rises it keeps its way.
+            float risen = MathF.Max(0, replace ? lifeTime : lifeTime - __STAY_TIME__) * speed;
+            // A screen that opens under a tip that still stands may want its place. On its way out it keeps its way, unless a
+            // screen has opened or closed beneath so that it would hide a title or a button: then it gives way at once.
             if (!replace && lifeTime < __STAY_TIME__ && spot is not null)
             {
                 spot.Update(deltaTime);
                 baseY = spot.Y;
             }
-            float risen = MathF.Max(0, replace ? lifeTime : lifeTime - __STAY_TIME__) * speed;
+            else if (spot is not null && spot.LaterHides(deltaTime, rises ? MathF.Max(0, height - risen) : 0))
+                return true;
             SetPositionY(rises ? risen : 0);
             m_canvasGroup.Alpha = Math.Clamp(1 - risen / height, 0, 1);
             return risen >= height;

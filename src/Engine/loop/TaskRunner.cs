@@ -7,6 +7,8 @@ internal sealed class TaskRunner
 
     public int Count => tasks.Count;
 
+    public IReadOnlyList<FrameTask> All => tasks;
+
     public FrameTask Start(Component host, IEnumerator<Wait> steps)
     {
         var task = new FrameTask(host, steps);

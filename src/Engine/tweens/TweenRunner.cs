@@ -7,6 +7,8 @@ internal sealed class TweenRunner
 
     public int Count => tweens.Count;
 
+    public IReadOnlyList<Tween> All => tweens;
+
     public void Add(Tween tween) => tweens.Add(tween);
 
     public void KillAll(SceneObject? target)

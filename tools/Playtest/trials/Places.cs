@@ -9,7 +9,9 @@ namespace Rubblefoot.Playtest;
 /// <remarks>
 /// The level's field is laid out anew for every level and goes with it, so nothing piles up there from one level to the next, while one
 /// street holds hundreds of objects more than another: the player's progress would read as growth. A field counts only what it holds
-/// beyond the fewest that it has held since it was laid out, which a leak into it still raises, and it is one place.
+/// beyond the fewest that it has held since it was laid out, which a leak into it still raises, and it is one place. The effects that lie
+/// unused in their pools count for nothing: a pool keeps at most its cap of them, and how full it is when the gauges are read only says
+/// how big the fights of the last two minutes were. An effect on show counts wherever it is, and so does one that never goes back.
 /// </remarks>
 internal sealed partial class Places
 {
@@ -23,8 +25,11 @@ internal sealed partial class Places
     {
         places.Clear();
         long total = 0;
+        HashSet<Node> pooled = [.. EffectManager.GetInstance().Idle];
         foreach (var root in Scene.Current.Roots)
         {
+            if (pooled.Contains(root))
+                continue;
             if (root.Get<FieldData>() is null)
                 total += Count(root, places);
             else

@@ -53,12 +53,13 @@ internal sealed class SoakCommand : TrialCommand
         var monkey = new Monkey(game, seed);
         (double counts, int slack) = (given.GetValue(countPercent) / 100, given.GetValue(countSlack));
         (Places counter, Dictionary<string, long> placed) = (new(), []);
+        (Lasting timers, Lasting tweens) = (new(), new());
         Gauge[] gauges =
         [
             new("heap KB", () => GC.GetTotalMemory(forceFullCollection: true) / 1024, given.GetValue(heapPercent) / 100, null),
             new("objects", () => counter.Count(placed), given.GetValue(objectPercent) / 100, slack),
-            new("timers", () => Scheduler.GetInstance().TimerCount + game.Runtime.TaskCount, counts, slack),
-            new("tweens", () => game.Runtime.Tweens.Count, counts, slack),
+            new("timers", () => timers.Count([.. Scheduler.GetInstance().Timers, .. game.Runtime.Tasks.All]), counts, slack),
+            new("tweens", () => tweens.Count(game.Runtime.Tweens.All), counts, slack),
             new("listeners", () => GameNotifycation.GetInstance().ListenerCount, counts, slack),
             new("textures", () => stage.Window.Renderer.TextureCount, counts, slack),
         ];

@@ -11,6 +11,9 @@ public sealed class EffectManager : SingletonObject<EffectManager>, IChangeUser
     /// <summary>The effects that stand in the world, oldest first.</summary>
     public IReadOnlyList<EffectEntity> InWorld => entities;
 
+    /// <inheritdoc cref="EffectPools.Idle"/>
+    public IEnumerable<Node> Idle => pools.Idle;
+
     public EffectEntity? AddToWorld(string? name, float x, float y, float z) => AddToWorld(name, new Vector3(x, y, z));
 
     public EffectEntity? AddToWorld(string? name, Vector3 worldPosition)

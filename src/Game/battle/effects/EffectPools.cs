@@ -1,17 +1,24 @@
 namespace Rubblefoot.Game.Battle;
 
 /// <summary>
-/// Idle effects by name. A pool keeps as many as its effect has lately had on show at once: one that has lain unused for
-/// <see cref="IdleSeconds"/> goes, so that a burst, or a partner who has left the team, does not hold its effects for the rest of the run.
+/// Idle effects by name. A pool keeps as many as its effect has lately had on show at once, up to <see cref="MostIdle"/>: one that has
+/// lain unused for <see cref="IdleSeconds"/> goes, so that a burst, or a partner who has left the team, does not hold its effects for the
+/// rest of the run, and one that comes back to a full pool goes at once, so that the biggest burst of a day sets no pool's size.
 /// </summary>
 public sealed class EffectPools
 {
     /// <summary>Seconds of real time. Long enough that an effect which the fight on show plays now and then keeps its instances.</summary>
     public const double IdleSeconds = 120;
 
+    /// <summary>Enough for the blasts of a falling street; what a rarer burst needs beyond it is made anew.</summary>
+    public const int MostIdle = 16;
+
     private readonly Dictionary<string, EffectPool> pools = [];
 
     public EffectEntity Get(string name) => PoolOf(name).Get();
+
+    /// <summary>The nodes of the effects that lie in the pools, unused.</summary>
+    public IEnumerable<Node> Idle => pools.Values.SelectMany(pool => pool.Idle);
 
     public void Put(EffectEntity? entity)
     {
@@ -41,6 +48,8 @@ public sealed class EffectPools
         // Oldest first, each with the real time at which it came back.
         private readonly List<(EffectEntity Entity, double Since)> unuse = [];
 
+        public IEnumerable<Node> Idle => unuse.Select(idle => idle.Entity.transform).OfType<Node>();
+
         public EffectEntity Get()
         {
             if (unuse.Count == 0)
@@ -58,8 +67,12 @@ public sealed class EffectPools
             entity.Reset();
 
             // One whose node went down with its target would never show again.
-            if (entity.transform is not null)
+            if (entity.transform is null)
+                return;
+            if (unuse.Count < MostIdle)
                 unuse.Add((entity, Time.RealElapsed));
+            else
+                entity.Release();
         }
 
         public void Trim(double unusedSince)

@@ -45,6 +45,22 @@ public class EffectTests : WorldTest
     }
 
     [Fact]
+    public void APoolKeepsNoMoreOfABurstThanItsCapAndHandsThoseOutAgain()
+    {
+        const int beyond = 3;
+        EffectEntity[] burst = [.. Enumerable.Range(0, EffectPools.MostIdle + beyond).Select(_ => Effects.AddToWorld("loop", Vector3.Zero)!)];
+        Array.ForEach(burst, Effects.RemoveFromWorld);
+        Step();
+
+        Assert.Equal(beyond, burst.Count(entity => entity.transform is null));
+        Assert.Equal(EffectPools.MostIdle, Effects.Idle.Count());
+        Assert.All(Effects.Idle, node => Assert.False(node.Active));
+        var again = Enumerable.Range(0, EffectPools.MostIdle + 1).Select(_ => Effects.AddToWorld("loop", Vector3.Zero)!).ToList();
+        Assert.Equal(EffectPools.MostIdle, again.Intersect(burst).Count());
+        Assert.Empty(Effects.Idle);
+    }
+
+    [Fact]
     public void AnEffectorTakesItsEffectsOffADyingTargetUnturnedAndUnscaled()
     {
         var (effector, target) = (new Effector(), new Node("target") { Rotation = 40, LocalScale = new(-2, 2, 1) });

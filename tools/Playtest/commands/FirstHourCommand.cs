@@ -178,10 +178,21 @@ internal sealed class FirstHourCommand : Command
             moments.Take("texts-mail-claimed");
         });
 
-        // Where a defeat points, from a stage far out of reach.
+        // Where a defeat points, from a stage far out of reach. An hour that had no defeat meets its lesson on defeats first, which
+        // the player follows before the popup comes.
         int stage = Level?.levelHeadlineID ?? 1;
-        GameNotifycation.GetInstance().Notify(ENUM_MSG_TYPE.MSG_LEVEL_GOTO_EPISODE, stage + StagesOutOfReach);
-        if (!game.TryRunUntil(() => game.IsOpen(UIViewDefine.UIChangeFailedView), 240))
+        bool defeated = false;
+        for (int tries = 0; tries < 2; tries++)
+        {
+            GameNotifycation.GetInstance().Notify(ENUM_MSG_TYPE.MSG_LEVEL_GOTO_EPISODE, stage + StagesOutOfReach);
+            if (!game.TryRunUntil(() => game.IsOpen(UIViewDefine.UIChangeFailedView) || game.InTutorial, 240))
+                break;
+            if (defeated = game.IsOpen(UIViewDefine.UIChangeFailedView))
+                break;
+            game.FollowTutorial();
+            hands.BackTo();
+        }
+        if (!defeated)
         {
             missed.Add("a defeat far ahead");
             return;

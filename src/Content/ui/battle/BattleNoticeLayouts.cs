@@ -31,7 +31,8 @@ public sealed class BattleNoticeLayouts : IContentPack
     private static Node Settlement()
     {
         var (root, panel) = Frames.Overlay();
-        var card = panel.AddGroup("Card", At.Top(340, 780, 380)).Playing("ui_pop");
+        // As narrow as the power band, to pass between the two columns of the play screen's entrances, which it takes no tap from.
+        var card = panel.AddGroup("Card", At.Top(340, 740, 380)).Playing("ui_pop");
         card.AddRays("Rays", At.Center(900, 900, y: 120), Palette.Gold.WithAlpha(0.7f));
         var parts = root.Add(new UILevelSettlementComponents { textTitle = Frames.Decorate(root, card, hasCloseButton: false).Title });
         card.Add(new WidgetGroup { TakesPointer = false });
@@ -46,7 +47,7 @@ public sealed class BattleNoticeLayouts : IContentPack
         {
             var row = card.AddWell($"Row_{index}", At.TopRow(96 + index * 84, 74, Frames.Margin));
             row.AddIcon("Icon", icon, At.Left(16, 58, 58));
-            return (row.AddLabel("Desc", TextStyle.Caption, At.Left(92, 380, 60), Alignment.Left),
+            return (row.AddLabel("Desc", TextStyle.Caption, At.Left(92, 340, 60), Alignment.Left),
                 row.AddLabel("Number", TextStyle.Highlight, At.Right(24, 190, 60), Alignment.Right));
         }
     }

@@ -33,7 +33,8 @@ public sealed class BattleNoticeLayouts : IContentPack
         var (root, panel) = Frames.Overlay();
         // As narrow as the power band, to pass between the two columns of the play screen's entrances, which it takes no tap from.
         var card = panel.AddGroup("Card", At.Top(340, 740, 380)).Playing("ui_pop");
-        card.AddRays("Rays", At.Center(900, 900, y: 120), Palette.Gold.WithAlpha(0.7f));
+        // Behind the crown, and small enough that even turned it stays between the columns.
+        card.AddRays("Rays", At.Center(520, 520, y: 150), Palette.Gold.WithAlpha(0.7f));
         var parts = root.Add(new UILevelSettlementComponents { textTitle = Frames.Decorate(root, card, hasCloseButton: false).Title });
         card.Add(new WidgetGroup { TakesPointer = false });
         card.AddIcon("Crown", "icon_crown", At.Top(-124, 110, 110)).Node.Add<KeepClear>();

@@ -211,13 +211,11 @@ internal sealed class FirstHourCommand : Command
         else
             missed.Add("the advice to loot a dungeon");
 
-        // Coming back after a while, to what the idle pot has gathered.
+        // Coming back after a while. The idle pot opens later in the game than an hour reaches, so its screen is in the taps' pictures.
         game.Restart(TimeSpan.FromHours(2));
         game.EnterGame();
         game.Run(3);
         moments.Take("texts-welcome-back");
-        hands.BackTo();
-        Visit("UISystemEntrancesView/btn_Idle", "texts-idle-rewards");
 
         void Visit(string path, string picture, Action? then = null)
         {

@@ -211,11 +211,15 @@ internal sealed class FirstHourCommand : Command
         else
             missed.Add("the advice to loot a dungeon");
 
-        // Coming back after a while. The idle pot opens later in the game than an hour reaches, so its screen is in the taps' pictures.
+        // Coming back after a while. The idle pot's entrance shows only while the pot holds something, which it need not after an
+        // hour's play; its screen is in the taps' pictures in any case.
         game.Restart(TimeSpan.FromHours(2));
         game.EnterGame();
         game.Run(3);
         moments.Take("texts-welcome-back");
+        hands.BackTo();
+        if (game.IsShown("UISystemEntrancesView/btn_Idle"))
+            Visit("UISystemEntrancesView/btn_Idle", "texts-idle-rewards");
 
         void Visit(string path, string picture, Action? then = null)
         {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Rubblefoot.Game.Data.GameConstants;
 
 namespace Rubblefoot.Tests.Game.Fighters;
@@ -107,5 +108,27 @@ public sealed class SpriteTests : Arena
 
         Assert.Null(monster.StateMachine);
         Assert.StartsWith("BaseSprite Release", Assert.Single(Game.TakeErrors()));
+    }
+
+    [Fact]
+    public void ASpriteThatLeavesWithoutDyingLetsGoOfItsAttributes()
+    {
+        var holders = LeaveWithoutDying();
+        Game.Step();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.DoesNotContain(holders, holder => holder.IsAlive);
+    }
+
+    /// <summary>One removed alive, as a level that is left removes its fighters, and the rest as a level's end resets them.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference[] LeaveWithoutDying()
+    {
+        BaseSprite[] made = [Spawn(Grunt, 1), Spawn(Plane, 2), Spawn(Partner, 3)];
+        Sprites.RemoveSprite(made[0].SpriteID);
+        Sprites.Reset();
+        return [.. made.Select(sprite => new WeakReference(sprite.SpriteProperties))];
     }
 }

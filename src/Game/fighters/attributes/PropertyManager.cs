@@ -7,7 +7,7 @@ public sealed class PropertyManager : SingletonObject<PropertyManager>, IChangeU
 {
     private readonly PropertiesProducer m_propertiesProducer = new();
 
-    // By sprite id. The hero's holder outlives his sprites and is kept by the player instead.
+    // By sprite id, for the live sprites. The hero's holder outlives his sprites and is kept by the player instead.
     private readonly Dictionary<int, RoleProperty> RolePropertiesDic = [];
     private bool m_alreadyInit;
 
@@ -19,7 +19,11 @@ public sealed class PropertyManager : SingletonObject<PropertyManager>, IChangeU
         if (m_alreadyInit)
             return;
         m_alreadyInit = true;
-        GameNotifycation.GetInstance().AddEventListener<int>(ENUM_MSG_TYPE.MSG_SPRITE_ENTER_DYING, OnSpriteEnterDying_Property);
+        var bus = GameNotifycation.GetInstance();
+        bus.AddEventListener<int>(ENUM_MSG_TYPE.MSG_SPRITE_ENTER_DYING, OnSpriteEnterDying_Property);
+
+        // Most sprites leave without dying, when their level ends or is left, and a holder kept for each would pile up level by level.
+        bus.AddEventListener<int>(ENUM_MSG_TYPE.MSG_SPRITE_REMOVED, OnSpriteEnterDying_Property);
         var player = Player.GetInstance();
         player.SetMainRoleProperty(CreateRoleProterty(SPRITE_TABLEID_ROLE_MAIN, -1));
         player.NonRoleProperty = m_propertiesProducer.CreateNonRoleProperty();

@@ -17,6 +17,9 @@ internal sealed class OpeningsBench(Stage stage)
 
     /// <summary>What compiling code took this thread within the longest frame of each opening.</summary>
     private readonly Dictionary<string, TimeSpan> compilingInLongest = [];
+
+    /// <summary>What drawing took of the longest frame of each opening: rasterising what is new, and uploading it.</summary>
+    private readonly Dictionary<string, double> drawingInLongest = [];
     private TimeSpan compilingAtFrameStart;
     private (string View, int FramesLeft) watched;
     private long frameStart;
@@ -49,7 +52,11 @@ internal sealed class OpeningsBench(Stage stage)
         Figures.Print("open_worst_ms", worst[0].Value, "0.0");
         Figures.Remark($"{worst.Count} openings, median {longestFrames.Values.ToList().Median:0} ms");
         foreach (var (view, milliseconds) in worst.Take(5))
-            Figures.Remark($"{view} {milliseconds:0} ms, {compilingInLongest[view].TotalMilliseconds:0} ms of it compiling code");
+        {
+            var (drawing, compiling) = (drawingInLongest[view], compilingInLongest[view].TotalMilliseconds);
+            double building = milliseconds - drawing;
+            Figures.Remark($"{view} {milliseconds:0} ms: {building:0} ms building, laying out and placing, {drawing:0} ms drawing; {compiling:0} ms compiling");
+        }
     }
 
     /// <summary>Screens that open in one frame count as one opening, under the name of the first.</summary>
@@ -61,8 +68,10 @@ internal sealed class OpeningsBench(Stage stage)
 
     private void EndFrame(Runtime runtime)
     {
+        long drawingStart = Stopwatch.GetTimestamp();
         if (watched.FramesLeft > 0 || Time.Frame % FramesPerIdleDrawing == 0)
             stage.Window.Show(runtime);
+        double drawing = Figures.MillisecondsSince(drawingStart);
         if (watched.FramesLeft > 0)
         {
             watched.FramesLeft--;
@@ -70,6 +79,7 @@ internal sealed class OpeningsBench(Stage stage)
             if (milliseconds > longestFrames.GetValueOrDefault(watched.View))
             {
                 longestFrames[watched.View] = milliseconds;
+                drawingInLongest[watched.View] = drawing;
                 compilingInLongest[watched.View] = JitInfo.GetCompilationTime(currentThread: true) - compilingAtFrameStart;
             }
         }

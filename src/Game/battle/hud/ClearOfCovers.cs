@@ -14,15 +14,18 @@ public sealed class ClearOfCovers : Component
 
     private Vector3? rest;
 
+    private Camera? camera;
+
     protected override void OnLateFrame()
     {
-        if (Camera.Main is not { } camera)
+        // Kept, since finding it searches the scene.
+        if ((camera ??= Camera.Main) is not { } view)
             return;
         rest ??= Node.LocalPosition;
         Node.LocalPosition = rest.Value;
         Vector2 scale = Node.WorldScale.XY;
         var box = Rect.Around(Node.Position.XY + Offset * scale, Extent * Vector2.Abs(scale));
-        if (OverBattle.Clearing(box, OverBattle.Covers(camera), camera.WorldRect.Center.X) is { } shift && shift != Vector2.Zero)
+        if (OverBattle.Clearing(box, OverBattle.Covers(view), view.WorldRect.Center.X) is { } shift && shift != Vector2.Zero)
             Node.Position += shift.WithZ(0);
     }
 }

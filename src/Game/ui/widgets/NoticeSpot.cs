@@ -74,6 +74,8 @@ public sealed class NoticeSpot(RectNode notice, IReadOnlyList<float> shifts)
     public static List<(RectNode Node, Rect Bounds)> Shown(Node notice)
     {
         List<(RectNode, Rect)> shown = [];
+        // One gather for all the points asked about: a hit test of its own for each would walk the whole scene each time.
+        var areas = new HitAreas().Gather();
         foreach (var view in UIManager.GetInstance().m_allUIViewsDic.Values)
         {
             if (!view.IsOpen || view.UIPanelGameObject is not { ActiveInHierarchy: true } root || notice.IsWithin(root))
@@ -88,7 +90,7 @@ public sealed class NoticeSpot(RectNode notice, IReadOnlyList<float> shifts)
                     continue;
                 // A backdrop that closes its screen is no button that a notice could hide.
                 bool isBackdrop = bounds.Width * bounds.Height > Screen.Width * Screen.Height / 2;
-                if (bounds.Width > 0 && !isBackdrop && Uncovered(bounds.Center, root))
+                if (bounds.Width > 0 && !isBackdrop && Uncovered(areas, bounds.Center, root))
                     shown.Add((node, bounds));
             }
         }
@@ -99,8 +101,8 @@ public sealed class NoticeSpot(RectNode notice, IReadOnlyList<float> shifts)
     /// Whether no other screen lies over the point. Where nothing takes a press, only notices could, which take none and keep clear of
     /// each other's titles in turn.
     /// </summary>
-    private static bool Uncovered(Vector2 point, Node root) =>
-        HitTest.Top(point)?.Node is not { } hit || hit.IsWithin(root) || ReadableTexts.DrawnBefore(hit, root);
+    private static bool Uncovered(HitAreas areas, Vector2 point, Node root) =>
+        areas.Top(point) is not { } hit || hit.IsWithin(root) || ReadableTexts.DrawnBefore(hit, root);
 
     /// <summary>What a list's viewport leaves of a node on the screen, or null for nothing.</summary>
     private static Rect? Visible(RectNode node)

@@ -18,8 +18,8 @@ internal sealed class OpeningsBench(Stage stage)
     /// <summary>What compiling code took this thread within the longest frame of each opening.</summary>
     private readonly Dictionary<string, TimeSpan> compilingInLongest = [];
 
-    /// <summary>What drawing took of the longest frame of each opening: rasterising what is new, and uploading it.</summary>
-    private readonly Dictionary<string, double> drawingInLongest = [];
+    /// <summary>What drawing took of the longest frame of each opening, and what painting new pictures took of that.</summary>
+    private readonly Dictionary<string, (double Drawing, double Rasterising)> drawingInLongest = [];
     private TimeSpan compilingAtFrameStart;
     private (string View, int FramesLeft) watched;
     private long frameStart;
@@ -53,9 +53,10 @@ internal sealed class OpeningsBench(Stage stage)
         Figures.Remark($"{worst.Count} openings, median {longestFrames.Values.ToList().Median:0} ms");
         foreach (var (view, milliseconds) in worst.Take(5))
         {
-            var (drawing, compiling) = (drawingInLongest[view], compilingInLongest[view].TotalMilliseconds);
-            double building = milliseconds - drawing;
-            Figures.Remark($"{view} {milliseconds:0} ms: {building:0} ms building, laying out and placing, {drawing:0} ms drawing; {compiling:0} ms compiling");
+            var ((drawing, rasterising), compiling) = (drawingInLongest[view], compilingInLongest[view].TotalMilliseconds);
+            var (building, uploading) = (milliseconds - drawing, drawing - rasterising);
+            Figures.Remark(
+                $"{view} {milliseconds:0} ms, {building:0} building, {rasterising:0} rasterising, {uploading:0} uploading and drawing, {compiling:0} JIT");
         }
     }
 
@@ -71,7 +72,7 @@ internal sealed class OpeningsBench(Stage stage)
         long drawingStart = Stopwatch.GetTimestamp();
         if (watched.FramesLeft > 0 || Time.Frame % FramesPerIdleDrawing == 0)
             stage.Window.Show(runtime);
-        double drawing = Figures.MillisecondsSince(drawingStart);
+        var drawing = (Figures.MillisecondsSince(drawingStart), stage.Window.Renderer.RasterisingTime.TotalMilliseconds);
         if (watched.FramesLeft > 0)
         {
             watched.FramesLeft--;

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Reflection.PortableExecutable;
+using System.Security.Cryptography;
 using System.Xml;
 using System.Xml.Linq;
 using Rubblefoot.Desktop;
@@ -11,8 +12,9 @@ namespace Rubblefoot.Tests.Desktop;
 public sealed class PackageTests
 {
     private const string BundleIdentifier = "org.rubblefoot.game";
-    private const int IconType = 3, IconGroupType = 14;
+    private const int IconType = 3, IconGroupType = 14, VersionType = 16, ManifestType = 24;
     private const ushort X64Elf = 0x3E;
+    private const string OldestMacOfTheRuntime = "14.0";
 
     private static readonly string[] TestOnly = ["Tests", "Harness", "xunit", "TestPlatform", "Testing"];
     private static readonly byte[] Png = [0x89, (byte)'P', (byte)'N', (byte)'G'];
@@ -88,6 +90,21 @@ public sealed class PackageTests
         int count = BinaryPrimitives.ReadUInt16LittleEndian(group.AsSpan(4));
         Assert.Equal([16, 20, 24, 32, 40, 48, 64, 128, 0], Enumerable.Range(0, count).Select(icon => (int)group[6 + 14 * icon]));
         Assert.Equal(Png, Executables.FirstResource(pe, IconType)[..4]);
+
+        // Explorer's properties, the task manager and the firewall's prompt name the program by these.
+        var (texts, fileVersion) = Executables.ReadVersion(Executables.FirstResource(pe, VersionType));
+        Assert.Equal("Rubblefoot", texts["ProductName"]);
+        Assert.Equal("Rubblefoot", texts["FileDescription"]);
+        Assert.Equal("The Rubblefoot developers", texts["CompanyName"]);
+        Assert.StartsWith("Copyright © ", texts["LegalCopyright"], StringComparison.Ordinal);
+        Assert.EndsWith(texts["CompanyName"], texts["LegalCopyright"], StringComparison.Ordinal);
+        Assert.Equal(Version, texts["ProductVersion"]);
+        Assert.Equal(System.Version.Parse(Version + ".0"), fileVersion);
+
+        var manifest = XDocument.Parse(System.Text.Encoding.UTF8.GetString(Executables.FirstResource(pe, ManifestType)).Trim('\uFEFF', '\0'));
+        var identity = manifest.Root!.Element(XName.Get("assemblyIdentity", "urn:schemas-microsoft-com:asm.v1"))!;
+        Assert.Equal("Rubblefoot.Game", identity.Attribute("name")!.Value);
+        Assert.Equal(Version + ".0", identity.Attribute("version")!.Value);
     }
 
     [PackageTheory]
@@ -105,23 +122,34 @@ public sealed class PackageTests
         Assert.True(program.IsExecutable);
         Assert.Equal(BinaryKind.MachO, Executables.KindOf(program.Bytes));
 
-        // An older Mac should refuse the bundle, rather than open it and fail in a library that it cannot load.
+        // An older Mac should refuse the bundle, rather than open it and fail in a library that it cannot load; none older than the
+        // runtime's own supports it.
         var needed = files.Values.Where(file => Executables.KindOf(file.Bytes) == BinaryKind.MachO)
             .Select(file => Executables.MachOImages(file.Bytes)[0].MinimumSystem).Max();
-        Assert.Equal(needed, System.Version.Parse(plist["LSMinimumSystemVersion"]));
+        Assert.Equal(OldestMacOfTheRuntime, plist["LSMinimumSystemVersion"]);
+        Assert.True(needed <= System.Version.Parse(plist["LSMinimumSystemVersion"]), $"A library needs macOS {needed}.");
+        Assert.Equal("true", plist["NSSupportsAutomaticGraphicsSwitching"]);
+        Assert.Equal("true", plist["NSHighResolutionCapable"]);
 
         byte[] icon = files["Rubblefoot.app/Contents/Resources/" + plist["CFBundleIconFile"]].Bytes;
         Assert.Equal("icns"u8.ToArray(), icon[..4]);
         Assert.Equal(icon.Length, BinaryPrimitives.ReadInt32BigEndian(icon.AsSpan(4)));
 
-        // An Arm Mac runs no code without a signature: the program's is ours, made without an identity; the libraries come signed.
-        Assert.Equal(Executables.AdHoc, Executables.MachOImages(program.Bytes)[0].Signature & Executables.AdHoc);
-        if (target == "osx-arm64")
-        {
-            Assert.All(
-                files.Where(file => Executables.KindOf(file.Value.Bytes) == BinaryKind.MachO),
-                file => Assert.True(Executables.MachOImages(file.Value.Bytes)[0].Signature is not null, $"{file.Key} is not signed."));
-        }
+        // A Mac runs no page of code whose hash does not match, and an Apple silicon Mac none without a signature at all. The program's
+        // is ours, made without an identity, under the bundle's identifier and sealing its plist; a library keeps its maker's or gets ours.
+        var signature = Executables.MachOImages(program.Bytes)[0].Signature;
+        Assert.NotNull(signature);
+        Assert.Equal(Executables.AdHoc, signature.Flags & Executables.AdHoc);
+        Assert.Equal(BundleIdentifier, signature.Identifier);
+        Assert.Equal(SHA256.HashData(files["Rubblefoot.app/Contents/Info.plist"].Bytes), signature.SealedPlist);
+        Assert.All(
+            files.Where(file => Executables.KindOf(file.Value.Bytes) == BinaryKind.MachO),
+            file =>
+            {
+                var image = Executables.MachOImages(file.Value.Bytes)[0];
+                Assert.True(image.Signature is not null, $"{file.Key} is not signed.");
+                Assert.True(image.Signature.Faults.Count == 0, $"{file.Key}: {string.Join("; ", image.Signature.Faults)}.");
+            });
     }
 
     [PackageFact]
@@ -149,14 +177,16 @@ public sealed class PackageTests
         return PackedFiles.Read(archive);
     }
 
-    /// <summary>The keys of a property list's top dictionary with their values, where those are text.</summary>
+    /// <summary>The keys of a property list's top dictionary with their values, where those are text, or "true" or "false".</summary>
     private static Dictionary<string, string> ReadPlist(byte[] file)
     {
         using var reader = XmlReader.Create(new MemoryStream(file), new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
         var dictionary = XDocument.Load(reader).Root!.Element("dict")!.Elements().ToList();
         return Enumerable.Range(0, dictionary.Count / 2)
-            .Where(pair => dictionary[2 * pair + 1].Name == "string")
-            .ToDictionary(pair => dictionary[2 * pair].Value, pair => dictionary[2 * pair + 1].Value);
+            .Where(pair => dictionary[2 * pair + 1].Name.LocalName is "string" or "true" or "false")
+            .ToDictionary(
+                pair => dictionary[2 * pair].Value,
+                pair => dictionary[2 * pair + 1] is { Name.LocalName: "string" } text ? text.Value : dictionary[2 * pair + 1].Name.LocalName);
     }
 
     private static uint ProcessorOf(string target) => target == "osx-arm64" ? Executables.Arm64 : Executables.X64;

@@ -21,6 +21,9 @@ public sealed class PackageTests
 
     private static readonly string Version = Packages.Version;
 
+    /// <summary>What every package carries in its program's folder beside the assemblies, whatever the system.</summary>
+    private static readonly string[] BesideEveryProgram = ["Rubblefoot.Desktop.deps.json", "Rubblefoot.Desktop.runtimeconfig.json"];
+
     public static TheoryData<string> Targets => ["linux-x64", "win-x64", "osx-arm64", "osx-x64"];
     public static TheoryData<string> MacTargets => ["osx-arm64", "osx-x64"];
 
@@ -74,6 +77,42 @@ public sealed class PackageTests
         Assert.Equal(PrecompiledMachine(target), Executables.PrecompiledFor(files[programFolder + "System.Private.CoreLib.dll"].Bytes));
         // The game shares one image with the framework's core, which holds the core's generic code over the game's own types.
         Assert.Equal(PrecompiledMachine(target), Executables.PrecompiledFor(files[programFolder + "Rubblefoot.Desktop.r2r.dll"].Bytes));
+    }
+
+    /// <summary>
+    /// Beside its content and its assemblies, a package holds only the program, the native code that it loads and what the system reads
+    /// about it: a file that a new dependency brings, or one of the runtime's that a player's game never loads, shows here.
+    /// </summary>
+    [PackageTheory]
+    [MemberData(nameof(Targets))]
+    public void BesideItsContentAndAssembliesAPackageHoldsOnlyWhatThePlayersSystemUses(string target)
+    {
+        var files = Read(target);
+        bool mac = target.StartsWith("osx", StringComparison.Ordinal);
+        string top = mac ? "Rubblefoot.app/" : "Rubblefoot/", program = mac ? "Contents/MacOS/" : "", content = mac ? "Contents/Resources/content/" : "content/";
+        var beside = files
+            .Where(file => !file.Key.StartsWith(top + content, StringComparison.Ordinal))
+            .Where(file => Executables.KindOf(file.Value.Bytes) != BinaryKind.Pe || !Executables.IsManaged(file.Value.Bytes))
+            .Select(file => file.Key[top.Length..]);
+
+        string[] runtime = ["clrjit", "coreclr", "hostfxr", "hostpolicy", "System.IO.Compression.Native"];
+        string[] unixRuntime = [.. runtime, "System.Globalization.Native", "System.Native", "System.Net.Security.Native"];
+        string[] libraries = ["e_sqlite3", "HarfBuzzSharp", "SkiaSharp", "openal"];
+        string[] expected = target switch
+        {
+            "win-x64" => [
+                "Rubblefoot.exe", .. runtime.Select(name => name + ".dll"), "clretwrc.dll", "mscorrc.dll",
+                "e_sqlite3.dll", "libHarfBuzzSharp.dll", "libSkiaSharp.dll", "openal.dll", "SDL2.dll"],
+            "linux-x64" => [
+                "rubblefoot", "rubblefoot.desktop", "rubblefoot.png", .. unixRuntime.Concat(libraries).Select(name => $"lib{name}.so"),
+                "libSystem.Security.Cryptography.Native.OpenSsl.so", "libcoreclrtraceptprovider.so", "libSDL2-2.0.so.0"],
+            _ => [
+                "Info.plist", "PkgInfo", "Resources/Rubblefoot.icns", "MacOS/Rubblefoot",
+                .. unixRuntime.Concat(libraries).Select(name => $"MacOS/lib{name}.dylib"),
+                "MacOS/libSystem.Security.Cryptography.Native.Apple.dylib", "MacOS/libSDL2-2.0.0.dylib"],
+        };
+        expected = [.. expected.Select(path => mac ? "Contents/" + path : path), .. BesideEveryProgram.Select(path => program + path)];
+        Assert.Equal(expected.Order(StringComparer.Ordinal), beside.Order(StringComparer.Ordinal));
     }
 
     [PackageFact]
@@ -150,6 +189,15 @@ public sealed class PackageTests
                 Assert.True(image.Signature is not null, $"{file.Key} is not signed.");
                 Assert.True(image.Signature.Faults.Count == 0, $"{file.Key}: {string.Join("; ", image.Signature.Faults)}.");
             });
+    }
+
+    [PackageFact]
+    public void ASignatureThatNoLongerMatchesItsCodeOrNameIsCaught()
+    {
+        byte[] program = Read("osx-x64")["Rubblefoot.app/Contents/MacOS/Rubblefoot"].Bytes;
+        const int Page = 4096;
+        program[Page + 100] ^= 0xFF;
+        Assert.Equal(["page 1 does not match its hash"], Executables.MachOImages(program)[0].Signature!.Faults);
     }
 
     [PackageFact]

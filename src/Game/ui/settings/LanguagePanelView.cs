@@ -1,6 +1,9 @@
 namespace Rubblefoot.Game.UI;
 
-/// <summary>The list of languages. A choice takes effect when the panel is closed.</summary>
+/// <summary>
+/// The list of languages. A choice takes effect at once, the panel's own texts included, so that the player sees what was picked
+/// before closing the panel, and can pick again in a language that they read.
+/// </summary>
 public sealed class LanguagePanelView
 {
     private const float rowHeight = 130, frameHeight = 204, minHeight = 500, maxHeight = 1660;
@@ -9,14 +12,11 @@ public sealed class LanguagePanelView
     private readonly List<LanguageItemView> LanguageItemViews = [];
     private readonly UISettingComponents m_components;
 
-    /// <summary>The code that was picked and not yet applied, or empty.</summary>
-    private string m_abbreviation = "";
-
     public LanguagePanelView(UISettingComponents components)
     {
         m_components = components;
-        components.buttonCloseLanguagePanel.onClick += Apply;
-        components.buttonCloseLanguagePanel1.onClick += Apply;
+        // The layout closes the panel; wrapping its two ways out gives them the click's sound, as every button has.
+        _ = (components.buttonCloseLanguagePanel, components.buttonCloseLanguagePanel1);
     }
 
     public void Fill(IReadOnlyList<UISettingTableData_Language> languages)
@@ -28,17 +28,14 @@ public sealed class LanguagePanelView
         ShowSelected(SettingProxy.GetInstance().SettingLanguage);
     }
 
-    private void Pick(string code) => ShowSelected(m_abbreviation = code);
+    private void Pick(string code)
+    {
+        ShowSelected(code);
+        if (code == SettingProxy.GetInstance().SettingLanguage)
+            return;
+        Localization.GetInstance().SetLanguage(code);
+        SettingProxy.GetInstance().SettingLanguage = code;
+    }
 
     private void ShowSelected(string? code) => LanguageItemViews.ForEach(item => item.SetSelected(item.tableData.abbreviation == code));
-
-    private void Apply()
-    {
-        if (m_abbreviation != "" && m_abbreviation != SettingProxy.GetInstance().SettingLanguage)
-        {
-            Localization.GetInstance().SetLanguage(m_abbreviation);
-            SettingProxy.GetInstance().SettingLanguage = m_abbreviation;
-        }
-        m_abbreviation = "";
-    }
 }

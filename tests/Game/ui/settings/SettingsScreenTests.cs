@@ -13,17 +13,18 @@ public sealed class SettingsScreenTests() : GameTest(
     [Theory]
     [InlineData("Languages/btn_Close")]
     [InlineData("Languages/Backdrop")]
-    public void ALanguageTakesEffectWhenItsPanelClosesAndSurvivesARestart(string exit)
+    public void ALanguageTakesEffectAsItIsPickedTheLanguagePanelIncludedAndSurvivesARestart(string exit)
     {
         Enter();
         Game.Tap("btn_Language");
         Game.Run(0.3);
         Game.Tap("Languages/JA/btn_Select");
-        Assert.Equal("Music", Game.TextAt("Music/text_Name"));
+        Assert.Equal(["効果音", "戦闘力", "言語"], [Game.TextAt("Sound/text_Name"), Game.TextAt("PowerName"), Game.TextAt("Languages/Ribbon/Title")]);
+        Assert.False(Game.Find("Languages/JA/btn_Select").Require<Button>().Interactable);
 
         Game.Tap(exit.EndsWith("Backdrop") ? new Vector2(540, 100) : Game.AimAt(exit));
         Assert.False(Game.IsShown(View + "/Languages"));
-        Assert.Equal(["効果音", "戦闘力"], [Game.TextAt("Sound/text_Name"), Game.TextAt("PowerName")]);
+        Assert.Equal("効果音", Game.TextAt("Sound/text_Name"));
 
         Game.Restart();
         Enter();

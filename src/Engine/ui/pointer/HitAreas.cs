@@ -28,12 +28,12 @@ public sealed class HitAreas
         return this;
     }
 
-    /// <summary>The front node that a press at the point would land on, leaving out those within <paramref name="except"/>.</summary>
-    public Node? Top(Vector2 point, Node? except = null)
+    /// <summary>The front node that a press at the point would land on, of those that <paramref name="counts"/>, if given, accepts.</summary>
+    public Node? Top(Vector2 point, Func<Node, bool>? counts = null)
     {
         foreach (var (node, area, hole) in widgets)
         {
-            if (area.Contains(point) && !InHole(point, hole) && (except is null || !node.IsWithin(except)))
+            if (area.Contains(point) && !InHole(point, hole) && (counts is null || counts(node)))
                 return node;
         }
         return null;

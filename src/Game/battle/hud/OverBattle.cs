@@ -14,6 +14,7 @@ public sealed class OverBattle : Component
 
     private static readonly PerRun<List<OverBattle>> marks = new(() => []);
     private static readonly PerRun<Found> covers = new(() => new Found());
+    private static readonly PerRun<List<Rect>> numberCovers = new(() => []);
 
     protected override void OnEnable()
     {
@@ -48,6 +49,19 @@ public sealed class OverBattle : Component
             found.Rects.Add(Rect.Between(low, high));
         }
         return found.Rects;
+    }
+
+    /// <summary>
+    /// What damage numbers keep out from under: the covers, and what floats over the fighters that must stay readable, where it was placed
+    /// last; the list is reused by the next call.
+    /// </summary>
+    public static IReadOnlyList<Rect> CoversForNumbers(Camera camera)
+    {
+        var found = numberCovers.Value;
+        found.Clear();
+        found.AddRange(Covers(camera));
+        ClearOfCovers.AddKeptFromNumbers(found);
+        return found;
     }
 
     /// <summary>

@@ -4,7 +4,7 @@ namespace Rubblefoot.Content;
 /// Leaves a damage number unseen if it is born into a crowd, and lifts one that would cover an older one. A late team lands dozens of
 /// blows a second, whose numbers would hide the fight and each other, and one blow that strikes several times shows the same number
 /// several times over, from one spot. A number rises in the open street: one born under the top bar, the stage's title or a side button
-/// starts where its whole rise is clear of them, and one that an older number would lift under them is not shown.
+/// starts where its whole rise is clear of them and of a boss's bar, and one that an older number would lift under them is not shown.
 /// </summary>
 public sealed class NumberCrowd : Component
 {
@@ -27,6 +27,11 @@ public sealed class NumberCrowd : Component
 
     private bool isNew;
 
+    /// <summary>The battle's, kept, since finding it searches the scene.</summary>
+    private Camera? camera;
+
+    private Camera? MainCamera => camera ??= Camera.Main;
+
     protected override void OnEnable() => isNew = true;
 
     protected override void OnDisable() => shown.Value.Remove(Node);
@@ -44,7 +49,7 @@ public sealed class NumberCrowd : Component
         if (text.Enabled)
         {
             StepClear();
-            if (Camera.Main is { } camera && OverBattle.Covered(Extent(), OverBattle.Covers(camera)))
+            if (MainCamera is { } view && OverBattle.Covered(Extent(), OverBattle.CoversForNumbers(view)))
                 Hide();
         }
     }
@@ -53,11 +58,11 @@ public sealed class NumberCrowd : Component
     /// <returns>Whether there is such a place within reach.</returns>
     private bool PlaceInTheOpen()
     {
-        if (Camera.Main is not { } camera)
+        if (MainCamera is not { } camera)
             return true;
         Vector2 size = text.TextSize / Sprite.UnitsPerWorldUnit + new Vector2(Gap);
         var path = new Rect(rise.Min + Node.Position.XY - size / 2, rise.Size + size);
-        if (OverBattle.Clearing(path, OverBattle.Covers(camera), camera.WorldRect.Center.X) is not { } shift)
+        if (OverBattle.Clearing(path, OverBattle.CoversForNumbers(camera), camera.WorldRect.Center.X) is not { } shift)
             return false;
         Node.Position += shift.WithZ(0);
         return true;

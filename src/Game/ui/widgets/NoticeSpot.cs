@@ -4,6 +4,12 @@ namespace Rubblefoot.Game.UI;
 public sealed class KeepClear : Component;
 
 /// <summary>
+/// Marks a screen that the player closes within a notice's time, such as an upgrade's result. A notice over it keeps clear of the
+/// titles and buttons that it covers as well, since the notice would stand over them once the screen is gone.
+/// </summary>
+public sealed class PassingCover : Component;
+
+/// <summary>
 /// Keeps one notice that floats over the screens where it hides no title or button that the player can see, and looks again now and
 /// then while it stands, since a screen that opens under it may want its place. What another screen covers does not count, so over a
 /// popup the dimmed play screen is free room.
@@ -74,10 +80,13 @@ public sealed class NoticeSpot(RectNode notice, IReadOnlyList<float> shifts)
     public static List<(RectNode Node, Rect Bounds)> Shown(Node notice)
     {
         List<(RectNode, Rect)> shown = [];
+        // One gather for all the points asked about: a hit test of its own for each would walk the whole scene each time.
+        var areas = new HitAreas().Gather();
         foreach (var view in UIManager.GetInstance().m_allUIViewsDic.Values)
         {
             if (!view.IsOpen || view.UIPanelGameObject is not { ActiveInHierarchy: true } root || notice.IsWithin(root))
                 continue;
+            Func<Node, bool> covers = hit => hit.GetAbove<PassingCover>() is null || hit.IsWithin(root);
             var titles = root.GetAllBelow<KeepClear>().Where(mark => mark.IsRunning).Select(mark => mark.Node);
             // A greyed button still shows what it would do, and what it lacks: a notice must not hide it either.
             var buttons = root.GetAllBelow<ClickControl>().Where(control => control.IsRunning && WidgetGroup.AlphaAt(control.Node) > 0)
@@ -88,7 +97,7 @@ public sealed class NoticeSpot(RectNode notice, IReadOnlyList<float> shifts)
                     continue;
                 // A backdrop that closes its screen is no button that a notice could hide.
                 bool isBackdrop = bounds.Width * bounds.Height > Screen.Width * Screen.Height / 2;
-                if (bounds.Width > 0 && !isBackdrop && Uncovered(bounds.Center, root))
+                if (bounds.Width > 0 && !isBackdrop && Uncovered(areas, bounds.Center, root, covers))
                     shown.Add((node, bounds));
             }
         }
@@ -96,11 +105,11 @@ public sealed class NoticeSpot(RectNode notice, IReadOnlyList<float> shifts)
     }
 
     /// <summary>
-    /// Whether no other screen lies over the point. Where nothing takes a press, only notices could, which take none and keep clear of
-    /// each other's titles in turn.
+    /// Whether no other screen lies over the point, but one that passes. Where nothing takes a press, only notices could, which take
+    /// none and keep clear of each other's titles in turn.
     /// </summary>
-    private static bool Uncovered(Vector2 point, Node root) =>
-        HitTest.Top(point)?.Node is not { } hit || hit.IsWithin(root) || ReadableTexts.DrawnBefore(hit, root);
+    private static bool Uncovered(HitAreas areas, Vector2 point, Node root, Func<Node, bool> covers) =>
+        areas.Top(point, covers) is not { } hit || hit.IsWithin(root) || ReadableTexts.DrawnBefore(hit, root);
 
     /// <summary>What a list's viewport leaves of a node on the screen, or null for nothing.</summary>
     private static Rect? Visible(RectNode node)

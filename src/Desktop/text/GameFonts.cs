@@ -32,12 +32,12 @@ public sealed class GameFonts : ITextMeasurer
     /// <exception cref="StartFailure">The fonts are missing.</exception>
     public static GameFonts Shared => shared.Value;
 
-    /// <summary>The content's fonts folder if it has one, or else the one beside the program.</summary>
+    /// <summary>The fonts folder beside the program if there is one, as in a build, or else the content's, as in a package.</summary>
     /// <param name="programFolder">The folder of the program's own assembly.</param>
     public static string Find(string programFolder)
     {
-        string content = Path.Combine(AssetCatalog.FindContentFolder(programFolder), FolderName);
-        return Directory.Exists(content) ? content : Path.Combine(programFolder, FolderName);
+        string beside = Path.Combine(programFolder, FolderName);
+        return Directory.Exists(beside) ? beside : Path.Combine(AssetCatalog.FindContentFolder(programFolder), FolderName);
     }
 
     /// <exception cref="StartFailure">A font is missing from <paramref name="folder"/>.</exception>

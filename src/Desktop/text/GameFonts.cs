@@ -70,9 +70,13 @@ public sealed class GameFonts : ITextMeasurer
         return other.ContainsGlyph(codePoint) ? other : preferred;
     }
 
+    /// <param name="folder">One that <see cref="Find"/> gave.</param>
+    public static string FileOf(string folder, HanForms forms, bool bold) =>
+        Path.Combine(folder, $"{forms.ToString().ToLowerInvariant()}{(bold ? "-bold" : "")}.otf");
+
     private static SKFont Load(string folder, HanForms forms, bool bold)
     {
-        string file = Path.Combine(folder, $"{forms.ToString().ToLowerInvariant()}{(bold ? "-bold" : "")}.otf");
+        string file = FileOf(folder, forms, bold);
         var face = File.Exists(file) ? SKTypeface.FromFile(file) : null;
         return face is null
             ? throw new StartFailure($"The game's fonts are missing: there is no {file}. Unpack the whole package again.")

@@ -25,7 +25,15 @@ perl -e 'for $l (0x81..0x9F, 0xE0..0xEA) { print map { pack "CC", $l, $_ } 0x40.
 perl -e 'for $l (0xA1..0xC6) { print map { pack "CC", $l, $_ } 0x40..0x7E, ($l < 0xC6 ? (0xA1..0xFE) : ()) }' |
   iconv -c -f BIG5 -t UTF-8 >"$work/chinese.txt"
 
-version=$(apt-cache policy $package | sed -n 's/^ *Candidate: //p')
+candidate() { apt-cache policy $package | sed -n 's/^ *Candidate: //p'; }
+version=$(candidate)
+if [ -z "$version" ] || [ "$version" = "(none)" ]; then
+  # A machine that has never read Debian's package lists knows of no version yet.
+  as_root=()
+  [ "$(id -u)" = 0 ] || as_root=(sudo)
+  "${as_root[@]}" apt-get update -qq
+  version=$(candidate)
+fi
 stamp=$(cat "$0" "$work"/*.txt <(echo "$version") | sha256sum | cut -c1-64)
 # Builds side by side wait for each other's fonts.
 mkdir -p "$(dirname "$folder")"
@@ -42,8 +50,7 @@ archive=$downloads/${package}_${version/:/%3a}_all.deb
 if [ ! -f "$archive" ]; then
   rm -f $downloads/${package}_*.deb
   # Root's download goes unsandboxed, which apt warns of.
-  (cd $downloads && { apt-get download -qq $package || { apt-get update -qq && apt-get download -qq $package; }; }) 2>&1 |
-    grep -v unsandboxed >&2 || true
+  (cd $downloads && apt-get download -qq $package) 2>&1 | grep -v unsandboxed >&2 || true
   [ -f "$archive" ] || { echo "Debian's $package $version could not be downloaded." >&2; exit 1; }
 fi
 dpkg-deb -x "$archive" "$work/package"

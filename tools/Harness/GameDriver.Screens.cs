@@ -53,6 +53,16 @@ public sealed partial class GameDriver
         Type(text);
     }
 
+    /// <summary>Runs a command in the developers' console, which the debug option brings, and gives what the console shows then.</summary>
+    public string RunCommand(string command, string parameters = "")
+    {
+        Tap("Console/Clear");
+        Choose("Console/Dropdown", command);
+        Fill("ConsoleInput", parameters);
+        Tap("Console/Button");
+        return TextAt("Console/Description");
+    }
+
     /// <summary>Whether a tap would reach the node right now, without waiting or scrolling.</summary>
     public bool CanTap(string path) => Obstacle(NodePath.Matches(path).FirstOrDefault()) is null;
 

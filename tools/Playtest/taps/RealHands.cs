@@ -43,7 +43,7 @@ internal sealed class RealHands(Stage stage, GameDriver game)
     {
         string wheel = notches == 0 ? "" : $"click --repeat {Math.Abs(notches)} --delay 40 {(notches > 0 ? 4 : 5)}";
         string press = seconds > 0 ? Pressing(then, seconds) : $"{MoveTo(then)} click 1";
-        Act($"{MoveTo(over)} {wheel} {Pause} {press}");
+        Act(string.Join(' ', new[] { MoveTo(over), wheel, Pause, press }.Where(part => part.Length > 0)));
     }
 
     /// <summary>Flings a list by a quick drag and at once holds a point, while the list may still be coasting.</summary>

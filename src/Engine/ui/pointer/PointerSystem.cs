@@ -9,6 +9,13 @@ public sealed class PointerSystem : Component
 {
     private static readonly PerRun<PointerSystem?> current = new();
 
+    /// <summary>
+    /// Seconds after a node comes up by itself in which no press reaches it: a person needs longer to see it and aim, so a press that
+    /// soon was meant for what lay there before. It is as long as a popup's opening clip.
+    /// </summary>
+    public const double SeeingSeconds = 0.25;
+
+    private readonly List<(Node Root, double Until)> guarded = [];
     private bool wasInterrupted;
     private bool holdsInput;
 
@@ -38,10 +45,39 @@ public sealed class PointerSystem : Component
         }
     }
 
+    /// <summary>Whether the input of this frame is being delivered now, so that what happens was asked for by the player.</summary>
+    public bool IsDelivering { get; private set; }
+
     /// <summary>The control that was pressed last, which gets the keys.</summary>
     public Node? Selected { get; internal set; }
 
     private PointerModule Module => field ??= Node.Get<PointerModule>() ?? Node.Add<PointerModule>();
+
+    /// <summary>
+    /// Marks a node that came up by itself rather than at the player's press, such as a popup that a defeat opens. Until
+    /// <see cref="SeeingSeconds"/> have passed and the input that waited meanwhile has been delivered, a press or a wheel that lands
+    /// within it does nothing; a press already under way stays with what it began on.
+    /// </summary>
+    public void GuardFromEarlierPresses(Node root)
+    {
+        guarded.RemoveAll(entry => entry.Root == root);
+        guarded.Add((root, Time.RealElapsed + SeeingSeconds));
+    }
+
+    /// <summary>Whether a press or a wheel on the node, delivered now, was aimed before the player could see what it lands on.</summary>
+    /// <param name="waited">The input waited while the input was held, so it was made before the hold ended.</param>
+    public bool IsGuarded(Node? target, bool waited = false)
+    {
+        if (target is null)
+            return false;
+        double now = Time.RealElapsed;
+        foreach (var (root, until) in guarded)
+        {
+            if ((now < until || waited) && target.IsWithin(root))
+                return true;
+        }
+        return false;
+    }
 
     internal static void DeliverInput()
     {
@@ -80,7 +116,22 @@ public sealed class PointerSystem : Component
         if (holdsInput)
             return;
         Module.Input.BeginFrame();
-        Module.Process();
+        IsDelivering = true;
+        try
+        {
+            Module.Process();
+        }
+        finally
+        {
+            IsDelivering = false;
+        }
+
+        // A guard lasts while input that waited behind it is still to come, since that was aimed before the node showed.
+        if (guarded.Count > 0 && !Module.Input.HasHeldInput)
+        {
+            double now = Time.RealElapsed;
+            guarded.RemoveAll(entry => now >= entry.Until || !entry.Root.ActiveInHierarchy);
+        }
 
         // A press that was still queued when the focus went has no release to come.
         if (wasInterrupted)

@@ -82,6 +82,17 @@ public sealed class UIManager : SingletonObject<UIManager>, IChangeUser
     }
 
     /// <summary>
+    /// Opens a screen that comes up by itself, not at the player's press, as after a defeat: a press already under way stays with what
+    /// it began on, and its buttons answer only presses made once the player has had time to see it, after its opening clip.
+    /// </summary>
+    public void OpenUnasked(string uiName, UIModel? args = null)
+    {
+        Open(uiName, args);
+        if (m_allUIViewsDic.GetValueOrDefault(uiName) is { IsOpen: true } view)
+            m_eventSystem.GuardFromEarlierPresses(view.UIPanelGameObject);
+    }
+
+    /// <summary>
     /// Loads a screen's layout ahead of its first opening and leaves it hidden, so that the frame in which it opens has less to do.
     /// </summary>
     public void Prepare(string uiName)
@@ -229,7 +240,9 @@ public sealed class UIManager : SingletonObject<UIManager>, IChangeUser
         if (!m_popupCacheDatasQueue.TryDequeue(out var request))
             return;
         request.args.enterQueueState = UIModel.EnterQueueState.OutOfQueue;
-        Open(request.viewName, request.args);
+
+        // It waited for the one before to close, so it comes up when the player has not asked for anything.
+        OpenUnasked(request.viewName, request.args);
     }
 
     private sealed record PopupViewCacheData(string viewName, UIModel args);

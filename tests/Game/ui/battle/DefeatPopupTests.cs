@@ -60,6 +60,22 @@ public sealed class DefeatPopupTests : GameTest
     }
 
     [Fact]
+    public void ItsButtonsTakeNoPressMadeDuringItsOpeningClipButTakeOneAfter()
+    {
+        Lose();
+        Game.RunUntil(() => Game.IsOpen(Defeat) && PointerSystem.Current!.HoldsInput, 0.1);
+        Vector2 go = ((RectNode)Game.Find(Defeat + "/Tip/btn_Go")).ScreenCenter;
+        Game.Press(go);
+        Game.RunUntil(() => !PointerSystem.Current!.HoldsInput, 1);
+        Game.Run(0.1);
+        Game.Release();
+        Assert.True(Game.IsOpen(Defeat), "A press made while it was still coming in reached its first Go, which closes it.");
+
+        Game.Tap(Defeat + "/Tip/btn_Go");
+        Assert.False(Game.IsOpen(Defeat));
+    }
+
+    [Fact]
     public void OnThePlayScreenItOpensAtOnce()
     {
         Lose();

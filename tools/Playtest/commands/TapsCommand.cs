@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using System.CommandLine;
 
 namespace Rubblefoot.Playtest;
@@ -140,31 +141,29 @@ internal sealed class TapsCommand : Command
         new("defeat-popup-opens-during-an-upgrade-hold", Mid, game =>
         {
             var attack = AttackSpot(game);
-            return hands =>
-            {
-                LoseIn(0.6);
-                hands.Hold(attack, HoldSeconds);
-            };
+            return hands => hands.After(0.6, Lose).Hold(attack, HoldSeconds);
         }, DefeatPopupStands, 1, Most: 1),
         new("defeat-popup-opens-as-an-upgrade-hold-begins", Mid, game =>
         {
             var attack = AttackSpot(game);
-            return hands =>
-            {
-                LoseIn(0);
-                hands.WheelThenHold(attack, 0, attack, HoldSeconds);
-            };
+            return hands => hands.After(0, Lose).Hold(attack, HoldSeconds, after: 0.55);
         }, DefeatPopupStands, 1, Most: 1),
         new("defeat-popup-opens-during-a-wheel-scroll", Mid, game =>
         {
             var (list, attack) = (Spot(game, "Attributes"), AttackSpot(game));
             game.Find("Attributes").Require<ScrollView>().VerticalPosition = 0;
-            return hands =>
-            {
-                LoseIn(0.2);
-                hands.WheelThenHold(list, 12, attack, 0);
-            };
+            return hands => hands.After(0, Lose).WheelThenHold(list, 10, attack, HoldSeconds);
         }, DefeatPopupStands, 1, Most: 1),
+        new("pips-defeat-lines-over-the-hero-panel-keep-a-tap-meant-for-the-panel", Mid, game =>
+        {
+            game.Tap("tab_Role");
+            BeginDefeatLines();
+            game.Run(PipsPause);
+            var underGotIt = Spot(game, "UITutorialView/btn_Next");
+            Tutorial.GetInstance().EndTutorial(success: false, "");
+            game.Run(1);
+            return hands => hands.After(0, BeginDefeatLines).Hold(underGotIt, 0.05, after: PipsPause + 0.03);
+        }, PipsLinesStand, 1, Most: 1),
         new("mail-double-tap-on-the-first-collect", Mid, game =>
         {
             var mails = MailSystem.GetInstance().mailData.mails;
@@ -340,12 +339,28 @@ internal sealed class TapsCommand : Command
             && !screens.PanelIsOpen(UIViewDefine.UIShopView) ? 1 : 0;
     }
 
-    /// <summary>The hero falls after so many seconds of the press, and the defeat popup comes up by itself.</summary>
-    private static void LoseIn(double seconds)
+    /// <summary>The lesson that a defeat starts: a pause, as the hero gets up, and then Pip's lines by themselves.</summary>
+    private static void BeginDefeatLines() =>
+        Tutorial.GetInstance().BeginTutorial(Game.Progression.Triggers.TutorialTrigger.CreateTutorialTrigger(DefeatLesson));
+
+    private const string DefeatLesson = "90";
+
+    /// <summary>Seconds from the defeat's lesson to its lines.</summary>
+    private static double PipsPause => TutorialHelp.GetTutorialData(901)!.WaitTime;
+
+    /// <summary>Pip's defeat lines still show, untouched by the press, and nothing opened under them.</summary>
+    private static double PipsLinesStand()
     {
-        Fight();
-        Scheduler.GetInstance().Schedule((long)(seconds * 1000), _ => GameServer.GetInstance().Protagonist?.Dying(), null, TimeType.LocalTimeIngorePause);
+        string line = Regex.Replace(Localization.GetInstance().Format("tutorial_defeat"), "<[^>]+>", "");
+        var screens = UIManager.GetInstance();
+        bool shown = screens.PanelIsOpen(UIViewDefine.UITutorialView)
+            && screens.GetPanelView(UIViewDefine.UITutorialView)!.UIPanelGameObject.GetAllBelow<Label>().Any(label => label.IsRunning && label.PlainText == line);
+        return shown && !screens.PanelIsOpen(UIViewDefine.UIShopView) ? 1 : 0;
     }
+
+    /// <summary>The street is lost, as when the hero falls, and the defeat popup comes up by itself a frame later.</summary>
+    private static void Lose() => GameNotifycation.GetInstance().Notify(ENUM_MSG_TYPE.MSG_LEVEL_JUDGE,
+        GameServer.GetInstance().LevelHelper!.CurrentEpisodeID, GameConstants.LEVEL_ARE_JUDGE_FAIL, GameConstants.LEVEL_ARE_JUDGE_FAIL_REASON_ROLE_KILLED);
 
     /// <summary>Ten diamonds for a day, taken by a tap or, as the sponsor's parcel, by an ad.</summary>
     private static MailSystem.MailItem Mail(MailSystem.ReceiveType type) => new()

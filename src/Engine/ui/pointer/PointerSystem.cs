@@ -58,10 +58,11 @@ public sealed class PointerSystem : Component
     /// <see cref="SeeingSeconds"/> have passed and the input that waited meanwhile has been delivered, a press or a wheel that lands
     /// within it does nothing; a press already under way stays with what it began on.
     /// </summary>
-    public void GuardFromEarlierPresses(Node root)
+    /// <param name="settling">Seconds that it takes to come to rest, as a row that slides in, before the player can aim at it.</param>
+    public void GuardFromEarlierPresses(Node root, double settling = 0)
     {
         guarded.RemoveAll(entry => entry.Root == root);
-        guarded.Add((root, Time.RealElapsed + SeeingSeconds));
+        guarded.Add((root, Time.RealElapsed + settling + SeeingSeconds));
     }
 
     /// <summary>Whether a press or a wheel on the node, delivered now, was aimed before the player could see what it lands on.</summary>

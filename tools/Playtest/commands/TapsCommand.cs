@@ -117,6 +117,15 @@ internal sealed class TapsCommand : Command
                 hands.Hold(recovery, HoldSeconds);
             };
         }, () => Math.Min(Level(GameConstants.COMBAT_ATTRIBUTE_HP_MAX), Level(GameConstants.COMBAT_ATTRIBUTE_HP_RECOVERY_SPEED)), LeastLevelsOfAHold),
+        new("upgrade-hold-after-the-dungeons-tab-closes-them", Mid, game =>
+        {
+            var health = Spot(game, Health);
+            var tab = Spot(game, "tab_Dungeons");
+            game.Tap(tab);
+            game.Run(1);
+            Fight();
+            return hands => hands.TapThenHold(tab, health, HoldSeconds);
+        }, () => Level(GameConstants.COMBAT_ATTRIBUTE_HP_MAX), LeastLevelsOfAHold),
         new("upgrade-hold-after-the-wheel-closes-over-the-dungeons", Mid, game =>
         {
             var health = Spot(game, Health);

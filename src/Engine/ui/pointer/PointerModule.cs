@@ -125,7 +125,11 @@ public class PointerModule : Component
         pointer.IsDown = false;
         SendUp(pointer);
         if (pointer.CanClick && FindHandler<IClickHandler>(pointer.Hit?.Node) == pointer.ClickTarget)
+        {
+            if (PointerSystem.Current is { } system)
+                system.LastClick = (pointer.Position, Time.RealElapsed);
             Send(pointer.ClickTarget, pointer, static (IClickHandler to, PointerEvent e) => to.OnPointerClick(e));
+        }
         if (pointer.IsDragging)
             Send(pointer.DragTarget, pointer, static (IEndDragHandler to, PointerEvent e) => to.OnEndDrag(e));
         (pointer.CanClick, pointer.IsDragging, pointer.ClickTarget, pointer.DragTarget) = (false, false, null, null);
@@ -175,13 +179,16 @@ public class PointerModule : Component
             return;
         }
         pointer.ClickTarget = rowMoved ? null : FindHandler<IClickHandler>(target);
-        if (rowMoved || (pointer.PressWasHeld && pointer.ClickTarget?.Get<Control>() is { TakesHeldPress: false }))
+        if (rowMoved || (pointer.PressWasHeld && (SecondTapOnAClose(pointer) || pointer.ClickTarget?.Get<Control>() is { TakesHeldPress: false })))
             pointer.CanClick = false;
         pointer.DragTarget = FindHandler<IDragHandler>(target);
         pointer.Pressed = rowMoved ? null : FindHandler<IPointerDownHandler>(target) ?? pointer.ClickTarget;
         PointerSystem.Selected = target?.GetAbove<Control>()?.Node;
         Send(pointer.Pressed, pointer, static (IPointerDownHandler to, PointerEvent e) => to.OnPointerDown(e));
     }
+
+    private bool SecondTapOnAClose(PointerEvent pointer) =>
+        PointerSystem.HeldTapsMissAt is { } closedAt && Vector2.Distance(pointer.Position, closedAt) < PointerSystem.DoubleTapReach;
 
     private void Move(PointerEvent pointer)
     {

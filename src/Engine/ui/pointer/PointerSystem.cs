@@ -45,6 +45,36 @@ public sealed class PointerSystem : Component
         }
     }
 
+    /// <summary>Screen units from the spot of a tap within which another counts as the second tap of a double tap.</summary>
+    public const float DoubleTapReach = 60;
+
+    /// <summary>Seconds after a click within which a screen that starts to close was closed by it.</summary>
+    private const double ClosingClickSeconds = 0.5;
+
+    /// <summary>Where and when the last click was given.</summary>
+    internal (Vector2 At, double When)? LastClick { get; set; }
+
+    /// <summary>
+    /// Where a tap that waited while the input was held clicks nothing: the spot of the click that closed a screen, since a second tap
+    /// of a double tap on its close button would reach what lies beneath. A tap elsewhere, or a press held on, is meant for what lies
+    /// beneath and gets it.
+    /// </summary>
+    public Vector2? HeldTapsMissAt { get; private set; }
+
+    /// <summary>Holds the input while a screen closes; see <see cref="HeldTapsMissAt"/>.</summary>
+    public void HoldInputWhileClosing()
+    {
+        HeldTapsMissAt = LastClick is { } click && Time.RealElapsed - click.When < ClosingClickSeconds ? click.At : null;
+        HoldsInput = true;
+    }
+
+    /// <summary>Holds the input while a screen opens: what the player presses meanwhile reaches its buttons, which they already see.</summary>
+    public void HoldInputWhileOpening()
+    {
+        HeldTapsMissAt = null;
+        HoldsInput = true;
+    }
+
     /// <summary>Whether the input of this frame is being delivered now, so that what happens was asked for by the player.</summary>
     public bool IsDelivering { get; private set; }
 

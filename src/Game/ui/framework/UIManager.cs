@@ -173,17 +173,25 @@ public sealed class UIManager : SingletonObject<UIManager>, IChangeUser
             PopupCacheUpdate();
     }
 
-    /// <summary>One switch for all input, not a count: whoever switches it off first gives input back.</summary>
-    /// <param name="holdInput">
-    /// Keeps what the player presses meanwhile for when input comes back, instead of dropping it: right for a screen that opens, whose
-    /// buttons the player sees and may press before its clip ends, and wrong for one that closes, which still covers what lies beneath.
+    /// <summary>
+    /// One switch for all input, not a count: whoever switches it off first gives input back. What the player presses meanwhile waits
+    /// for when input comes back, so that a press is never lost.
+    /// </summary>
+    /// <param name="opening">
+    /// For a screen that opens, whose buttons the player sees and may press before its clip ends, every tap made meanwhile clicks; for
+    /// one that closes, a second tap on the spot that closed it does not, since it would reach what lies beneath.
     /// </param>
-    public void ShieldEventSystem(bool isShield, bool holdInput = false)
+    public void ShieldEventSystem(bool isShield, bool opening = false)
     {
-        m_eventSystem.HoldsInput = isShield && holdInput;
-        m_eventSystem.Enabled = !isShield || holdInput;
         if (!isShield)
+        {
+            m_eventSystem.HoldsInput = false;
             return;
+        }
+        if (opening)
+            m_eventSystem.HoldInputWhileOpening();
+        else
+            m_eventSystem.HoldInputWhileClosing();
         var scheduler = Scheduler.GetInstance();
         if (m_schedulerID > 0)
             scheduler.Unschedule(m_schedulerID);

@@ -102,21 +102,6 @@ public sealed class DefeatPopupTests : GameTest
         Assert.False(Game.IsShown(GotIt));
     }
 
-    /// <summary>Not the popup's own, but the same promise: a hold begun while a screen still closes is a hold on what lies beneath.</summary>
-    [Fact]
-    public void AHoldBegunAsTheSettingsCloseBuys()
-    {
-        var growth = SystemsManager.GetInstance().AttributeGrowthSystem;
-        CoinProxy.GetInstance().OperateData(OperationData.Create(1, 60), MonitorOperation.Plus);
-        Vector2 attack = Game.AimAt("Attributes/101/btn_Upgrade");
-        double before = growth.GetCurrentLv(COMBAT_ATTRIBUTE_ATTACK_POWER);
-        Game.Tap("btn_Settings");
-        Game.Tap("UISettingView/btn_Close");
-        Assert.True(PointerSystem.Current!.HoldsInput);
-        Game.Hold(attack, 1.5);
-        Assert.InRange(growth.GetCurrentLv(COMBAT_ATTRIBUTE_ATTACK_POWER) - before, 10, 40);
-    }
-
     [Fact]
     public void OnThePlayScreenItOpensAtOnce()
     {

@@ -374,6 +374,7 @@ internal sealed class TapsCommand : Command
     /// <summary>Ten diamonds for a day, taken by a tap or, as the sponsor's parcel, by an ad.</summary>
     private static MailSystem.MailItem Mail(MailSystem.ReceiveType type) => new()
     {
+        key = type == MailSystem.ReceiveType.AD ? "mail_parcel" : "mail_wednesday",
         isNew = true,
         receiveType = type,
         deleteTimestamp = MailSystem.GetInstance().timestamp + MailSystem.__ONE_DAY__,

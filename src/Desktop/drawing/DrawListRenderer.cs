@@ -30,6 +30,9 @@ public sealed class DrawListRenderer : IDisposable
 
     public int TextureCount => cache?.PageCount ?? 0;
 
+    /// <summary>Of the last frame: what painting its new pictures took.</summary>
+    public TimeSpan RasterisingTime => cache?.RasterisingTime ?? TimeSpan.Zero;
+
     public PolygonObserver? Observer
     {
         get => batch.Observer;

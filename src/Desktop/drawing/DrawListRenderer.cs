@@ -17,7 +17,7 @@ public sealed class DrawListRenderer : IDisposable
     internal DrawListRenderer(GraphicsDevice device, VectorArt art)
     {
         this.device = device;
-        rasteriser = new Rasteriser(art, SystemFonts.Shared);
+        rasteriser = new Rasteriser(art, GameFonts.Shared);
         batch = new QuadBatch(device);
     }
 

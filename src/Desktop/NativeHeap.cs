@@ -6,6 +6,7 @@ namespace Rubblefoot.Desktop;
 public static partial class NativeHeap
 {
     private const int ArenaLimitOption = -8;
+    private const int MapThresholdOption = -3;
 
     /// <summary>
     /// By default every thread that meets another in the heap may open an arena of its own, up to eight a core, and each keeps the
@@ -13,18 +14,26 @@ public static partial class NativeHeap
     /// </summary>
     private const int ArenaLimit = 2;
 
-    /// <summary>Takes effect for the arenas opened after it, so it comes first in the process.</summary>
-    public static void LimitArenas()
+    /// <summary>
+    /// A block this large or larger has pages of its own, which go back to the system when it is freed: an atlas page's texels, which
+    /// the graphics driver allocates here. Left to itself the heap raises that bound to the largest block freed so far, so a backdrop
+    /// page made after another was given up would stay in the heap for good.
+    /// </summary>
+    private const int OwnPagesFrom = 4 << 20;
+
+    /// <summary>Takes effect for the arenas opened and the blocks allocated after it, so it comes first in the process.</summary>
+    public static void SetUp()
     {
         if (!OperatingSystem.IsLinux())
             return;
         try
         {
             SetOption(ArenaLimitOption, ArenaLimit);
+            SetOption(MapThresholdOption, OwnPagesFrom);
         }
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
         {
-            // A C library without the option manages its arenas its own way.
+            // A C library without the options manages its memory its own way.
         }
     }
 

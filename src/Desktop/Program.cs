@@ -1,7 +1,7 @@
 using System.CommandLine;
 using Rubblefoot.Desktop;
 
-NativeHeap.LimitArenas();
+NativeHeap.SetUp();
 PlayerNotice.UseParentConsole();
 var dataFolder = new Option<string>("--data-dir")
 {

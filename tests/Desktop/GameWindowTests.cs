@@ -20,6 +20,7 @@ public sealed class GameWindowTests : EngineTest
             TwentyQuickClicksArriveAsTwenty(display, window, id);
             PicturesSurviveTheEmptyingOfAFullAtlas(window);
             AFullAtlasMakesRoomWithoutGivingUpAll(window);
+            ABackdropThatNoLongerShowsGivesBackItsPage(window);
             TextOnAHighDensitySurfaceIsAsSharpAsAtOnePixelAPoint(window);
         }
         AnIconThatCannotBeDrawnLeavesTheWindowShowing();
@@ -111,6 +112,28 @@ public sealed class GameWindowTests : EngineTest
         int most = cached.Max();
         Assert.True(most < NewPerFrame * Frames, "The atlas never filled up.");
         Assert.All(cached.SkipWhile(count => count < most), count => Assert.InRange(count, most / 2, most));
+    }
+
+    /// <summary>A page held for a screen that closed long ago would be memory that a game running for days never gets back.</summary>
+    private void ABackdropThatNoLongerShowsGivesBackItsPage(GameWindow window)
+    {
+        var backdrop = new Node("Backdrop").Add(new SpriteRenderer { Sprite = Assets.Require<Sprite>("title_meadow") }).Node;
+        window.Show(Runtime);
+        int withBackdrop = window.Renderer.TextureCount;
+        Assert.True(withBackdrop > 1, "The backdrop took no page of its own.");
+
+        backdrop.Active = false;
+        for (int frame = 0; frame < RasterCache.FramesToRelease; frame++)
+            window.Show(Runtime);
+        Assert.Equal(withBackdrop, window.Renderer.TextureCount);
+        window.Show(Runtime);
+        Assert.Equal(withBackdrop - 1, window.Renderer.TextureCount);
+
+        backdrop.Active = true;
+        using var shown = window.Capture(Runtime, 540, 960);
+        Assert.Equal(withBackdrop, window.Renderer.TextureCount);
+        Assert.NotEqual(SKColors.Red, shown.GetPixel(270, 480));
+        backdrop.DestroyNow();
     }
 
     /// <summary>

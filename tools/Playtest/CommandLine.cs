@@ -9,7 +9,7 @@ internal static class CommandLine
     public static int Run(string[] args)
     {
         // As in the game, so that what is measured here is what a player runs.
-        NativeHeap.LimitArenas();
+        NativeHeap.SetUp();
         var root = new RootCommand("Plays Rubblefoot by script.");
         var commands = typeof(Stage).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Command)) && !type.IsAbstract);
         foreach (var type in commands.OrderBy(type => type.Name))

@@ -27,6 +27,13 @@ internal sealed class RasterCache(GraphicsDevice device, Rasteriser rasteriser, 
     private const int MainPageBands = 4;
     private const int LargestPageSide = 4096;
 
+    /// <summary>
+    /// A backdrop page that has not shown for this many frames, ten seconds of play, gives its memory back: the screens and levels
+    /// that the game has left behind would otherwise hold a page each for good. Coming back to one later costs what its first opening
+    /// did.
+    /// </summary>
+    internal const int FramesToRelease = 600;
+
     /// <summary>A size counts as settled, and gets texels of its own, once it is asked for over this many frames in a row.</summary>
     private const int FramesToSettle = 6;
 
@@ -68,6 +75,7 @@ internal sealed class RasterCache(GraphicsDevice device, Rasteriser rasteriser, 
             if (wish.Last < frame - 1)
                 wishes.Remove(key);
         }
+        ReleaseIdleBackdrops();
     }
 
     /// <param name="exact">False lets a near resolution stand in while a picture grows or shrinks.</param>
@@ -213,6 +221,19 @@ internal sealed class RasterCache(GraphicsDevice device, Rasteriser rasteriser, 
             return Emptied(stalest);
         backdropPages.Add(new AtlasPage(device, backdropSide));
         return backdropPages[^1].Bands[0];
+    }
+
+    private void ReleaseIdleBackdrops()
+    {
+        for (int i = backdropPages.Count - 1; i >= 0; i--)
+        {
+            var page = backdropPages[i];
+            if (page.Bands[0].LastUsedFrame >= frame - FramesToRelease)
+                continue;
+            Emptied(page.Bands[0]);
+            page.Dispose();
+            backdropPages.RemoveAt(i);
+        }
     }
 
     private AtlasBand Emptied(AtlasBand band)

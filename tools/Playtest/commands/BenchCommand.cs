@@ -60,10 +60,14 @@ internal sealed class BenchCommand : Command
         return PlaytestProcess.RunInPackage(package.Launcher, ["bench", "--only", .. benches]);
     }
 
-    /// <summary>On Linux the remark splits the resident memory into the heaps and the mapped files, which are mostly code.</summary>
-    private static void PrintMemory()
+    /// <summary>
+    /// On Linux the remark splits the resident memory into the heaps and the mapped files, which are mostly code; the atlas pages'
+    /// textures are in the heaps.
+    /// </summary>
+    private static void PrintMemory(DrawListRenderer renderer)
     {
         Figures.Print("rss_mb", Environment.WorkingSet / (1024.0 * 1024), "0");
+        Figures.Remark($"{renderer.TextureCount} atlas pages hold {renderer.CachedPictures} pictures");
         const string Status = "/proc/self/status";
         if (!File.Exists(Status))
             return;
@@ -87,7 +91,7 @@ internal sealed class BenchCommand : Command
             if (benches.Contains("busy"))
                 BusyBench.Run(stage);
             if (benches.Contains("openings") || benches.Contains("busy"))
-                PrintMemory();
+                PrintMemory(stage.Window.Renderer);
             if (benches.Contains("resume"))
                 ResumeBench.Run(stage);
         }

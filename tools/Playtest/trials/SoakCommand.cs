@@ -20,6 +20,11 @@ internal sealed class SoakCommand : TrialCommand
     private readonly Option<double> countPercent;
     private readonly Option<double> objectPercent;
     private readonly Option<int> countSlack;
+    private readonly Option<int> quietSlack;
+    private readonly Option<string?> plant = new("--plant")
+    {
+        Description = "A leak to put into the game from outside its code, which the soak must fail on.",
+    };
 
     public SoakCommand() : base("soak", "Run for a simulated day and watch the heap and the counts of objects.")
     {
@@ -32,7 +37,12 @@ internal sealed class SoakCommand : TrialCommand
         objectPercent = AddOption("--object-percent", 2.0, "The same for the count of objects.");
 
         // A fight may hold a few timers and tweens at every reading of a period, and the shorter the periods, the likelier that is.
-        countSlack = AddOption("--count-slack", 4, "What each count may rise besides its share.");
+        countSlack = AddOption("--count-slack", 4, "What the objects, timers and tweens may rise besides their share.");
+
+        // Listeners and textures hardly move with the fight: each fighter listens while it lives, so a team that grows adds two or three.
+        quietSlack = AddOption("--quiet-slack", 4, "What the listeners and textures may rise besides their share.");
+        plant.AcceptOnlyFromAmong(Plants.Names);
+        Add(plant);
     }
 
     protected override void Run(ParseResult given, int seed)
@@ -51,17 +61,16 @@ internal sealed class SoakCommand : TrialCommand
         // as much as a leak would. Days on end are what a late player leaves the game running for.
         using var game = new GameDriver(new() { Seed = seed, Save = SampleSaves.Late });
         var monkey = new Monkey(game, seed);
-        (double counts, int slack) = (given.GetValue(countPercent) / 100, given.GetValue(countSlack));
-        (Places counter, Dictionary<string, long> placed) = (new(), []);
-        (Lasting timers, Lasting tweens) = (new(), new());
+        (double counts, int slack, int quiet) = (given.GetValue(countPercent) / 100, given.GetValue(countSlack), given.GetValue(quietSlack));
+        Dictionary<string, long> placed = [];
         Gauge[] gauges =
         [
             new("heap KB", () => GC.GetTotalMemory(forceFullCollection: true) / 1024, given.GetValue(heapPercent) / 100, null),
-            new("objects", () => counter.Count(placed), given.GetValue(objectPercent) / 100, slack),
-            new("timers", () => timers.Count([.. Scheduler.GetInstance().Timers, .. game.Runtime.Tasks.All]), counts, slack),
-            new("tweens", () => tweens.Count(game.Runtime.Tweens.All), counts, slack),
-            new("listeners", () => GameNotifycation.GetInstance().ListenerCount, counts, slack),
-            new("textures", () => stage.Window.Renderer.TextureCount, counts, slack),
+            new("objects", () => Places.Count(placed), given.GetValue(objectPercent) / 100, slack),
+            new("timers", () => Scheduler.GetInstance().TimerCount + game.Runtime.Tasks.All.Count, counts, slack),
+            new("tweens", () => game.Runtime.Tweens.All.Count, counts, slack),
+            new("listeners", () => GameNotifycation.GetInstance().ListenerCount, counts, quiet),
+            new("textures", () => stage.Window.Renderer.TextureCount, counts, quiet),
         ];
 
         // Screens and drawings are built once and then kept, which is no leak.
@@ -69,6 +78,8 @@ internal sealed class SoakCommand : TrialCommand
         game.EnterGame();
         for (int round = 0; round < given.GetValue(samples); round++)
             game.VisitEverything(monkey);
+        if (given.GetValue(plant) is { } planted)
+            Plants.Into(game, planted);
 
         // Where the objects lay at the level that starts the judged half, and at the last one. Only these two are kept, and the first
         // is a copy renewed until its period, so that the heap that is judged beside them holds as many places in every period.

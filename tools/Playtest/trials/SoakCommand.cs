@@ -8,7 +8,8 @@ namespace Rubblefoot.Playtest;
 /// <see cref="Trend"/> through the levels of all the later periods must rise by less than its share. A count may still grow for a while,
 /// as screens list what the player gains and pools reach what the biggest fights need, but it must have stopped by the second half of
 /// the later periods: its trend through their levels may rise by no more than its share and the slack. A leak goes on, and lifts every
-/// level and so the line, while a period's swing far out of line hardly moves it.
+/// level and so the line, while a period's swing far out of line hardly moves it. A gauge counts all of its kind that is there at the
+/// reading, however new: a leak that renews its timers or effects adds one more of them at every reading just as one that keeps them.
 /// </summary>
 internal sealed class SoakCommand : TrialCommand
 {

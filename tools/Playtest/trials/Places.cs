@@ -31,18 +31,22 @@ internal static partial class Places
         return total;
     }
 
+    /// <summary>Each node adds to the places of its first few names, which it takes from its parent's, since a kept street is a million.</summary>
     private static long Count(Node root, Dictionary<string, long> places)
     {
         long total = 0;
-        foreach (var node in root.Subtree())
+        Stack<(Node Node, string[] Places)> waiting = new([(root, [Digits().Replace(root.Name, "#")])]);
+        while (waiting.TryPop(out var next))
         {
-            int objects = 1 + node.Components.Count;
+            int objects = 1 + next.Node.Components.Count;
             total += objects;
-            string[] names = Digits().Replace(node.Path, "#").Split('/');
-            for (int depth = 1; depth <= Math.Min(Depth, names.Length); depth++)
-            {
-                string place = string.Join('/', names, 0, depth);
+            foreach (string place in next.Places)
                 places[place] = places.GetValueOrDefault(place) + objects;
+            foreach (var child in next.Node.Children)
+            {
+                waiting.Push((child, next.Places.Length == Depth
+                    ? next.Places
+                    : [.. next.Places, $"{next.Places[^1]}/{Digits().Replace(child.Name, "#")}"]));
             }
         }
         return total;

@@ -2,8 +2,8 @@ namespace Rubblefoot.Playtest;
 
 /// <summary>
 /// Leaks put into a running game from outside its code, so that a test can see the soak fail on each kind that it is there to catch.
-/// Each is a leak that names no object twice: what it leaves behind is new every time. All but the listener come with every street that
-/// is laid out, as a leak of a level would.
+/// All but the listener come with every street that is laid out, as a leak of a level would, and leave new objects every time: a timer
+/// that replaces itself, the streets that follow one another, one effect after another.
 /// </summary>
 internal static class Plants
 {
@@ -16,7 +16,7 @@ internal static class Plants
     /// <summary>A listener on the bus every simulated hour, never removed.</summary>
     public const string HourlyListener = "hourly-listener";
 
-    /// <summary>An effect from a pool for every street, never given back.</summary>
+    /// <summary>An effect from a pool for every street, switched off and never given back.</summary>
     public const string KeptEffect = "kept-effect";
 
     public static readonly string[] Names = [TimerChain, KeptStreets, HourlyListener, KeptEffect];
@@ -34,7 +34,7 @@ internal static class Plants
         {
             TimerChain => _ => Renew(null),
             KeptStreets => street => street.Add<StreetKeeper>(),
-            KeptEffect => _ => kept.Add(EffectManager.GetInstance().GetEntity(EffectName)),
+            KeptEffect => _ => kept.Add(TakeEffect()),
             _ => null,
         };
         Node? street = null;
@@ -49,6 +49,13 @@ internal static class Plants
     }
 
     private static bool IsStreet(Node root) => root.Active && root.Get<FieldData>() is not null;
+
+    private static EffectEntity TakeEffect()
+    {
+        var effect = EffectManager.GetInstance().GetEntity(EffectName);
+        effect.SetActive(false);
+        return effect;
+    }
 
     private static void Renew(object? _) => Scheduler.GetInstance().Schedule(ChainMilliseconds, Renew, null, TimeType.LocalTimeIngorePause);
 

@@ -37,8 +37,9 @@ internal sealed class SoakCommand : TrialCommand
         // A screen lists each thing that the player gains, and a new tier of research alone is a hundred and seventy objects.
         objectPercent = AddOption("--object-percent", 2.0, "The same for the count of objects.");
 
-        // A fight may hold a few timers and tweens at every reading of a period, and the shorter the periods, the likelier that is.
-        countSlack = AddOption("--count-slack", 4, "What the objects, timers and tweens may rise besides their share.");
+        // A fight may hold a few timers and tweens at every reading of a period, and the shorter the periods, the likelier that is. The
+        // tweens of a clean day rose by up to 3 through its second half, and one more tween or timer an hour still rises by 11.
+        countSlack = AddOption("--count-slack", 8, "What the objects, timers and tweens may rise besides their share.");
 
         // Listeners and textures hardly move with the fight: each fighter listens while it lives, so a team that grows adds two or three.
         quietSlack = AddOption("--quiet-slack", 4, "What the listeners and textures may rise besides their share.");

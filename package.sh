@@ -20,7 +20,8 @@ scripts/require.sh --packaging
 
 echo "Drawing the icons"
 scripts/build.sh tools/Playtest Release
-dotnet artifacts/bin/Rubblefoot.Playtest/release/Rubblefoot.Playtest.dll icons $work/icons
+playtest=artifacts/bin/Rubblefoot.Playtest/release/Rubblefoot.Playtest.dll
+dotnet $playtest icons $work/icons
 
 # Keeps only the slice of a universal macOS library that the target runs: the other is dead weight.
 thin() {
@@ -78,7 +79,8 @@ macos() {
     thin "$library" $cpu
   done
   printf 'APPL????' >"$app/Contents/PkgInfo"
-  # The oldest system in the plist is the oldest that the runtime's libraries are built for.
+  # The oldest system in the plist is the oldest that the runtime supports, though its libraries are built for older ones. A game draws
+  # too little to need a laptop's discrete graphics, which would drain its battery.
   cat >"$app/Contents/Info.plist" <<EOF
 <?xml version="1.0" encoding="UTF-8"?>
 <!DOCTYPE plist PUBLIC "-//Apple//DTD PLIST 1.0//EN" "http://www.apple.com/DTDs/PropertyList-1.0.dtd">
@@ -95,11 +97,14 @@ macos() {
   <key>CFBundleShortVersionString</key><string>$version</string>
   <key>CFBundleVersion</key><string>$version</string>
   <key>LSApplicationCategoryType</key><string>public.app-category.simulation-games</string>
-  <key>LSMinimumSystemVersion</key><string>12.0</string>
+  <key>LSMinimumSystemVersion</key><string>14.0</string>
   <key>NSHighResolutionCapable</key><true/>
+  <key>NSSupportsAutomaticGraphicsSwitching</key><true/>
 </dict>
 </plist>
 EOF
+  # Signed last, since the program's signature seals the plist.
+  dotnet $playtest sign "$app" org.rubblefoot.game
   (cd "$1" && zip -qrX "$OLDPWD/$2" Rubblefoot.app)
 }
 

@@ -18,7 +18,6 @@ public static class DesktopGame
         if (string.IsNullOrWhiteSpace(dataFolder))
             throw new StartFailure("--data-dir needs a folder.");
         dataFolder = Path.GetFullPath(dataFolder);
-        WarmUp.RepeatLastStart(dataFolder);
 
         using var stop = new CancellationTokenSource();
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestStop);
@@ -28,8 +27,10 @@ public static class DesktopGame
         string contentFolder = GameFiles.FindContent(AppContext.BaseDirectory);
         GameContent.Preload(contentFolder);
 
-        // The store comes first: its lock keeps a second game away from the log as well.
+        // The store comes first: its lock keeps a second game away from the log and the start's cache as well. A start refused before
+        // it has written nothing to the data folder.
         var store = new SqliteStore(dataFolder);
+        WarmUp.RepeatLastStart(dataFolder);
         GameWindow? window = null;
         SoundDevice? sound = null;
         WarmUp? warmUp = null;
@@ -45,24 +46,15 @@ public static class DesktopGame
                 if (sound is not null)
                     run.Services.Set<ISoundDevice>(sound);
             });
-            try
-            {
-                Loop(runtime, window, afterFrame, stop.Token, started => warmUp = started);
-            }
-            finally
-            {
-                // A failure that ends the loop ends the game as a close does: told, and with what it held saved.
-                runtime.Quit();
-            }
+            // A failure that ends the loop ends the game as a close does: told, and with what it held saved.
+            Shutdown.Run(() => Loop(runtime, window, afterFrame, stop.Token, started => warmUp = started), runtime.Quit);
         }
         finally
         {
             // Our own threads end before anything that they might still be using goes, and the save is closed before the native
-            // libraries are shut down, so that nothing which fails in that shutdown can cost the player a thing.
-            warmUp?.Dispose();
-            sound?.Dispose();
-            store.Dispose();
-            window?.Dispose();
+            // libraries are shut down, so that nothing which fails in that shutdown can cost the player a thing. Each step is taken
+            // whatever the one before it threw.
+            Shutdown.Run(() => warmUp?.Dispose(), () => sound?.Dispose(), store.Dispose, () => window?.Dispose());
         }
 
         void RequestStop(PosixSignalContext signal)

@@ -5,7 +5,8 @@ namespace Rubblefoot.Desktop;
 /// <summary>
 /// Where the lines for the player go: help, a mistyped option, the reason that the game cannot start. A Windows game has no console of
 /// its own. Started from a command prompt, it writes to that prompt's console; started from Explorer, it has nowhere to write, and shows
-/// a start failure in a message box instead.
+/// a start failure in a message box instead. A Mac opens a bundle from the Finder with its error output going to the system's log, where
+/// no player looks, so there the message box comes as well unless a terminal shows the line.
 /// </summary>
 internal static partial class PlayerNotice
 {
@@ -21,11 +22,15 @@ internal static partial class PlayerNotice
 
     public static void Tell(string message)
     {
-        if (!OperatingSystem.IsWindows() || HasStandardError())
-        {
+        bool windowsWithoutConsole = OperatingSystem.IsWindows() && !HasStandardError();
+        if (!windowsWithoutConsole)
             Console.Error.WriteLine(message);
-            return;
-        }
+        if (windowsWithoutConsole || (OperatingSystem.IsMacOS() && Console.IsErrorRedirected))
+            ShowDialog(message);
+    }
+
+    private static void ShowDialog(string message)
+    {
         try
         {
             _ = Sdl.ShowSimpleMessageBox(Sdl.ErrorMessageBox, GameWindow.Title, message, 0);

@@ -18,7 +18,7 @@ public sealed class WarmUp : IDisposable
     private WarmUp(params Action<CancellationToken>[] work)
     {
         var token = stop.Token;
-        threads = [.. work.Select(each => new Thread(() => each(token)) { IsBackground = true, Priority = ThreadPriority.BelowNormal })];
+        threads = [.. work.Select(each => new Thread(() => Guarded(each, token)) { IsBackground = true, Priority = ThreadPriority.BelowNormal })];
         Array.ForEach(threads, thread => thread.Start());
     }
 
@@ -45,6 +45,19 @@ public sealed class WarmUp : IDisposable
         foreach (var thread in threads)
             thread.Join();
         stop.Dispose();
+    }
+
+    /// <summary>What a warm-up meets is logged, and costs the player only the time that it would have saved: it must not end the process.</summary>
+    private static void Guarded(Action<CancellationToken> work, CancellationToken stop)
+    {
+        try
+        {
+            work(stop);
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+        }
     }
 
     /// <summary>Compiles all but generic code, which has to wait for its type arguments.</summary>

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Rubblefoot.Desktop;
 using Rubblefoot.Harness;
+using Rubblefoot.Tests.Engine;
 
 namespace Rubblefoot.Tests.Desktop;
 
@@ -86,6 +87,35 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [Fact]
+    public void AStartThatIsRefusedOrLacksItsContentWritesNothingToTheDataFolder()
+    {
+        // A game in play holds the save, and its start's cache and log are there.
+        File.WriteAllText(Path.Combine(folder.FullName, "start.cache"), "the last start's methods");
+        File.WriteAllText(Path.Combine(folder.FullName, "game.log"), "the last run's log");
+        string before;
+        using (new SqliteStore(folder.FullName))
+        {
+            before = Snapshot();
+            AssertRefuses(StartHeadless("--data-dir", folder.FullName), "Another game is already running");
+            Assert.Equal(before, Snapshot());
+        }
+        before = Snapshot();
+
+        // The program alone, without the content beside it or above it.
+        using var unpacked = new TempFolder();
+        foreach (string file in Directory.EnumerateFiles(Path.GetDirectoryName(Program)!))
+            File.Copy(file, unpacked[Path.GetFileName(file)]);
+        string fresh = unpacked["data"];
+        AssertRefuses(StartFrom(unpacked[Path.GetFileName(Program)], "--data-dir", fresh), "files are missing");
+        AssertRefuses(StartFrom(unpacked[Path.GetFileName(Program)], "--data-dir", folder.FullName), "files are missing");
+        Assert.False(Directory.Exists(fresh));
+        Assert.Equal(before, Snapshot());
+
+        string Snapshot() => string.Join('\n', folder.EnumerateFiles("*", SearchOption.AllDirectories).OrderBy(file => file.FullName)
+            .Select(file => $"{file.FullName} {file.Length} {file.LastWriteTimeUtc:O}"));
+    }
+
+    [Fact]
     public void ItsHelpNamesTheProgramThatThePlayerStarts()
     {
         using var game = Process.Start(new ProcessStartInfo("dotnet", [Program, "--help"]) { RedirectStandardOutput = true })!;
@@ -97,7 +127,9 @@ public sealed class ExecutableTests : IDisposable
 
     private string ReadLog() => Path.Combine(folder.FullName, "game.log") is var log && File.Exists(log) ? File.ReadAllText(log) : "";
 
-    private static Process StartHeadless(params string[] options) => Process.Start(new ProcessStartInfo("dotnet", [Program, .. options])
+    private static Process StartHeadless(params string[] options) => StartFrom(Program, options);
+
+    private static Process StartFrom(string program, params string[] options) => Process.Start(new ProcessStartInfo("dotnet", [program, .. options])
     {
         Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null },
         RedirectStandardError = true,

@@ -41,7 +41,7 @@ public sealed class HudTemplates : IContentPack
         Show(new Node("badge", big) { LocalPosition = new(BadgeX, 0, 0), LocalScale = new(1.2f) }, "hud_boss_badge", order: 3);
         // From the badge's left edge to the bar's right one, and as tall as the badge.
         const float left = BadgeX - BadgeSize / 2, right = BossBarWidth / 2;
-        big.Add(new ClearOfCovers { Extent = new(right - left, BadgeSize), Offset = new((left + right) / 2, 0) });
+        big.Add(new ClearOfCovers { Extent = new(right - left, BadgeSize), Offset = new((left + right) / 2, 0), KeepsNumbersOff = true });
         Text("text", big, size: 28, outline: 4, order: 3);
         return root;
     }

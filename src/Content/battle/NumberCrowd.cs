@@ -4,7 +4,7 @@ namespace Rubblefoot.Content;
 /// Leaves a damage number unseen if it is born into a crowd, and lifts one that would cover an older one. A late team lands dozens of
 /// blows a second, whose numbers would hide the fight and each other, and one blow that strikes several times shows the same number
 /// several times over, from one spot. A number rises in the open street: one born under the top bar, the stage's title or a side button
-/// starts where its whole rise is clear of them, and one that an older number would lift under them is not shown.
+/// starts where its whole rise is clear of them and of a boss's bar, and one that an older number would lift under them is not shown.
 /// </summary>
 public sealed class NumberCrowd : Component
 {
@@ -44,7 +44,7 @@ public sealed class NumberCrowd : Component
         if (text.Enabled)
         {
             StepClear();
-            if (Camera.Main is { } camera && OverBattle.Covered(Extent(), OverBattle.Covers(camera)))
+            if (Camera.Main is { } camera && OverBattle.Covered(Extent(), OverBattle.CoversForNumbers(camera)))
                 Hide();
         }
     }
@@ -57,7 +57,7 @@ public sealed class NumberCrowd : Component
             return true;
         Vector2 size = text.TextSize / Sprite.UnitsPerWorldUnit + new Vector2(Gap);
         var path = new Rect(rise.Min + Node.Position.XY - size / 2, rise.Size + size);
-        if (OverBattle.Clearing(path, OverBattle.Covers(camera), camera.WorldRect.Center.X) is not { } shift)
+        if (OverBattle.Clearing(path, OverBattle.CoversForNumbers(camera), camera.WorldRect.Center.X) is not { } shift)
             return false;
         Node.Position += shift.WithZ(0);
         return true;

@@ -13,6 +13,7 @@ public sealed class GameWindow : IDisposable
 
     private const string IconSprite = "app_icon";
     private const int IconSide = 128;
+    private static readonly TimeSpan IconPatience = TimeSpan.FromSeconds(5);
 
     /// <summary>Pixels left free above and below a window that fits itself to the desktop, for its frame and title bar.</summary>
     private const int DesktopMargin = 72;
@@ -33,8 +34,12 @@ public sealed class GameWindow : IDisposable
         // The first drawing of a process is slow, so the icon's is made while the window opens.
         string artFolder = Path.Combine(contentFolder, "art");
         Art = new VectorArt(artFolder);
-        icon = Task.Run(
-            () => ArtLibrary.Open(artFolder).FindSprite(IconSprite) is { } sprite ? Art.Render(sprite, IconSide, IconSide) : null);
+        // A Mac's Dock shows the bundle's own icon, drawn at every size, and a window's icon would only replace it with a softer one.
+        if (!OperatingSystem.IsMacOS())
+        {
+            icon = Task.Run(
+                () => ArtLibrary.Open(artFolder).FindSprite(IconSprite) is { } sprite ? Art.Render(sprite, IconSide, IconSide) : null);
+        }
 
         StartVideo();
         var (width, height) = size ?? FitDesktop();
@@ -44,6 +49,10 @@ public sealed class GameWindow : IDisposable
             // The game reads only the mouse and the keyboard, and pumps the events itself.
             Sdl.QuitSubSystem(Sdl.InitDevices);
             DeviceManager(host, waitForRefresh).CreateDevice();
+            // MonoGame gives the window its own icon as it opens it, which on a Mac is the Dock's; the bundle's takes its place again
+            // before the window shows.
+            if (OperatingSystem.IsMacOS())
+                MacApplication.UseBundleIcon();
         }
         catch (Exception failure)
         {
@@ -112,9 +121,10 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
-        // An icon still being drawn uses Skia, which must not be busy on another thread while the process tears down.
-        if (icon is { } drawing)
-            ((IAsyncResult)drawing).AsyncWaitHandle.WaitOne();
+        // An icon still being drawn uses Skia, which must not be busy on another thread while the process tears down. A drawing that
+        // hangs is left to the process's end rather than holding up the close.
+        if (icon is { } drawing && !((IAsyncResult)drawing).AsyncWaitHandle.WaitOne(IconPatience))
+            Log.Warning($"The window's icon was still being drawn after {IconPatience.TotalSeconds} seconds at the close.");
         Renderer.Dispose();
         host.Dispose();
     }

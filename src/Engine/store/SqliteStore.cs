@@ -40,6 +40,8 @@ public sealed class SqliteStore : IPreferenceStore, IDisposable
         }
     }
 
+    public SaveRecovery? Recovery { get; private set; }
+
     private string SavePath => Path.Combine(folder, FileName);
 
     private string BackupPath => Path.Combine(folder, BackupName);
@@ -100,8 +102,10 @@ public sealed class SqliteStore : IPreferenceStore, IDisposable
     {
         if (!File.Exists(SavePath) && !File.Exists(BackupPath))
             Install(SavePath, SaveDatabase.CreateEmpty);
-        else if (IsMissing() || SetAsideIfDamaged(SavePath))
-            Recover();
+        else if (IsMissing())
+            Recover(keptSave: null);
+        else if (SetAsideIfDamaged(SavePath) is { } kept)
+            Recover(kept);
         else
             return BackUp(SaveDatabase.Open(SavePath));
         return SaveDatabase.Open(SavePath);
@@ -120,12 +124,18 @@ public sealed class SqliteStore : IPreferenceStore, IDisposable
         return sound;
     }
 
-    private void Recover()
+    /// <param name="keptSave">Where the damaged save was kept, or null when it was missing.</param>
+    private void Recover(string? keptSave)
     {
         int report = pendingErrors.Count - 1;
-        bool restorable = File.Exists(BackupPath) && !SetAsideIfDamaged(BackupPath);
+        string? keptBackup = File.Exists(BackupPath) ? SetAsideIfDamaged(BackupPath) : null;
+        bool restorable = File.Exists(BackupPath) && keptBackup is null;
+        var backedUp = restorable ? File.GetLastWriteTimeUtc(BackupPath) : default;
         Install(SavePath, restorable ? draft => File.Copy(BackupPath, draft) : SaveDatabase.CreateEmpty);
         pendingErrors[report] += restorable ? " The backup takes over." : " There is no sound backup, so a new game begins.";
+        // A save that went missing while its backup was sound costs the player nothing to be told of.
+        if ((keptSave ?? keptBackup) is { } kept)
+            Recovery = new SaveRecovery(restorable ? new DateTimeOffset(backedUp, TimeSpan.Zero) : null, kept);
     }
 
     private bool IsMissing()
@@ -136,10 +146,11 @@ public sealed class SqliteStore : IPreferenceStore, IDisposable
         return true;
     }
 
-    private bool SetAsideIfDamaged(string path)
+    /// <returns>Where the file was kept, or null when it is sound.</returns>
+    private string? SetAsideIfDamaged(string path)
     {
         if (SaveDatabase.FindDamage(path) is not { } damage)
-            return false;
+            return null;
 
         string kept =
             Enumerable.InfiniteSequence(1, 1).Select(n => Path.ChangeExtension(path, $"damaged-{n}.db")).First(p => !File.Exists(p));
@@ -147,6 +158,6 @@ public sealed class SqliteStore : IPreferenceStore, IDisposable
         if (File.Exists(path + LogSuffix))
             File.Copy(path + LogSuffix, kept + LogSuffix, overwrite: true);
         pendingErrors.Add($"{Path.GetFileName(path)} is damaged ({damage}) and was kept as {Path.GetFileName(kept)}.");
-        return true;
+        return kept;
     }
 }

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Reflection.PortableExecutable;
+using System.Security.Cryptography;
 using System.Xml;
 using System.Xml.Linq;
 using Rubblefoot.Desktop;
@@ -11,13 +12,17 @@ namespace Rubblefoot.Tests.Desktop;
 public sealed class PackageTests
 {
     private const string BundleIdentifier = "org.rubblefoot.game";
-    private const int IconType = 3, IconGroupType = 14;
+    private const int IconType = 3, IconGroupType = 14, VersionType = 16, ManifestType = 24;
     private const ushort X64Elf = 0x3E;
+    private const string OldestMacOfTheRuntime = "14.0";
 
     private static readonly string[] TestOnly = ["Tests", "Harness", "xunit", "TestPlatform", "Testing"];
     private static readonly byte[] Png = [0x89, (byte)'P', (byte)'N', (byte)'G'];
 
     private static readonly string Version = Packages.Version;
+
+    /// <summary>What every package carries in its program's folder beside the assemblies, whatever the system.</summary>
+    private static readonly string[] BesideEveryProgram = ["Rubblefoot.Desktop.deps.json", "Rubblefoot.Desktop.runtimeconfig.json"];
 
     public static TheoryData<string> Targets => ["linux-x64", "win-x64", "osx-arm64", "osx-x64"];
     public static TheoryData<string> MacTargets => ["osx-arm64", "osx-x64"];
@@ -74,6 +79,42 @@ public sealed class PackageTests
         Assert.Equal(PrecompiledMachine(target), Executables.PrecompiledFor(files[programFolder + "Rubblefoot.Desktop.r2r.dll"].Bytes));
     }
 
+    /// <summary>
+    /// Beside its content and its assemblies, a package holds only the program, the native code that it loads and what the system reads
+    /// about it: a file that a new dependency brings, or one of the runtime's that a player's game never loads, shows here.
+    /// </summary>
+    [PackageTheory]
+    [MemberData(nameof(Targets))]
+    public void BesideItsContentAndAssembliesAPackageHoldsOnlyWhatThePlayersSystemUses(string target)
+    {
+        var files = Read(target);
+        bool mac = target.StartsWith("osx", StringComparison.Ordinal);
+        string top = mac ? "Rubblefoot.app/" : "Rubblefoot/", program = mac ? "Contents/MacOS/" : "", content = mac ? "Contents/Resources/content/" : "content/";
+        var beside = files
+            .Where(file => !file.Key.StartsWith(top + content, StringComparison.Ordinal))
+            .Where(file => Executables.KindOf(file.Value.Bytes) != BinaryKind.Pe || !Executables.IsManaged(file.Value.Bytes))
+            .Select(file => file.Key[top.Length..]);
+
+        string[] runtime = ["clrjit", "coreclr", "hostfxr", "hostpolicy", "System.IO.Compression.Native"];
+        string[] unixRuntime = [.. runtime, "System.Globalization.Native", "System.Native", "System.Net.Security.Native"];
+        string[] libraries = ["e_sqlite3", "HarfBuzzSharp", "SkiaSharp", "openal"];
+        string[] expected = target switch
+        {
+            "win-x64" => [
+                "Rubblefoot.exe", .. runtime.Select(name => name + ".dll"), "clretwrc.dll", "mscorrc.dll",
+                "e_sqlite3.dll", "libHarfBuzzSharp.dll", "libSkiaSharp.dll", "openal.dll", "SDL2.dll"],
+            "linux-x64" => [
+                "rubblefoot", "rubblefoot.desktop", "rubblefoot.png", .. unixRuntime.Concat(libraries).Select(name => $"lib{name}.so"),
+                "libSystem.Security.Cryptography.Native.OpenSsl.so", "libcoreclrtraceptprovider.so", "libSDL2-2.0.so.0"],
+            _ => [
+                "Info.plist", "PkgInfo", "Resources/Rubblefoot.icns", "MacOS/Rubblefoot",
+                .. unixRuntime.Concat(libraries).Select(name => $"MacOS/lib{name}.dylib"),
+                "MacOS/libSystem.Security.Cryptography.Native.Apple.dylib", "MacOS/libSDL2-2.0.0.dylib"],
+        };
+        expected = [.. expected.Select(path => mac ? "Contents/" + path : path), .. BesideEveryProgram.Select(path => program + path)];
+        Assert.Equal(expected.Order(StringComparer.Ordinal), beside.Order(StringComparer.Ordinal));
+    }
+
     [PackageFact]
     public void TheWindowsProgramOpensNoConsoleAndShowsTheGamesIcon()
     {
@@ -88,6 +129,21 @@ public sealed class PackageTests
         int count = BinaryPrimitives.ReadUInt16LittleEndian(group.AsSpan(4));
         Assert.Equal([16, 20, 24, 32, 40, 48, 64, 128, 0], Enumerable.Range(0, count).Select(icon => (int)group[6 + 14 * icon]));
         Assert.Equal(Png, Executables.FirstResource(pe, IconType)[..4]);
+
+        // Explorer's properties, the task manager and the firewall's prompt name the program by these.
+        var (texts, fileVersion) = Executables.ReadVersion(Executables.FirstResource(pe, VersionType));
+        Assert.Equal("Rubblefoot", texts["ProductName"]);
+        Assert.Equal("Rubblefoot", texts["FileDescription"]);
+        Assert.Equal("The Rubblefoot developers", texts["CompanyName"]);
+        Assert.StartsWith("Copyright © ", texts["LegalCopyright"], StringComparison.Ordinal);
+        Assert.EndsWith(texts["CompanyName"], texts["LegalCopyright"], StringComparison.Ordinal);
+        Assert.Equal(Version, texts["ProductVersion"]);
+        Assert.Equal(System.Version.Parse(Version + ".0"), fileVersion);
+
+        var manifest = XDocument.Parse(System.Text.Encoding.UTF8.GetString(Executables.FirstResource(pe, ManifestType)).Trim('\uFEFF', '\0'));
+        var identity = manifest.Root!.Element(XName.Get("assemblyIdentity", "urn:schemas-microsoft-com:asm.v1"))!;
+        Assert.Equal("Rubblefoot.Game", identity.Attribute("name")!.Value);
+        Assert.Equal(Version + ".0", identity.Attribute("version")!.Value);
     }
 
     [PackageTheory]
@@ -105,23 +161,43 @@ public sealed class PackageTests
         Assert.True(program.IsExecutable);
         Assert.Equal(BinaryKind.MachO, Executables.KindOf(program.Bytes));
 
-        // An older Mac should refuse the bundle, rather than open it and fail in a library that it cannot load.
+        // An older Mac should refuse the bundle, rather than open it and fail in a library that it cannot load; none older than the
+        // runtime's own supports it.
         var needed = files.Values.Where(file => Executables.KindOf(file.Bytes) == BinaryKind.MachO)
             .Select(file => Executables.MachOImages(file.Bytes)[0].MinimumSystem).Max();
-        Assert.Equal(needed, System.Version.Parse(plist["LSMinimumSystemVersion"]));
+        Assert.Equal(OldestMacOfTheRuntime, plist["LSMinimumSystemVersion"]);
+        Assert.True(needed <= System.Version.Parse(plist["LSMinimumSystemVersion"]), $"A library needs macOS {needed}.");
+        Assert.Equal("true", plist["NSSupportsAutomaticGraphicsSwitching"]);
+        Assert.Equal("true", plist["NSHighResolutionCapable"]);
 
         byte[] icon = files["Rubblefoot.app/Contents/Resources/" + plist["CFBundleIconFile"]].Bytes;
         Assert.Equal("icns"u8.ToArray(), icon[..4]);
         Assert.Equal(icon.Length, BinaryPrimitives.ReadInt32BigEndian(icon.AsSpan(4)));
 
-        // An Arm Mac runs no code without a signature: the program's is ours, made without an identity; the libraries come signed.
-        Assert.Equal(Executables.AdHoc, Executables.MachOImages(program.Bytes)[0].Signature & Executables.AdHoc);
-        if (target == "osx-arm64")
-        {
-            Assert.All(
-                files.Where(file => Executables.KindOf(file.Value.Bytes) == BinaryKind.MachO),
-                file => Assert.True(Executables.MachOImages(file.Value.Bytes)[0].Signature is not null, $"{file.Key} is not signed."));
-        }
+        // A Mac runs no page of code whose hash does not match, and an Apple silicon Mac none without a signature at all. The program's
+        // is ours, made without an identity, under the bundle's identifier and sealing its plist; a library keeps its maker's or gets ours.
+        var signature = Executables.MachOImages(program.Bytes)[0].Signature;
+        Assert.NotNull(signature);
+        Assert.Equal(Executables.AdHoc, signature.Flags & Executables.AdHoc);
+        Assert.Equal(BundleIdentifier, signature.Identifier);
+        Assert.Equal(SHA256.HashData(files["Rubblefoot.app/Contents/Info.plist"].Bytes), signature.SealedPlist);
+        Assert.All(
+            files.Where(file => Executables.KindOf(file.Value.Bytes) == BinaryKind.MachO),
+            file =>
+            {
+                var image = Executables.MachOImages(file.Value.Bytes)[0];
+                Assert.True(image.Signature is not null, $"{file.Key} is not signed.");
+                Assert.True(image.Signature.Faults.Count == 0, $"{file.Key}: {string.Join("; ", image.Signature.Faults)}.");
+            });
+    }
+
+    [PackageFact]
+    public void ASignatureThatNoLongerMatchesItsCodeOrNameIsCaught()
+    {
+        byte[] program = Read("osx-x64")["Rubblefoot.app/Contents/MacOS/Rubblefoot"].Bytes;
+        const int Page = 4096;
+        program[Page + 100] ^= 0xFF;
+        Assert.Equal(["page 1 does not match its hash"], Executables.MachOImages(program)[0].Signature!.Faults);
     }
 
     [PackageFact]
@@ -149,14 +225,16 @@ public sealed class PackageTests
         return PackedFiles.Read(archive);
     }
 
-    /// <summary>The keys of a property list's top dictionary with their values, where those are text.</summary>
+    /// <summary>The keys of a property list's top dictionary with their values, where those are text, or "true" or "false".</summary>
     private static Dictionary<string, string> ReadPlist(byte[] file)
     {
         using var reader = XmlReader.Create(new MemoryStream(file), new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
         var dictionary = XDocument.Load(reader).Root!.Element("dict")!.Elements().ToList();
         return Enumerable.Range(0, dictionary.Count / 2)
-            .Where(pair => dictionary[2 * pair + 1].Name == "string")
-            .ToDictionary(pair => dictionary[2 * pair].Value, pair => dictionary[2 * pair + 1].Value);
+            .Where(pair => dictionary[2 * pair + 1].Name.LocalName is "string" or "true" or "false")
+            .ToDictionary(
+                pair => dictionary[2 * pair].Value,
+                pair => dictionary[2 * pair + 1] is { Name.LocalName: "string" } text ? text.Value : dictionary[2 * pair + 1].Name.LocalName);
     }
 
     private static uint ProcessorOf(string target) => target == "osx-arm64" ? Executables.Arm64 : Executables.X64;

@@ -60,16 +60,20 @@ public sealed class SqliteStoreTests : EngineTest
     public void A_damaged_file_is_kept_aside_and_the_backup_takes_over(string damage)
     {
         PlayTwoRuns();
+        var backedUp = File.GetLastWriteTimeUtc(Path.Combine(folder, SqliteStore.BackupName));
         byte[] damaged = Damage(SavePath, damage);
         Restart();
 
         Assert.Equal(1, Preferences.GetInt("level"));
         Assert.Contains("backup takes over", Assert.Single(TakeErrors()));
         Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(folder, "save.damaged-1.db")));
+        // The player is told from when the restored progress dates and where the wreck lies.
+        Assert.Equal(new SaveRecovery(new DateTimeOffset(backedUp, TimeSpan.Zero), Path.Combine(folder, "save.damaged-1.db")), store!.Recovery);
 
         Preferences.SetInt("level", 3);
         Restart();
         Assert.Equal(3, Preferences.GetInt("level"));
+        Assert.Null(store!.Recovery);
     }
 
     [Fact]
@@ -84,6 +88,7 @@ public sealed class SqliteStoreTests : EngineTest
         Assert.False(Preferences.Has("level"));
         Assert.Equal(2, TakeErrors().Length);
         Assert.Equal(3, Directory.GetFiles(folder, "*.damaged-*.db").Length);
+        Assert.Equal(new SaveRecovery(null, Path.Combine(folder, "save.damaged-2.db")), store!.Recovery);
     }
 
     [Fact]

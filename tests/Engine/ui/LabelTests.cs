@@ -42,6 +42,18 @@ public class LabelTests : WidgetTest
         Assert.Equal(lines, string.Join('|', label.Lines));
     }
 
+    /// <remarks>At 20 units a letter, the widths hold 17, 14, 9 and 6 of them.</remarks>
+    [Theory]
+    [InlineData("いたた…！でも大丈夫、何も失っていないよ。この通りで<color=#C26A00><b>ゴールド</b></color>を稼いで強くなろう。", 345,
+        "いたた…！でも大丈夫、何も|失っていないよ。この通りで|ゴールドを稼いで強くなろう。")]
+    [InlineData("カギは勝利したときだけ消費します。", 285, "カギは勝利したときだけ|消費します。")]
+    [InlineData("ゴールドをもらおう", 125, "ゴールドを|もらおう")]
+    [InlineData("我們先在這條街賺<color=#C26A00>金幣</color>，變得更強吧。", 185, "我們先在這條街賺|金幣，變得更強吧。")]
+    [InlineData("我們先在這條街賺金幣，變得更強吧。", 185, "我們先在這條街賺金|幣，變得更強吧。")]
+    [InlineData("あいうえおかきくけこさしすせそ", 125, "あいうえおか|きくけこさし|すせそ")]
+    public void APhraseMovesWholeToTheNextLineUnlessItIsLongerThanALine(string text, float width, string lines) =>
+        Assert.Equal(lines, string.Join('|', Show(text, width, 500).Lines));
+
     [Fact]
     public void MarkupStylesTheLettersAndOutlinesGoFirst()
     {

@@ -1,6 +1,6 @@
 namespace Rubblefoot.Playtest;
 
-/// <summary>A new player's first lesson, and the arrows of the lessons that lead to the shop and the dungeons, at their tabs and within.</summary>
+/// <summary>A new player's first lesson, Pip's words after a first defeat, and the arrows of the lessons that lead to the shop and the dungeons, at their tabs and within.</summary>
 internal sealed class TutorialLeg : ITourLeg
 {
     private const int MostTaps = 10;
@@ -26,6 +26,21 @@ internal sealed class TutorialLeg : ITourLeg
             Save = "new",
             Tutorial = true,
         },
+        new("UITutorialView.defeat", game =>
+        {
+            game.AwaitTutorialPrompt();
+            Tutorial.GetInstance().EndTutorial(true, "");
+            game.Run(3);
+            GameServer.GetInstance().Protagonist!.Dying();
+            game.RunUntil(() => game.InTutorial, what: "the lesson of a first defeat");
+            // Past the banner to Pip's words.
+            for (int taps = 0; game.AwaitTutorialPrompt() != "UITutorialView/btn_Next"; taps++)
+            {
+                if (taps == MostTaps || !game.TapTutorial())
+                    throw new PlayFailure("Pip says nothing after the first defeat.");
+            }
+        })
+        { Save = "new", Tutorial = true },
         new("UITutorialView.dungeons", game => FollowToArrow(game, quest: 25, null, "1003", "10031")) { Save = "new", Tutorial = true },
         new("UITutorialView.dungeon", game => FollowToArrow(game, quest: 25, "Left", "1003", "10031")) { Save = "new", Tutorial = true },
     ];

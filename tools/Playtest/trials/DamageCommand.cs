@@ -21,21 +21,26 @@ internal sealed partial class DamageCommand : TrialCommand
 
     private readonly Option<int> every;
     private readonly Option<string> only;
+    private readonly Option<string> pictures;
 
     public DamageCommand() : base("damage", "Spoil each stored key, and the file itself, and see that the game plays on.")
     {
         every = AddOption("--every", 1, "Try only one in so many of the damages to keys.");
         only = AddOption("--only", "", "Try only the damages whose names contain this.");
+        pictures = AddOption("--pictures", "", "Photograph the title screen in three languages after each damage to the file, into this folder.");
     }
 
     protected override void Run(ParseResult given, int seed)
     {
         string wanted = given.GetRequiredValue(only);
         var played = PlayedSave(seed);
-        foreach (var (name, attempt) in new FileDamages(played, seed).All.Where(damage => damage.Name.Contains(wanted)))
+        using (var camera = given.GetRequiredValue(pictures) is { Length: > 0 } folder ? new TitleCamera(folder) : null)
         {
-            Attempt(name, attempt);
-            Report(name);
+            foreach (var (name, attempt) in new FileDamages(played, seed, camera).All.Where(damage => damage.Name.Contains(wanted)))
+            {
+                Attempt(name, attempt);
+                Report(name);
+            }
         }
 
         List<(string Name, Dictionary<string, object> Values)> saves =

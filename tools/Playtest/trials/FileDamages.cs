@@ -1,15 +1,17 @@
 namespace Rubblefoot.Playtest;
 
 /// <summary>What can befall the save file, each tried on a real folder with a save and its backup.</summary>
-internal sealed class FileDamages(IReadOnlyDictionary<string, object> save, int seed)
+/// <param name="camera">Photographs the title screen after each damage, when given.</param>
+internal sealed class FileDamages(IReadOnlyDictionary<string, object> save, int seed, TitleCamera? camera = null)
 {
     public IEnumerable<(string Name, Action Attempt)> All =>
     [
-        ("file cut short", () => FallsBack(path => File.WriteAllBytes(path, File.ReadAllBytes(path)[..5000]))),
-        ("file emptied", () => FallsBack(path => File.WriteAllBytes(path, []))),
-        ("file overwritten", () => FallsBack(path => Overwrite(path, from: 0))),
-        ("file overwritten behind its header", () => FallsBack(path => Overwrite(path, from: 4096))),
-        ("file deleted", () => FallsBack(File.Delete)),
+        FallingBack("file cut short", path => File.WriteAllBytes(path, File.ReadAllBytes(path)[..5000])),
+        FallingBack("file emptied", path => File.WriteAllBytes(path, [])),
+        FallingBack("file overwritten", path => Overwrite(path, from: 0)),
+        FallingBack("file overwritten behind its header", path => Overwrite(path, from: 4096)),
+        FallingBack("file deleted", File.Delete),
+        ("file and its backup overwritten", BothDamaged),
         ("file read-only", ReadOnly),
         ("file on a full disk", DiskFull),
     ];
@@ -33,16 +35,36 @@ internal sealed class FileDamages(IReadOnlyDictionary<string, object> save, int 
         File.WriteAllBytes(path, bytes);
     }
 
-    private void FallsBack(Action<string> spoil) => InFolder(folder =>
+    private (string Name, Action Attempt) FallingBack(string name, Action<string> spoil) => (name, () => FallsBack(name, spoil));
+
+    private void FallsBack(string name, Action<string> spoil) => InFolder(folder =>
     {
         string path = Path.Combine(folder, SqliteStore.FileName);
         spoil(path);
         bool wreckRemains = File.Exists(path);
         using var store = new SqliteStore(folder);
-        using var game = Start(store);
+        using var game = Start(store, name);
         ExpectReport(game, "backup takes over");
         Expect(!wreckRemains || Directory.GetFiles(folder, "*.damaged-*").Length > 0, "The damaged file was not kept.");
+        Expect(wreckRemains == (store.Recovery is { RestoredFrom: not null }), "The title screen does not tell of the backup that took over.");
         game.VisitEverything(new Monkey(game, seed));
+    });
+
+    private void BothDamaged() => InFolder(folder =>
+    {
+        Overwrite(Path.Combine(folder, SqliteStore.FileName), from: 0);
+        Overwrite(Path.Combine(folder, SqliteStore.BackupName), from: 0);
+        using var store = new SqliteStore(folder);
+        var game = new GameDriver(new() { Seed = seed, Disk = store });
+        using (game)
+        {
+            game.RunToLogin();
+            Expect(game.TakeErrors().Length == 2, "Both damaged files were due to be reported.");
+            camera?.Photograph(game, "new game");
+            Expect(store.Recovery is { RestoredFrom: null }, "The title screen does not tell of the new game.");
+            game.EnterGame();
+            game.VisitEverything(new Monkey(game, seed));
+        }
     });
 
     private void ReadOnly() => InFolder(folder =>
@@ -87,11 +109,14 @@ internal sealed class FileDamages(IReadOnlyDictionary<string, object> save, int 
         game.VisitEverything(new Monkey(game, seed));
     }
 
-    private GameDriver Start(IPreferenceStore store)
+    /// <param name="spoiled">Names the damage in the title screen's pictures.</param>
+    private GameDriver Start(IPreferenceStore store, string? spoiled = null)
     {
         var game = new GameDriver(new() { Seed = seed, Disk = store });
         Expect(Digest.Of(game.Runtime.Preferences.Values.Where(entry => save.ContainsKey(entry.Key))) == Digest.Of(save), "Keys were lost.");
         game.Clock.Advance(TimeSpan.FromHours(1));
+        if (spoiled is not null)
+            camera?.Photograph(game, spoiled);
         game.EnterGame();
         return game;
     }

@@ -32,6 +32,7 @@ public sealed class UpgradeResultLayouts : IContentPack
             _buttonConfirm = AddConfirm(panel),
         });
         panel.AddConfetti(y: 380);
+        root.Add<PassingCover>();
         return root;
     }
 
@@ -62,6 +63,7 @@ public sealed class UpgradeResultLayouts : IContentPack
             goArrow = AddArrow(),
             _buttonConfirm = AddConfirm(panel),
         });
+        root.Add<PassingCover>();
         return root;
 
         Node AddColumn(string name)

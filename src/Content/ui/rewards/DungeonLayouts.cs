@@ -26,10 +26,14 @@ public sealed class DungeonLayouts : IContentPack
         return root;
     }
 
+    /// <summary>The countdown's box: its caption's longest line and the time, in every language. The rule about keys takes the rest of the row.</summary>
+    private const float ClockWidth = 370;
+
     private static void AddHeader(RectNode panel, DungeonHeaderComponents parts, float right)
     {
-        parts.textIntroduce = panel.AddLabel("Introduce", TextStyle.Hint, At.TopLeft(32, 20, 600 - right, 84), Alignment.Left);
-        var clock = panel.AddWell("Renewal", At.TopRight(right, 28, 430, 68));
+        var row = panel.AddGroup("Header", At.TopRow(20, 84));
+        parts.textIntroduce = row.AddLabel("Introduce", TextStyle.Hint, At.Fill(32, 0, right + ClockWidth + 16, 0), Alignment.Left);
+        var clock = panel.AddWell("Renewal", At.TopRight(right, 28, ClockWidth, 68));
         clock.AddIcon("Icon", "icon_clock", At.Left(10, 50, 50));
         parts.textTimeLeft = clock.AddLabel("Caption", TextStyle.Hint with { Size = 28 }, At.Fill(68, 0, 128, 0), Alignment.Left);
         parts.textTimeNumber = clock.AddLabel("Time", TextStyle.Highlight with { Size = 34 }, At.Right(16, 110, 56), Alignment.Right);

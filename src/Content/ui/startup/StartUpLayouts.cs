@@ -27,6 +27,10 @@ public sealed class StartUpLayouts : IContentPack
         TitleScenery.AddLogo(panel);
         panel.AddLabel("Tagline", TextStyle.Heading, At.BottomRow(70, 60, Frames.Margin)).Saying("title_tagline");
 
+        // Shown by the view only when the start found the save damaged: it lies between the logo and the button, over the poster.
+        panel.AddCard("SaveNotice", At.Bottom(430, 960, 300)).Hidden()
+            .AddLabel("Text", TextStyle.CardBody, At.Fill(36, 24, 36, 30)).KeptClear();
+
         // The view pulses the button's first picture, which is the glow around it.
         var enter = panel.AddPicture("btn_Enter", "ui_glow", At.Bottom(70, 900, 340), Palette.Gold).Blocking().Node;
         enter.Add<Button>();

@@ -4,15 +4,16 @@ namespace Rubblefoot.Engine;
 
 /// <summary>
 /// Where a line may end. Latin words and numbers stay whole and break after blanks and hyphens. Chinese breaks between any two
-/// characters, Japanese best where a phrase begins, and neither strands punctuation: no line starts with a closing mark or a small
-/// kana, and none ends with an opening bracket.
+/// characters, Japanese where a phrase begins, and neither strands punctuation: no line starts with a closing mark, a small kana, the
+/// prolonged sound mark or an iteration mark, and none ends with an opening bracket. A term that the text colours, such as a currency's
+/// name, is one phrase in either.
 /// </summary>
 internal static class LineBreaks
 {
     private static readonly SearchValues<char> NeverFirst = SearchValues.Create(
-        ",.!?:;)]}%’”…‥、。，．！？：；％）］｝」』】〕〉》〙〗・ー～〜々〻ゝゞヽヾ゛゜ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ");
+        ",.!?:;)]}%’”…‥、。，．！？：；％）］｝」』】〕〉》〙〗〟｣｡､・ー～〜々〻〃ゝゞヽヾ゛゜ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿｧｨｩｪｫｬｭｮｯｰ");
 
-    private static readonly SearchValues<char> NeverLast = SearchValues.Create("([{‘“（［｛「『【〔〈《〘〖");
+    private static readonly SearchValues<char> NeverLast = SearchValues.Create("([{‘“（［｛「『【〔〈《〘〖〝｢");
 
     /// <summary>Where a break after them begins a new phrase of a Japanese text.</summary>
     private static readonly SearchValues<char> EndsPhrase = SearchValues.Create("、。，．！？」』】〕〉》）");
@@ -21,7 +22,7 @@ internal static class LineBreaks
     {
         None,
 
-        /// <summary>Inside a Japanese phrase: taken only where no phrase ends early enough.</summary>
+        /// <summary>Inside a phrase: taken only for a phrase longer than a whole line.</summary>
         Fallback,
 
         Preferred,
@@ -39,6 +40,8 @@ internal static class LineBreaks
             return Chance.Preferred;
         if (!IsWide(left) && !IsWide(right))
             return Chance.None;
+        if (InOneTerm(before, after))
+            return Chance.Fallback;
         if (!japanese || !IsWide(right))
             return Chance.Preferred;
 
@@ -46,17 +49,23 @@ internal static class LineBreaks
         if (!IsWide(left))
             return IsIn(NeverLast, right) ? Chance.Preferred : Chance.Fallback;
 
-        // A phrase is mostly a word in kanji or katakana and the kana that follow it, so a new one starts where hiragana stop.
-        return IsIn(EndsPhrase, left) || IsIn(NeverLast, right) || (IsHiragana(left) && !IsHiragana(right)) ? Chance.Preferred : Chance.Fallback;
+        // A phrase is mostly a word in kanji or katakana and the kana that follow it, so a new one starts where hiragana stop, and
+        // after the object's particle, which never ends a word.
+        return IsIn(EndsPhrase, left) || IsIn(NeverLast, right) || (IsHiragana(left) && !IsHiragana(right)) || left == 'を'
+            ? Chance.Preferred
+            : Chance.Fallback;
     }
 
     /// <summary>
-    /// A Japanese fallback between two kanji or two katakana most likely cuts a word, and one after a Latin word parts it from its
-    /// particle; a smaller font would spare either.
+    /// A fallback inside a coloured term, between two kanji or between two katakana most likely cuts a word, and one after a Latin
+    /// word parts it from its particle; a smaller font would spare either.
     /// </summary>
     public static bool CutsWord(in Letter before, in Letter after) =>
-        (IsKanji(before.CodePoint) && IsKanji(after.CodePoint)) || (IsKatakana(before.CodePoint) && IsKatakana(after.CodePoint))
+        InOneTerm(before, after)
+        || (IsKanji(before.CodePoint) && IsKanji(after.CodePoint)) || (IsKatakana(before.CodePoint) && IsKatakana(after.CodePoint))
         || (!IsWide(before.CodePoint) && IsWide(after.CodePoint));
+
+    private static bool InOneTerm(in Letter before, in Letter after) => before.Color is { } color && after.Color == color;
 
     public static bool IsWide(int codePoint) =>
         codePoint is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF) or (>= 0x20000 and <= 0x3FFFF);

@@ -11,9 +11,6 @@ internal sealed class TextLayout
     /// </summary>
     private const float ShortestLastLine = 0.22f, EarlyBreak = 0.6f;
 
-    /// <summary>A share of the width that a Japanese line fills before it would rather break inside a phrase, but not inside a word.</summary>
-    private const float PhraseFill = 0.8f;
-
     private readonly Markup markup = new();
     private readonly List<float> advances = [];
 
@@ -89,7 +86,7 @@ internal sealed class TextLayout
             kept -= Advance(i);
             if (kept < width * EarlyBreak)
                 break;
-            if (LineBreaks.Between(Letters[i - 1], Letters[i], japanese) != LineBreaks.Chance.None)
+            if (LineBreaks.Between(Letters[i - 1], Letters[i], japanese) == LineBreaks.Chance.Preferred)
                 return RestOfParagraph(i) <= width ? i : end;
         }
         return end;
@@ -99,7 +96,7 @@ internal sealed class TextLayout
     {
         for (int i = from; i < to; i++)
         {
-            if (LineBreaks.Between(Letters[i - 1], Letters[i], japanese) != LineBreaks.Chance.None)
+            if (LineBreaks.Between(Letters[i - 1], Letters[i], japanese) == LineBreaks.Chance.Preferred)
                 return true;
         }
         return false;
@@ -132,7 +129,7 @@ internal sealed class TextLayout
     private int FindLineEnd(int start, float width, out bool splitsWord)
     {
         splitsWord = false;
-        float pen = 0, penAtChance = 0;
+        float pen = 0;
         var (chance, fallback) = (start, start);
         for (int i = start; i < Letters.Count; i++)
         {
@@ -141,7 +138,7 @@ internal sealed class TextLayout
             switch (i > start ? LineBreaks.Between(Letters[i - 1], Letters[i], japanese) : LineBreaks.Chance.None)
             {
                 case LineBreaks.Chance.Preferred:
-                    (chance, fallback, penAtChance) = (i, i, pen);
+                    (chance, fallback) = (i, i);
                     break;
                 case LineBreaks.Chance.Fallback:
                     fallback = i;
@@ -150,8 +147,8 @@ internal sealed class TextLayout
             pen += Advance(i);
             if (pen > width && i > start && !Letters[i].IsBlank)
             {
-                if (chance > start && (penAtChance >= width * PhraseFill || fallback == chance
-                    || LineBreaks.CutsWord(Letters[fallback - 1], Letters[fallback])))
+                // A phrase goes whole to the next line; only one that is longer than a line breaks inside.
+                if (chance > start)
                     return chance;
                 if (fallback == start)
                 {

@@ -12,7 +12,34 @@ public sealed class ClearOfCovers : Component
     /// <summary>From the node to the middle of that box, in the same units.</summary>
     public Vector2 Offset;
 
+    /// <summary>Damage numbers keep out from under the box too, as from a boss's bar, whose health they would hide in a volley.</summary>
+    public bool KeepsNumbersOff;
+
+    private static readonly PerRun<List<ClearOfCovers>> keepingNumbersOff = new(() => []);
+
     private Vector3? rest;
+
+    /// <summary>The box where it was placed last, in world units.</summary>
+    private Rect placed;
+
+    protected override void OnEnable()
+    {
+        placed = default;
+        if (KeepsNumbersOff)
+            keepingNumbersOff.Value.Add(this);
+    }
+
+    protected override void OnDisable() => keepingNumbersOff.Value.Remove(this);
+
+    /// <summary>Adds the boxes that damage numbers keep out from under, where they were placed last, in world units.</summary>
+    public static void AddKeptFromNumbers(List<Rect> covers)
+    {
+        foreach (var mark in keepingNumbersOff.Value)
+        {
+            if (mark.placed is { Width: > 0, Height: > 0 } box)
+                covers.Add(box);
+        }
+    }
 
     protected override void OnLateFrame()
     {
@@ -20,9 +47,17 @@ public sealed class ClearOfCovers : Component
             return;
         rest ??= Node.LocalPosition;
         Node.LocalPosition = rest.Value;
-        Vector2 scale = Node.WorldScale.XY;
-        var box = Rect.Around(Node.Position.XY + Offset * scale, Extent * Vector2.Abs(scale));
-        if (OverBattle.Clearing(box, OverBattle.Covers(camera), camera.WorldRect.Center.X) is { } shift && shift != Vector2.Zero)
+        placed = Box();
+        if (OverBattle.Clearing(placed, OverBattle.Covers(camera), camera.WorldRect.Center.X) is { } shift && shift != Vector2.Zero)
+        {
             Node.Position += shift.WithZ(0);
+            placed = Box();
+        }
+    }
+
+    private Rect Box()
+    {
+        Vector2 scale = Node.WorldScale.XY;
+        return Rect.Around(Node.Position.XY + Offset * scale, Extent * Vector2.Abs(scale));
     }
 }

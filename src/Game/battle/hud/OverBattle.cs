@@ -36,6 +36,17 @@ public sealed class OverBattle : Component
     }
 
     /// <summary>
+    /// What damage numbers keep out from under: the covers, and what floats over the fighters that must stay readable; the list is
+    /// reused by the next call.
+    /// </summary>
+    public static List<Rect> CoversForNumbers(Camera camera)
+    {
+        var found = Covers(camera);
+        ClearOfCovers.AddKeptFromNumbers(found);
+        return found;
+    }
+
+    /// <summary>
     /// The shortest move, down and toward the middle of the view, that takes the box out from under every cover: zero if nothing covers
     /// it, and null if no place within reach is clear.
     /// </summary>

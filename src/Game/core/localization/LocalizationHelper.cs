@@ -15,4 +15,21 @@ public static class LocalizationHelper
 
     public static LanguageType Convert2LanguageType(CultureInfo systemLanguage) =>
         GameConstants.LanguageSystemMaps.GetValueOrDefault(systemLanguage, LanguageType.EN);
+
+    /// <summary>
+    /// A moment as the player's clock shows it, with its date and minute written as the game's language writes them: in English as the
+    /// system's own English does where it has one, so that a British player reads the day before the month.
+    /// </summary>
+    public static string FormatLocalTime(DateTimeOffset moment)
+    {
+        var language = Localization.GetInstance().GetLanguageType();
+        var culture = language switch
+        {
+            LanguageType.JA => CultureInfo.GetCultureInfo("ja-JP"),
+            LanguageType.TC => CultureInfo.GetCultureInfo("zh-TW"),
+            _ when CultureInfo.CurrentCulture.TwoLetterISOLanguageName == "en" => CultureInfo.CurrentCulture,
+            _ => CultureInfo.GetCultureInfo("en-US"),
+        };
+        return TimeZoneInfo.ConvertTime(moment, Runtime.Current.Options.Clock.LocalTimeZone).ToString("g", culture);
+    }
 }

@@ -5,6 +5,8 @@ public sealed class UILoginView : UIBaseView
 {
     private SoundButton m_btnEnter = null!;
     private Picture m_imgEnter = null!;
+    private Node m_saveNotice = null!;
+    private Label m_textSaveNotice = null!;
     private Tween? m_tween;
 
     protected override void OnLoadedFunction(Node go)
@@ -13,6 +15,8 @@ public sealed class UILoginView : UIBaseView
         m_btnEnter = new SoundButton(go.Find("Panel/btn_Enter")!.Require<Button>());
         m_btnEnter.onClick += OnClickEnterBtn;
         m_imgEnter = m_btnEnter.gameObject.GetBelow<Picture>()!;
+        m_saveNotice = go.Find("Panel/SaveNotice")!;
+        m_textSaveNotice = m_saveNotice.Find("Text")!.Require<Label>();
     }
 
     protected override void OnOpenFunction(UIModel? args)
@@ -22,6 +26,21 @@ public sealed class UILoginView : UIBaseView
     }
 
     protected override void OnCloseFunction() => m_tween?.Kill();
+
+    /// <summary>Comes at every opening as well as at a change of language.</summary>
+    protected override void RefreshLocalizationFunction() => ShowSaveRecovery(Runtime.Current.Options.Store.Recovery);
+
+    /// <summary>A save that the start found damaged is told of, in the player's language, with the backup's time as they write times.</summary>
+    private void ShowSaveRecovery(SaveRecovery? recovery)
+    {
+        m_saveNotice.Active = recovery is not null;
+        if (recovery is null)
+            return;
+        var localization = Localization.GetInstance();
+        m_textSaveNotice.Text = recovery.RestoredFrom is { } restoredFrom
+            ? localization.Format("title_save_restored", LocalizationHelper.FormatLocalTime(restoredFrom), recovery.KeptAs)
+            : localization.Format("title_save_new", recovery.KeptAs);
+    }
 
     private static void OnClickEnterBtn() => GameNotifycation.GetInstance().Notify(ENUM_MSG_TYPE.MSG_UI_LOGIN_CLICK_ENTER);
 }

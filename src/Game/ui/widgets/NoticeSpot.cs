@@ -4,6 +4,12 @@ namespace Rubblefoot.Game.UI;
 public sealed class KeepClear : Component;
 
 /// <summary>
+/// Marks a screen that the player closes within a notice's time, such as an upgrade's result. A notice over it keeps clear of the
+/// titles and buttons that it covers as well, since the notice would stand over them once the screen is gone.
+/// </summary>
+public sealed class PassingCover : Component;
+
+/// <summary>
 /// Keeps one notice that floats over the screens where it hides no title or button that the player can see, and looks again now and
 /// then while it stands, since a screen that opens under it may want its place. What another screen covers does not count, so over a
 /// popup the dimmed play screen is free room.
@@ -14,6 +20,8 @@ public sealed class NoticeSpot(RectNode notice, IReadOnlyList<float> shifts)
 {
     /// <summary>Seconds.</summary>
     private const float LookAgainSeconds = 0.2f;
+
+    private static readonly PerRun<List<Hit>> hits = new(() => []);
 
     private readonly float restY = notice.AnchoredPosition.Y;
     private float sincePlaced;
@@ -96,11 +104,16 @@ public sealed class NoticeSpot(RectNode notice, IReadOnlyList<float> shifts)
     }
 
     /// <summary>
-    /// Whether no other screen lies over the point. Where nothing takes a press, only notices could, which take none and keep clear of
-    /// each other's titles in turn.
+    /// Whether no other screen lies over the point, but one that passes. Where nothing takes a press, only notices could, which take
+    /// none and keep clear of each other's titles in turn.
     /// </summary>
-    private static bool Uncovered(Vector2 point, Node root) =>
-        HitTest.Top(point)?.Node is not { } hit || hit.IsWithin(root) || ReadableTexts.DrawnBefore(hit, root);
+    private static bool Uncovered(Vector2 point, Node root)
+    {
+        var found = hits.Value;
+        HitTest.All(point, found);
+        int top = found.FindIndex(hit => hit.Node.GetAbove<PassingCover>() is null || hit.Node.IsWithin(root));
+        return top < 0 || found[top].Node.IsWithin(root) || ReadableTexts.DrawnBefore(found[top].Node, root);
+    }
 
     /// <summary>What a list's viewport leaves of a node on the screen, or null for nothing.</summary>
     private static Rect? Visible(RectNode node)

@@ -68,6 +68,25 @@ public sealed class EquipmentScreenTests : HeroScreenTest
     }
 
     [Fact]
+    public void ThePowerNoticeOfAnUpgradeKeepsOffTheTitlesThatTheResultCoversAndThenShows()
+    {
+        Game.Tap("slot_Weapon");
+        Game.Tap(Cell(11002));
+        Game.Tap("UIEquipmentView/btn_Intensify");
+        Game.RunUntil(() => Game.IsOpen("UIIntensifyView") && Game.IsOpen("UIIntensifyFCView"));
+        Game.Run(0.5);
+        Game.Tap("UIIntensifyView/btn_OK");
+        // The frames right after the close, before the notice would look for a new place.
+        for (int frame = 0; frame < 15; frame++)
+        {
+            Game.Step();
+            var faults = ScreenCheck.Faults().Where(fault => fault.Contains(" lies over ")).ToList();
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        }
+        Assert.True(Game.IsOpen("UIIntensifyFCView"));
+    }
+
+    [Fact]
     public void UpgradingAllShowsTheMergesAndThenTheNewLevels()
     {
         SpendAllCopies();

@@ -59,12 +59,16 @@ internal static class Plants
 
     private static void Renew(object? _) => Scheduler.GetInstance().Schedule(ChainMilliseconds, Renew, null, TimeType.LocalTimeIngorePause);
 
-    /// <summary>When its street is destroyed, moves all below the root to a root of the same name that is switched off.</summary>
+    /// <summary>
+    /// When its street is destroyed, moves all below the root to a root of the same name that is switched off, and a street's like
+    /// every other: it holds the street's data too.
+    /// </summary>
     private sealed class StreetKeeper : Component
     {
         protected override void OnDestroy()
         {
             var keeper = new Node(Node.Name) { Active = false };
+            keeper.Add<FieldData>();
             foreach (var child in Node.Children.ToArray())
                 child.SetParent(keeper, keepWorld: false);
         }

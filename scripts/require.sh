@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # Installs those of the system packages that the game needs which are missing. With --testing, also those for running without a screen
 # (a window manager among them, so that a window can be closed as a player closes it); with --packaging, also those for making the
-# packages; with --wine, also Wine for playing the Windows package.
+# packages; with --wine, also Wine for playing the Windows package; with --fonts, the subsetter that cuts the game's fonts down.
 set -euo pipefail
 
 if ! command -v dotnet >/dev/null; then
@@ -12,13 +12,14 @@ fi
 # Windows and macOS bring all of this along, and other distributions name their packages differently.
 command -v apt-get >/dev/null && command -v dpkg-query >/dev/null || exit 0
 
-packages=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libfontconfig1 fonts-noto-cjk)
+packages=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libfontconfig1)
 for option in "$@"; do
   case $option in
     --testing) packages+=(xvfb xdotool openbox wmctrl) ;;
     --packaging) packages+=(zip) ;;
-    --wine) packages+=(wine wine64) ;;
-    *) echo "usage: require.sh [--testing] [--packaging] [--wine]" >&2 && exit 2 ;;
+    --wine) packages+=(wine wine64 fonts-dejavu-core) ;;
+    --fonts) packages+=(libharfbuzz-bin) ;;
+    *) echo "usage: require.sh [--testing] [--packaging] [--wine] [--fonts]" >&2 && exit 2 ;;
   esac
 done
 

@@ -25,6 +25,8 @@ public static class DesktopGame
         using var onHangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, RequestStop);
 
         string contentFolder = GameFiles.FindContent(AppContext.BaseDirectory);
+        // Fonts that are missing are told before a window opens.
+        _ = GameFonts.Shared;
         GameContent.Preload(contentFolder);
 
         // The store comes first: its lock keeps a second game away from the log and the start's cache as well. A start refused before

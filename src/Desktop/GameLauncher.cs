@@ -11,7 +11,7 @@ public static class GameLauncher
     /// <param name="prepare">Adds or replaces services and assets before the game wakes.</param>
     public static Runtime Start(RunOptions options, bool debug, Action<Runtime>? prepare = null)
     {
-        var runtime = new Runtime(options with { TextMeasurer = SystemFonts.Shared });
+        var runtime = new Runtime(options with { TextMeasurer = GameFonts.Shared });
         GameConstants.DEBUG_MODEL = GameConstants.DEBUG_GM = GameConstants.DEBUG_MODEL_ADVERTISEMENT = debug;
         GameContent.Install(runtime);
         DesktopServices.Install(runtime);

@@ -83,20 +83,6 @@ public sealed class DrawingTests : EngineTest
         });
     }
 
-    [Fact]
-    public void FontsCoverThreeScriptsAndHanFormsFollowTheLanguage()
-    {
-        var fonts = SystemFonts.Shared;
-        Assert.All("Aé→あア強鑽敌", character => Assert.True(fonts.HasGlyph(character)));
-        Assert.False(fonts.HasGlyph(0x10FFF0));
-        Assert.True(fonts.Advance('i', bold: true) < fonts.Advance('W', bold: true));
-        Assert.Equal(1, fonts.Advance('強', bold: false), tolerance: 0.01f);
-
-        using var japanese = fonts.Shape('直', bold: true, HanForms.Japanese);
-        using var chinese = fonts.Shape('直', bold: true, HanForms.Chinese);
-        Assert.NotEqual(japanese.Points, chinese.Points);
-    }
-
     private SKBitmap Render(string body)
     {
         Save("palette.svg", """<linearGradient id="shared"><stop stop-color="red"/><stop offset="1" stop-color="red"/></linearGradient>""");

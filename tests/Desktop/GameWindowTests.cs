@@ -20,6 +20,7 @@ public sealed class GameWindowTests : EngineTest
             TwentyQuickClicksArriveAsTwenty(display, window, id);
             PicturesSurviveTheEmptyingOfAFullAtlas(window);
             AFullAtlasMakesRoomWithoutGivingUpAll(window);
+            TextOnAHighDensitySurfaceIsAsSharpAsAtOnePixelAPoint(window);
         }
         AnIconThatCannotBeDrawnLeavesTheWindowShowing();
         AGameWhoseFrameFailsStillSavesWhatItHeld();
@@ -112,18 +113,64 @@ public sealed class GameWindowTests : EngineTest
         Assert.All(cached.SkipWhile(count => count < most), count => Assert.InRange(count, most / 2, most));
     }
 
+    /// <summary>
+    /// On a drawable with twice the window's pixels each way, a letter's stem is twice as wide and its edges are as sharp: painted for the
+    /// real pixels, not scaled up from the window's points.
+    /// </summary>
+    private void TextOnAHighDensitySurfaceIsAsSharpAsAtOnePixelAPoint(GameWindow window)
+    {
+        Assert.True(window.HasHighDensity);
+        Restart();
+        new Node("Camera").Add(new Camera { Background = Color.White });
+        new Node("Letter").Add(new Letter());
+        using var single = window.Capture(Runtime, 540, 960);
+        using var twice = window.Capture(Runtime, 1080, 1920);
+        // What a system makes of a picture painted in points, for the measure to tell apart.
+        using var scaledUp = single.Resize(new SKImageInfo(1080, 1920), new SKSamplingOptions(SKFilterMode.Linear));
+        var (one, two, blurred) = (Stem(single), Stem(twice), Stem(scaledUp));
+        Assert.InRange(two.Width, 2 * one.Width - Letter.Count, 2 * one.Width + Letter.Count);
+        // A sharp edge has at most one pixel that it covers in part.
+        const int Edges = 2 * Letter.Count;
+        Assert.True(one.Soft <= Edges && two.Soft <= Edges && blurred.Soft > Edges,
+            $"Across {Edges} edges: {one.Soft} soft pixels at one pixel a point, {two.Soft} at two, {blurred.Soft} scaled up from one.");
+
+        // Across the middle of the stems: the pixels that are dark, and those that are neither dark nor light.
+        static (int Width, int Soft) Stem(SKBitmap picture)
+        {
+            var rows = Enumerable.Range(0, picture.Height).Where(y => Enumerable.Range(0, picture.Width).Any(x => picture.GetPixel(x, y).Red < 128));
+            int middle = (rows.First() + rows.Last()) / 2;
+            byte[] row = [.. Enumerable.Range(0, picture.Width).Select(x => picture.GetPixel(x, middle).Red)];
+            return (row.Count(value => value < 128), row.Count(value => value is > 25 and < 230));
+        }
+    }
+
+    /// <summary>Letters whose stems fall at many places between pixels.</summary>
+    private sealed class Letter : Renderer
+    {
+        public const int Count = 12;
+
+        public override void Draw(DrawList list, in Matrix3x2 worldToScreen)
+        {
+            for (int i = 0; i < Count; i++)
+                list.AddGlyph(new Glyph('l', 300, Bold: false), new Vector2(100 + 73.3f * i, 800), Matrix3x2.Identity, Color.Black);
+        }
+    }
+
     /// <summary>By default several pages' worth of different glyphs, in a corner.</summary>
     private sealed class GlyphFlood : Renderer
     {
         public const int Flooding = 600;
 
-        public int First = '丁';
+        // Characters that the game's fonts draw, so that each takes room of its own.
+        private static readonly int[] Drawn = [.. Enumerable.Range('丁', 0x5000).Where(GameFonts.Shared.HasGlyph)];
+
+        public int First;
         public int Count = Flooding;
 
         public override void Draw(DrawList list, in Matrix3x2 worldToScreen)
         {
             for (int i = 0; i < Count; i++)
-                list.AddGlyph(new Glyph(First + i, 280, Bold: true), new Vector2(0, 100), Matrix3x2.Identity, Color.White);
+                list.AddGlyph(new Glyph(Drawn[First + i], 280, Bold: true), new Vector2(0, 100), Matrix3x2.Identity, Color.White);
         }
     }
 }

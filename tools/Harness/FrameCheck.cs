@@ -68,7 +68,7 @@ public static class FrameCheck
                 bar.Extent * Vector2.Abs(bar.Node.WorldScale.XY))));
         foreach (var (what, box) in numbers.Concat(bars))
         {
-            if (covers.Exists(cover => cover.Overlaps(box)))
+            if (covers.Any(cover => cover.Overlaps(box)))
                 yield return $"{what} lies under the screen; from x {box.Left:0.00} to {box.Right:0.00}, y {box.Bottom:0.00} to {box.Top:0.00}";
         }
     }

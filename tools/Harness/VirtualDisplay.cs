@@ -92,13 +92,36 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>xdotool's commands that move the pointer onto a point of the game's screen in the window, as it lies in its letterbox.</summary>
     public string MoveTo(string window, Vector2 point)
     {
-        var size = Xdotool($"getwindowgeometry --shell {window}").Split('\n').Select(line => line.Split('='))
-            .Where(pair => pair[0] is "WIDTH" or "HEIGHT").ToDictionary(pair => pair[0], pair => Invariant.ParseInt(pair[1]));
-        var pixels = new Vector2(size["WIDTH"], size["HEIGHT"]);
-        float scale = MathF.Min(pixels.X / Screen.Size.X, pixels.Y / Screen.Size.Y);
-        Vector2 pixel = (pixels - Screen.Size * scale) / 2 + new Vector2(point.X, Screen.Size.Y - point.Y) * scale;
+        var (pixel, _) = InWindow(window, point);
         return $"mousemove --window {window} {(int)pixel.X} {(int)pixel.Y}";
     }
+
+    /// <summary>Where a point of the game's screen lies on the display, and the display's pixels per layout unit there.</summary>
+    /// <remarks>
+    /// The window's position as xdotool reports it counts the window manager's frame twice, so the pointer is sent to the point, asked
+    /// where it is, and put back where it was.
+    /// </remarks>
+    public (Vector2 Pixel, float Scale) OnDisplay(string window, Vector2 point)
+    {
+        var before = Pairs(Xdotool("getmouselocation --shell"));
+        var there = Pairs(Xdotool($"{MoveTo(window, point)} getmouselocation --shell mousemove {before["X"]} {before["Y"]}"));
+        return (new Vector2(there["X"], there["Y"]), InWindow(window, point).Scale);
+    }
+
+    private (Vector2 Pixel, float Scale) InWindow(string window, Vector2 point)
+    {
+        var size = Geometry(window);
+        var pixels = new Vector2(size["WIDTH"], size["HEIGHT"]);
+        float scale = MathF.Min(pixels.X / Screen.Size.X, pixels.Y / Screen.Size.Y);
+        return ((pixels - Screen.Size * scale) / 2 + new Vector2(point.X, Screen.Size.Y - point.Y) * scale, scale);
+    }
+
+    private Dictionary<string, int> Geometry(string window) => Pairs(Xdotool($"getwindowgeometry --shell {window}"));
+
+    /// <summary>What xdotool's --shell prints, name by name.</summary>
+    private static Dictionary<string, int> Pairs(string printed) =>
+        printed.Split('\n').Select(line => line.Split('=')).Where(pair => pair.Length == 2)
+            .ToDictionary(pair => pair[0], pair => Invariant.ParseInt(pair[1]));
 
     /// <summary>xdotool's command that waits so long.</summary>
     public static string Sleeping(TimeSpan time) => $"sleep {time.TotalSeconds.ToString("0.###", CultureInfo.InvariantCulture)}";

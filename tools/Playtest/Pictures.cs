@@ -1,3 +1,4 @@
+using Rubblefoot.Desktop;
 using SkiaSharp;
 
 namespace Rubblefoot.Playtest;
@@ -24,7 +25,9 @@ internal static class Pictures
         int cellHeight = cells[0].Picture.Height * cellWidth / cells[0].Picture.Width;
         var sheet = new SKBitmap(Gap + columns * (cellWidth + Gap), Gap + rows * (cellHeight + CaptionHeight));
         using var canvas = new SKCanvas(sheet);
-        using var font = new SKFont(SKTypeface.Default, 14);
+        // The game's own font, since the machine may have none.
+        using var face = SKTypeface.FromFile(GameFonts.FileOf(GameFonts.Find(AppContext.BaseDirectory), HanForms.Japanese, bold: false));
+        using var font = new SKFont(face, 14);
         using var white = new SKPaint { Color = SKColors.White, IsAntialias = true };
         canvas.Clear(new SKColor(0x30, 0x30, 0x38));
         foreach (var (index, (caption, picture)) in cells.Index())

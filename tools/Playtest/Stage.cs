@@ -9,9 +9,12 @@ internal sealed class Stage : IDisposable
 {
     private readonly VirtualDisplay? display;
 
-    public Stage((int Width, int Height) size)
+    /// <param name="size">The window's, in points.</param>
+    /// <param name="scale">Pixels per point of the pictures, as on a high-density screen whose drawable has more pixels than the window has
+    /// points.</param>
+    public Stage((int Width, int Height) size, int scale = 1)
     {
-        Size = size;
+        (Size, Scale) = (size, scale);
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
             display = new VirtualDisplay(size.Width, size.Height);
@@ -22,6 +25,8 @@ internal sealed class Stage : IDisposable
 
     public (int Width, int Height) Size { get; }
 
+    public int Scale { get; }
+
     public GameWindow Window { get; }
 
     /// <summary>The virtual display, which real input needs, since it goes to the whole display.</summary>
@@ -29,7 +34,7 @@ internal sealed class Stage : IDisposable
 
     public static Option<(int Width, int Height)> SizeOption() => new("--size")
     {
-        Description = "The window's size in pixels.",
+        Description = "The window's size in points, which are its pixels unless --scale says otherwise.",
         HelpName = "WxH",
         Arity = ArgumentArity.ExactlyOne,
         DefaultValueFactory = _ => (Screen.Width / 2, Screen.Height / 2),
@@ -43,10 +48,17 @@ internal sealed class Stage : IDisposable
         },
     };
 
-    /// <summary>Shows the game's current frame and gives a picture of it.</summary>
+    public static Option<int> ScaleOption() => new("--scale")
+    {
+        Description = "Pixels per point of the pictures, as a high-density screen has: 2 on a Retina Mac.",
+        DefaultValueFactory = _ => 1,
+        Validators = { given => { if (given.GetValueOrDefault<int>() is < 1 or > 4) given.AddError("The scale is 1 to 4."); } },
+    };
+
+    /// <summary>Shows the game's current frame and gives a picture of it, in the pixels of the stage's scale.</summary>
     public SKBitmap Photograph(GameDriver game)
     {
-        var picture = Window.Capture(game.Runtime, Size.Width, Size.Height);
+        var picture = Window.Capture(game.Runtime, Size.Width * Scale, Size.Height * Scale);
         Window.Show(game.Runtime);
         return picture;
     }

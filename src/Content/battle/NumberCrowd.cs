@@ -27,6 +27,11 @@ public sealed class NumberCrowd : Component
 
     private bool isNew;
 
+    /// <summary>The battle's, kept, since finding it searches the scene.</summary>
+    private Camera? camera;
+
+    private Camera? MainCamera => camera ??= Camera.Main;
+
     protected override void OnEnable() => isNew = true;
 
     protected override void OnDisable() => shown.Value.Remove(Node);
@@ -44,7 +49,7 @@ public sealed class NumberCrowd : Component
         if (text.Enabled)
         {
             StepClear();
-            if (Camera.Main is { } camera && OverBattle.Covered(Extent(), OverBattle.CoversForNumbers(camera)))
+            if (MainCamera is { } view && OverBattle.Covered(Extent(), OverBattle.CoversForNumbers(view)))
                 Hide();
         }
     }
@@ -53,7 +58,7 @@ public sealed class NumberCrowd : Component
     /// <returns>Whether there is such a place within reach.</returns>
     private bool PlaceInTheOpen()
     {
-        if (Camera.Main is not { } camera)
+        if (MainCamera is not { } camera)
             return true;
         Vector2 size = text.TextSize / Sprite.UnitsPerWorldUnit + new Vector2(Gap);
         var path = new Rect(rise.Min + Node.Position.XY - size / 2, rise.Size + size);

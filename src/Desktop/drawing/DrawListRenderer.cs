@@ -17,7 +17,7 @@ public sealed class DrawListRenderer : IDisposable
     internal DrawListRenderer(GraphicsDevice device, VectorArt art)
     {
         this.device = device;
-        rasteriser = new Rasteriser(art, SystemFonts.Shared);
+        rasteriser = new Rasteriser(art, GameFonts.Shared);
         batch = new QuadBatch(device);
     }
 
@@ -29,6 +29,9 @@ public sealed class DrawListRenderer : IDisposable
     public int CachedPictures => cache?.Count ?? 0;
 
     public int TextureCount => cache?.PageCount ?? 0;
+
+    /// <summary>Of the last frame: what painting its new pictures took.</summary>
+    public TimeSpan RasterisingTime => cache?.RasterisingTime ?? TimeSpan.Zero;
 
     public PolygonObserver? Observer
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -55,10 +56,13 @@ internal sealed class RasterCache(GraphicsDevice device, Rasteriser rasteriser, 
 
     public int PageCount => 1 + backdropPages.Count;
 
+    /// <summary>What painting new pictures took this frame, apart from their upload.</summary>
+    public TimeSpan RasterisingTime { get; private set; }
+
     public void BeginFrame()
     {
         frame++;
-        texelsThisFrame = 0;
+        (texelsThisFrame, RasterisingTime) = (0, TimeSpan.Zero);
         foreach (var (key, wish) in wishes)
         {
             if (wish.Last < frame - 1)
@@ -119,7 +123,9 @@ internal sealed class RasterCache(GraphicsDevice device, Rasteriser rasteriser, 
             int limit = settled ? TexelsPerFrame - texelsThisFrame : int.MaxValue;
             if (limit <= 0)
                 return;
+            long start = Stopwatch.GetTimestamp();
             count = rasteriser.RasteriseMany(CollectionsMarshal.AsSpan(missing)[done..], LargestPictureSide, limit, prepared);
+            RasterisingTime += Stopwatch.GetElapsedTime(start);
             for (int i = 0; i < count; i++)
                 Place(missing[done + i], prepared[i]).Band.Use(frame);
         }

@@ -12,7 +12,7 @@ internal readonly record struct Texels(uint[] Data, int Offset, int Width, int H
 /// <summary>
 /// Turns sprites and glyphs into texels. Draw modes are baked in here, which is why the renderer needs no shader of its own.
 /// </summary>
-internal sealed class Rasteriser(VectorArt art, SystemFonts fonts)
+internal sealed class Rasteriser(VectorArt art, GameFonts fonts)
 {
     /// <summary>A large picture is painted on all cores, in bands of about this many texels.</summary>
     private const int BandTexels = 24_000;
@@ -115,8 +115,8 @@ internal sealed class Rasteriser(VectorArt art, SystemFonts fonts)
             };
 
         var shape = fonts.Shape(key.CodePoint, key.Bold, key.Forms);
-        float outline = key.Outline * RasterKey.OutlineUnit * SystemFonts.Em;
-        float resolution = key.Resolution / SystemFonts.Em;
+        float outline = key.Outline * RasterKey.OutlineUnit * GameFonts.Em;
+        float resolution = key.Resolution / GameFonts.Em;
         float margin = outline + 1 / resolution;
         var bounds = SKRect.Inflate(shape.Bounds, margin, margin);
         return Sized(bounds, resolution, largestSide) with
@@ -125,7 +125,7 @@ internal sealed class Rasteriser(VectorArt art, SystemFonts fonts)
             Shape = shape,
             Outline = outline,
             Extent = new Rect(
-                new Vector2(bounds.Left, -bounds.Bottom) / SystemFonts.Em, new Vector2(bounds.Width, bounds.Height) / SystemFonts.Em),
+                new Vector2(bounds.Left, -bounds.Bottom) / GameFonts.Em, new Vector2(bounds.Width, bounds.Height) / GameFonts.Em),
         };
     }
 

@@ -26,7 +26,7 @@ public sealed class GameWindow : IDisposable
     private readonly DrawList list = new();
     private Task<SKBitmap?>? icon;
 
-    /// <param name="size">In pixels; without it the window is as large as fits the desktop.</param>
+    /// <param name="size">In the desktop's points; without it the window is as large as fits the desktop.</param>
     /// <param name="waitForRefresh">False presents frames as fast as they come.</param>
     /// <exception cref="StartFailure">There is no display, or it has no OpenGL.</exception>
     public GameWindow(string contentFolder, (int Width, int Height)? size = null, bool waitForRefresh = true)
@@ -42,6 +42,7 @@ public sealed class GameWindow : IDisposable
         }
 
         StartVideo();
+        Sdl.AskForHighDensityWindows();
         var (width, height) = size ?? FitDesktop();
         try
         {
@@ -73,6 +74,9 @@ public sealed class GameWindow : IDisposable
     public GraphicsDevice Device => host.GraphicsDevice;
     public bool CloseRequested { get; private set; }
 
+    /// <summary>The window has asked for a surface in the screen's own pixels.</summary>
+    public bool HasHighDensity => (Sdl.GetWindowFlags(Handle) & Sdl.HighDensityWindow) != 0;
+
     private nint Handle => host.Window.Handle;
 
     /// <summary>Hands everything that has happened to the window to <paramref name="runtime"/>.</summary>
@@ -97,14 +101,16 @@ public sealed class GameWindow : IDisposable
             icon = null;
             SetIcon(made);
         }
-        Sdl.GetWindowSize(Handle, out int width, out int height);
+        // Input and the window's size are in points; the picture is painted in the drawable's pixels, of which a high-density screen has
+        // more than points.
+        Sdl.GetDrawableSize(Handle, out int width, out int height);
         (Device.PresentationParameters.BackBufferWidth, Device.PresentationParameters.BackBufferHeight) = (width, height);
         Device.Viewport = new Viewport(0, 0, width, height);
         Draw(runtime, width, height, exact: false);
         Device.Present();
     }
 
-    /// <summary>What the window shows at that size, even if the desktop is too small for it.</summary>
+    /// <summary>What the window shows at that size in pixels, even if the desktop is too small for it.</summary>
     public SKBitmap Capture(Runtime runtime, int width, int height)
     {
         using var target = new RenderTarget2D(Device, width, height);

@@ -1,6 +1,9 @@
 namespace Rubblefoot.Desktop;
 
-/// <summary>Where the virtual screen lies in a window of some size: as large as fits, centred, on whole pixels.</summary>
+/// <summary>
+/// Where the virtual screen lies in a window of some size: as large as fits, centred, on whole pixels. Painting measures the window in its
+/// drawable's pixels and input in its points, which a high-density screen has fewer of.
+/// </summary>
 internal readonly struct Letterbox
 {
     public Letterbox(int width, int height)
@@ -10,10 +13,10 @@ internal readonly struct Letterbox
         Area = new Rect(Vector2.Truncate((window - size) / 2), size);
     }
 
-    /// <summary>In window pixels, whose y runs down.</summary>
+    /// <summary>In the window's pixels or points, whose y runs down.</summary>
     public Rect Area { get; }
 
-    /// <summary>Pixels per screen unit.</summary>
+    /// <summary>Pixels (or points) per screen unit.</summary>
     public Vector2 Scale => Area.Size / Screen.Size;
 
     public Vector2 ToScreen(Vector2 pixel) => new Vector2(pixel.X - Area.Left, Area.Top - pixel.Y) / Scale;

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
@@ -17,6 +18,7 @@ internal static partial class Sdl
     public const ushort ControlOrCommand = 0x0CC0;
     public const int Centered = 0x2FFF0000;
     public const uint ErrorMessageBox = 0x10;
+    public const uint HighDensityWindow = 0x2000;
 
     private const string Library = "SDL2";
 
@@ -27,6 +29,19 @@ internal static partial class Sdl
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
 
     public static string? VideoDriver => Marshal.PtrToStringUTF8(GetCurrentVideoDriver());
+
+    /// <summary>
+    /// Has every window that MonoGame creates from now on ask for a surface in the screen's own pixels. MonoGame asks for none and has no
+    /// setting for it, so on a Retina Mac or a scaled Wayland desktop the game would be drawn at half the screen's resolution and blurred.
+    /// It creates its windows through a function of SDL's that it keeps in a field, and that field is given a call with the request.
+    /// </summary>
+    public static void AskForHighDensityWindows()
+    {
+        const BindingFlags Shared = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+        var create = typeof(Xna.Game).Assembly.GetType("Sdl+Window")?.GetField("SDL_CreateWindow", Shared)
+            ?? throw new InvalidOperationException("This MonoGame creates its windows in another way: ask for high density there.");
+        create.SetValue(null, Delegate.CreateDelegate(create.FieldType, typeof(Sdl).GetMethod(nameof(CreateHighDensityWindow), Shared)!));
+    }
 
     public static string ReadClipboard()
     {
@@ -78,6 +93,19 @@ internal static partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int ShowSimpleMessageBox(uint flags, string title, string message, nint window);
+
+    /// <summary>In pixels, where <see cref="GetWindowSize"/> gives the points that the desktop lays windows out in.</summary>
+    [LibraryImport(Library, EntryPoint = "SDL_GL_GetDrawableSize")]
+    public static partial void GetDrawableSize(nint window, out int width, out int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowFlags")]
+    public static partial uint GetWindowFlags(nint window);
+
+    private static nint CreateHighDensityWindow(string title, int x, int y, int width, int height, int flags) =>
+        CreateWindow(title, x, y, width, height, flags | (int)HighDensityWindow);
+
+    [LibraryImport(Library, EntryPoint = "SDL_CreateWindow", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint CreateWindow(string title, int x, int y, int width, int height, int flags);
 
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static partial nint GetCurrentVideoDriver();

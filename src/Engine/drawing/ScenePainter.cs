@@ -41,6 +41,20 @@ internal sealed class ScenePainter
         }
     }
 
+    /// <summary>Adds the areas of all widgets in the order in which <see cref="CollectWidgetHits"/> would meet them.</summary>
+    public void CollectWidgetAreas(Scene scene, HitAreas areas)
+    {
+        Gather(scene);
+        for (int c = Cameras.Count - 1; c >= 0; c--)
+        {
+            for (int i = entries.Count - 1; i >= 0; i--)
+            {
+                if (entries[i].Renderer is Canvas canvas && Cameras[c].Sees(entries[i].Z))
+                    canvas.CollectAreas(Cameras[c], areas);
+            }
+        }
+    }
+
     private void Gather(Scene scene)
     {
         entries.Clear();

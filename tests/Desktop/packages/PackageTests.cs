@@ -39,8 +39,11 @@ public sealed class PackageTests
         Assert.All(files.Keys, path => Assert.StartsWith(top, path));
 
         string treeContent = Path.Combine(Packages.Root, "content");
+        // Besides the tree's content, the fonts that the build made, with their licence.
+        var fonts = new DirectoryInfo(Path.Combine(Packages.Root, "artifacts", GameFonts.FolderName)).GetFiles()
+            .Where(file => file.Extension is ".otf" or ".txt").Select(file => $"{GameFonts.FolderName}/{file.Name}");
         var inTree = Directory.EnumerateFiles(treeContent, "*", SearchOption.AllDirectories)
-            .Select(file => Path.GetRelativePath(treeContent, file).Replace('\\', '/'));
+            .Select(file => Path.GetRelativePath(treeContent, file).Replace('\\', '/')).Concat(fonts);
         var packed = files.Keys.Where(path => path.StartsWith(contentFolder, StringComparison.Ordinal)).Select(path => path[contentFolder.Length..]);
         Assert.Equal(inTree.Order(StringComparer.Ordinal), packed.Order(StringComparer.Ordinal));
         using (var layout = new TempFolder())

@@ -17,6 +17,9 @@ internal sealed class OpeningsBench(Stage stage)
 
     /// <summary>What compiling code took this thread within the longest frame of each opening.</summary>
     private readonly Dictionary<string, TimeSpan> compilingInLongest = [];
+
+    /// <summary>What drawing took of the longest frame of each opening, and what painting new pictures took of that.</summary>
+    private readonly Dictionary<string, (double Drawing, double Rasterising)> drawingInLongest = [];
     private TimeSpan compilingAtFrameStart;
     private (string View, int FramesLeft) watched;
     private long frameStart;
@@ -49,7 +52,12 @@ internal sealed class OpeningsBench(Stage stage)
         Figures.Print("open_worst_ms", worst[0].Value, "0.0");
         Figures.Remark($"{worst.Count} openings, median {longestFrames.Values.ToList().Median:0} ms");
         foreach (var (view, milliseconds) in worst.Take(5))
-            Figures.Remark($"{view} {milliseconds:0} ms, {compilingInLongest[view].TotalMilliseconds:0} ms of it compiling code");
+        {
+            var ((drawing, rasterising), compiling) = (drawingInLongest[view], compilingInLongest[view].TotalMilliseconds);
+            var (building, uploading) = (milliseconds - drawing, drawing - rasterising);
+            Figures.Remark(
+                $"{view} {milliseconds:0} ms, {building:0} building, {rasterising:0} rasterising, {uploading:0} uploading and drawing, {compiling:0} JIT");
+        }
     }
 
     /// <summary>Screens that open in one frame count as one opening, under the name of the first.</summary>
@@ -61,8 +69,10 @@ internal sealed class OpeningsBench(Stage stage)
 
     private void EndFrame(Runtime runtime)
     {
+        long drawingStart = Stopwatch.GetTimestamp();
         if (watched.FramesLeft > 0 || Time.Frame % FramesPerIdleDrawing == 0)
             stage.Window.Show(runtime);
+        var drawing = (Figures.MillisecondsSince(drawingStart), stage.Window.Renderer.RasterisingTime.TotalMilliseconds);
         if (watched.FramesLeft > 0)
         {
             watched.FramesLeft--;
@@ -70,6 +80,7 @@ internal sealed class OpeningsBench(Stage stage)
             if (milliseconds > longestFrames.GetValueOrDefault(watched.View))
             {
                 longestFrames[watched.View] = milliseconds;
+                drawingInLongest[watched.View] = drawing;
                 compilingInLongest[watched.View] = JitInfo.GetCompilationTime(currentThread: true) - compilingAtFrameStart;
             }
         }

@@ -38,9 +38,17 @@ internal sealed class BenchCommand : Command
             if (given.GetValue(tree) && given.GetValue(archive) is not null)
                 given.AddError("--tree and --package measure different builds: give one of them.");
         });
-        SetAction(given => given.GetValue(tree) || PlaytestProcess.IsInPackage
-            ? RunHere(given.GetRequiredValue(benches))
-            : RunInPackage(given.GetRequiredValue(benches), given.GetValue(archive)));
+        SetAction(given =>
+        {
+            if (PlaytestProcess.IsInPackage)
+                return RunHere(given.GetRequiredValue(benches));
+            Figures.RemarkLoad("at the start");
+            int exitCode = given.GetValue(tree)
+                ? RunHere(given.GetRequiredValue(benches))
+                : RunInPackage(given.GetRequiredValue(benches), given.GetValue(archive));
+            Figures.RemarkLoad("at the end");
+            return exitCode;
+        });
     }
 
     /// <summary>The benches run in the package's own process, so that every figure comes from its compiled assemblies.</summary>

@@ -61,6 +61,7 @@ internal sealed class PackageCommand : Command
             {
                 game.AwaitWindow();
                 Thread.Sleep(Settling);
+                SaysAccept(game, display, taps);
             });
             steps.Take("the agreement is accepted", () => game.ClickAway(taps.Accept, UIViewDefine.UIAgreementView));
             steps.Take("the game starts with the intro", () => game.ClickAway(taps.Enter, UIViewDefine.UILoginView));
@@ -91,6 +92,22 @@ internal sealed class PackageCommand : Command
             steps.Take("the window manager closes the restarted game", () => CloseByWindowManager(again, display));
         }
         steps.Say($"proved {archive.Name} in {watch.Elapsed.TotalSeconds:0} s");
+    }
+
+    /// <summary>
+    /// The white letters of the agreement's green button are drawn: a game that finds none of its fonts, or draws with the machine's, may
+    /// show the button blank and still take the tap.
+    /// </summary>
+    private static void SaysAccept(PackagedGame game, VirtualDisplay display, FirstTaps taps)
+    {
+        const float HalfLabel = 40;
+        var (centre, scale) = display.OnDisplay(game.Window, taps.Accept);
+        using var screen = display.Photograph();
+        int reach = (int)(HalfLabel * scale);
+        bool lettered = Enumerable.Range(-reach, 2 * reach).Any(dx => Enumerable.Range(-reach / 2, reach).Any(dy =>
+            screen.GetPixel((int)centre.X + dx, (int)centre.Y + dy) is { Red: > 220, Green: > 220, Blue: > 220 }));
+        if (!lettered)
+            throw game.Failure($"The agreement's button shows no letters around {centre} on the display.");
     }
 
     /// <summary>Taps on and holds the upgrade, as the rehearsal did, until one press has raised the level by more than one.</summary>

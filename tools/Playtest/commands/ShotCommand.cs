@@ -7,6 +7,7 @@ internal sealed class ShotCommand : Command
 {
     private readonly Argument<string[]> steps = new("steps") { Description = Script.Help, Arity = ArgumentArity.OneOrMore };
     private readonly Option<(int, int)> size = Stage.SizeOption();
+    private readonly Option<int> scale = Stage.ScaleOption();
     private readonly Option<string> save =
         new("--save") { Description = "The sample save to start from.", DefaultValueFactory = _ => "new" };
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
@@ -17,7 +18,7 @@ internal sealed class ShotCommand : Command
     {
         save.AcceptOnlyFromAmong([.. SampleSaves.Names]);
         Add(steps);
-        foreach (var option in new Option[] { size, save, seed, debug, tutorial })
+        foreach (var option in new Option[] { size, scale, save, seed, debug, tutorial })
             Add(option);
         SetAction(Run);
     }
@@ -33,7 +34,7 @@ internal sealed class ShotCommand : Command
             Debug = given.GetValue(debug),
             Tutorial = given.GetValue(tutorial),
         };
-        using var stage = new Stage(given.GetValue(size));
+        using var stage = new Stage(given.GetValue(size), given.GetValue(scale));
         var game = new GameDriver(setup);
         try
         {

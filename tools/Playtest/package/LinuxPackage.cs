@@ -11,4 +11,6 @@ internal sealed class LinuxPackage(FileInfo archive) : UnpackedPackage(archive, 
     public string Launcher => Path.Combine(Game, "rubblefoot");
 
     protected override (string Program, string[] Arguments) Program => (Launcher, []);
+
+    protected override IEnumerable<(string Name, string Value)> Variables => [("FONTCONFIG_FILE", FontConfiguration())];
 }

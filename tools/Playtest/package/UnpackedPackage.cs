@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Formats.Tar;
 using System.IO.Compression;
+using System.Xml.Linq;
 using Rubblefoot.Desktop;
 
 namespace Rubblefoot.Playtest;
@@ -79,6 +80,18 @@ internal abstract class UnpackedPackage : IDisposable
 
     /// <summary>What the game's environment adds.</summary>
     protected virtual IEnumerable<(string Name, string Value)> Variables => [];
+
+    /// <summary>
+    /// A font configuration that finds the system's fonts in <paramref name="folders"/> alone, for a machine that has only those, or none:
+    /// the game must draw with the fonts that it brings. Its path is for FONTCONFIG_FILE.
+    /// </summary>
+    protected string FontConfiguration(params string[] folders)
+    {
+        string file = Path.Combine(Folder.FullName, "fonts.conf");
+        var found = folders.Select(folder => new XElement("dir", folder));
+        new XDocument(new XElement("fontconfig", found, new XElement("cachedir", Path.Combine(Folder.FullName, "font-cache")))).Save(file);
+        return file;
+    }
 
     /// <summary>The folders of this user and the .NET that the tree was built with, which a player's machine does not have.</summary>
     private static bool IsAboutUserOrRuntime(string name) =>

@@ -7,6 +7,8 @@ internal sealed class WindowsPackage(FileInfo archive) : UnpackedPackage(archive
 {
     private const string SoundDrivers = "winealsa.drv,winepulse.drv";
 
+    private const string DejaVuFonts = "/usr/share/fonts/truetype/dejavu";
+
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     public override string System => "Windows";
@@ -23,6 +25,10 @@ internal sealed class WindowsPackage(FileInfo archive) : UnpackedPackage(archive
         ("WINEPREFIX", Prefix),
         ("WINEDEBUG", "-all"),
         ("SDL_VIDEODRIVER", "windows"),
+
+        // Wine lends a Windows program the Linux fonts that the font configuration finds. A player's Windows has none of them, so the
+        // game sees only DejaVu, which is on the most bare of Linux machines, and must draw with its own fonts.
+        ("FONTCONFIG_FILE", FontConfiguration(DejaVuFonts)),
 
         // Wine's sound drivers would print their complaints about a machine without a sound card beside the game's own lines, and its
         // debugger would hold a crashed game open in a dialog.

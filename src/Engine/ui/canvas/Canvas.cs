@@ -26,6 +26,13 @@ public sealed class Canvas : Renderer
             CollectHits(Node, camera.ScreenToWorld(point.WithZ(0)).XY, camera, hits);
     }
 
+    /// <summary>Adds the screen areas of its widgets, front to back, for <see cref="HitAreas"/>.</summary>
+    internal void CollectAreas(Camera camera, HitAreas areas)
+    {
+        if (WidgetGroup.TakesPointerAt(Node.Parent))
+            CollectAreas(Node, camera.WorldToScreenMatrix, camera.ScreenRect, -1, areas);
+    }
+
     private static void DrawTree(Node node, DrawList list, Matrix3x2 worldToScreen)
     {
         var outside = (list.Clip, list.Opacity, list.IsGrey);
@@ -74,6 +81,48 @@ public sealed class Canvas : Renderer
         }
         if (isHit)
             hits.Add(new Hit(node, camera, SortingLayer, Order));
+    }
+
+    // As CollectHits, for every point at once: each filter keeps the pointer by its node's rectangle, so it narrows the clip, opens a
+    // hole, or stops the walk.
+    private void CollectAreas(Node node, Matrix3x2 worldToScreen, Rect clip, int hole, HitAreas areas)
+    {
+        Rect? own = null;
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            var component = node.Components[i];
+            if (!component.IsRunning)
+                continue;
+            switch (component)
+            {
+                case WidgetGroup group:
+                    if (!group.TakesPointer)
+                        return;
+                    break;
+                case Clipper clipper:
+                    clip = clip.Intersect(clipper.RectNode.WorldCorners.Transform(worldToScreen).Bounds);
+                    break;
+                case Hole opening:
+                    hole = areas.AddHole(opening.RectNode.WorldCorners.Transform(worldToScreen).Bounds, hole);
+                    break;
+                case IHitFilter:
+                    throw new InvalidOperationException($"{component.GetType().Name} keeps the pointer by a rule that hit areas do not know.");
+                case Widget { TakesPointer: true } widget:
+                    var rect = widget.RectNode;
+                    own ??= new Quad(rect.LocalRect.Inset(new Edges(-widget.HitMargin))).Transform(rect.ToWorld).Transform(worldToScreen).Bounds;
+                    break;
+            }
+        }
+        if (clip.Width <= 0 || clip.Height <= 0)
+            return;
+
+        for (int i = node.Children.Count - 1; i >= 0; i--)
+        {
+            if (IsOwn(node.Children[i]))
+                CollectAreas(node.Children[i], worldToScreen, clip, hole, areas);
+        }
+        if (own is { } area && clip.Intersect(area) is { Width: > 0, Height: > 0 } seen)
+            areas.Add(node, seen, hole);
     }
 
     private static bool IsOwn(Node child) => child.Active && child.Get<Canvas>() is null;

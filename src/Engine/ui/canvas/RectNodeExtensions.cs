@@ -10,8 +10,20 @@ public static class RectNodeExtensions
 
         public Rect ScreenBounds => node.WorldCorners.Transform(node.ViewingCamera.WorldToScreenMatrix).Bounds;
 
-        private Camera ViewingCamera => Scene.Current.Cameras.LastOrDefault(camera => camera.Sees(node.Position.Z))
-            ?? throw new InvalidOperationException($"No camera sees {node.Path}.");
+        // A loop: screen bounds are asked for every frame, and a search by predicate would make a closure each time.
+        private Camera ViewingCamera
+        {
+            get
+            {
+                var cameras = Scene.Current.Cameras;
+                for (int i = cameras.Count - 1; i >= 0; i--)
+                {
+                    if (cameras[i].Sees(node.Position.Z))
+                        return cameras[i];
+                }
+                throw new InvalidOperationException($"No camera sees {node.Path}.");
+            }
+        }
 
         /// <summary>A screen point in the node's own units.</summary>
         public Vector2 ScreenToLocal(Vector2 point, Camera camera) => node.WorldToLocal(camera.ScreenToWorld(point.WithZ(0))).XY;

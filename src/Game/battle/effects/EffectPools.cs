@@ -77,10 +77,12 @@ public sealed class EffectPools
 
         public void Trim(double unusedSince)
         {
-            int stale = unuse.FindIndex(idle => idle.Since > unusedSince) is var fresh and >= 0 ? fresh : unuse.Count;
-            for (int i = 0; i < stale; i++)
-                unuse[i].Entity.Release();
-            unuse.RemoveRange(0, stale);
+            // Every frame, for every pool: a loop, since a search by predicate would make a closure each time.
+            int stale = 0;
+            while (stale < unuse.Count && unuse[stale].Since <= unusedSince)
+                unuse[stale++].Entity.Release();
+            if (stale > 0)
+                unuse.RemoveRange(0, stale);
         }
 
         public void Release()

@@ -19,6 +19,8 @@ public sealed class ClearOfCovers : Component
 
     private Vector3? rest;
 
+    private Camera? camera;
+
     /// <summary>The box where it was placed last, in world units.</summary>
     private Rect placed;
 
@@ -43,12 +45,13 @@ public sealed class ClearOfCovers : Component
 
     protected override void OnLateFrame()
     {
-        if (Camera.Main is not { } camera)
+        // Kept, since finding it searches the scene.
+        if ((camera ??= Camera.Main) is not { } view)
             return;
         rest ??= Node.LocalPosition;
         Node.LocalPosition = rest.Value;
         placed = Box();
-        if (OverBattle.Clearing(placed, OverBattle.Covers(camera), camera.WorldRect.Center.X) is { } shift && shift != Vector2.Zero)
+        if (OverBattle.Clearing(placed, OverBattle.Covers(view), view.WorldRect.Center.X) is { } shift && shift != Vector2.Zero)
         {
             Node.Position += shift.WithZ(0);
             placed = Box();

@@ -13,35 +13,53 @@ public sealed class OverBattle : Component
     private const int Steps = 24;
 
     private static readonly PerRun<List<OverBattle>> marks = new(() => []);
-    private static readonly PerRun<List<Rect>> covers = new(() => []);
+    private static readonly PerRun<Found> covers = new(() => new Found());
+    private static readonly PerRun<List<Rect>> numberCovers = new(() => []);
 
-    protected override void OnEnable() => marks.Value.Add(this);
+    protected override void OnEnable()
+    {
+        marks.Value.Add(this);
+        covers.Value.Frame = -1;
+    }
 
-    protected override void OnDisable() => marks.Value.Remove(this);
+    protected override void OnDisable()
+    {
+        marks.Value.Remove(this);
+        covers.Value.Frame = -1;
+    }
 
-    /// <summary>What the marks that stand cover of the battle, in its world units; the list is reused by the next call.</summary>
-    public static List<Rect> Covers(Camera camera)
+    /// <summary>
+    /// What the marks that stand cover of the battle, in its world units. Every number on show asks each frame, so the covers are worked
+    /// out once a frame, or again when the view or the marks change.
+    /// </summary>
+    public static IReadOnlyList<Rect> Covers(Camera camera)
     {
         var found = covers.Value;
-        found.Clear();
+        var view = camera.WorldToScreenMatrix;
+        if (found.Frame == Time.Frame && found.Camera == camera && found.View == view)
+            return found.Rects;
+        (found.Frame, found.Camera, found.View) = (Time.Frame, camera, view);
+        found.Rects.Clear();
         Layout.Flush();
         foreach (var mark in marks.Value)
         {
             if (mark.Node is not RectNode node || node.ScreenBounds is not { Width: > 0, Height: > 0 } bounds)
                 continue;
             Vector2 low = camera.ScreenToWorld(bounds.Min.WithZ(0)).XY, high = camera.ScreenToWorld(bounds.Max.WithZ(0)).XY;
-            found.Add(Rect.Between(low, high));
+            found.Rects.Add(Rect.Between(low, high));
         }
-        return found;
+        return found.Rects;
     }
 
     /// <summary>
-    /// What damage numbers keep out from under: the covers, and what floats over the fighters that must stay readable; the list is
-    /// reused by the next call.
+    /// What damage numbers keep out from under: the covers, and what floats over the fighters that must stay readable, where it was placed
+    /// last; the list is reused by the next call.
     /// </summary>
-    public static List<Rect> CoversForNumbers(Camera camera)
+    public static IReadOnlyList<Rect> CoversForNumbers(Camera camera)
     {
-        var found = Covers(camera);
+        var found = numberCovers.Value;
+        found.Clear();
+        found.AddRange(Covers(camera));
         ClearOfCovers.AddKeptFromNumbers(found);
         return found;
     }
@@ -51,7 +69,7 @@ public sealed class OverBattle : Component
     /// it, and null if no place within reach is clear.
     /// </summary>
     /// <param name="middle">The x of the middle of the view, in world units.</param>
-    public static Vector2? Clearing(Rect box, List<Rect> covers, float middle)
+    public static Vector2? Clearing(Rect box, IReadOnlyList<Rect> covers, float middle)
     {
         if (!Covered(box, covers))
             return Vector2.Zero;
@@ -71,13 +89,21 @@ public sealed class OverBattle : Component
         return best;
     }
 
-    public static bool Covered(Rect box, List<Rect> covers)
+    public static bool Covered(Rect box, IReadOnlyList<Rect> covers)
     {
-        foreach (var cover in covers)
+        for (int i = 0; i < covers.Count; i++)
         {
-            if (cover.Overlaps(box))
+            if (covers[i].Overlaps(box))
                 return true;
         }
         return false;
+    }
+
+    private sealed class Found
+    {
+        public readonly List<Rect> Rects = [];
+        public long Frame = -1;
+        public Camera? Camera;
+        public Matrix3x2 View;
     }
 }

@@ -21,8 +21,6 @@ public sealed class NoticeSpot(RectNode notice, IReadOnlyList<float> shifts)
     /// <summary>Seconds.</summary>
     private const float LookAgainSeconds = 0.2f;
 
-    private static readonly PerRun<List<Hit>> hits = new(() => []);
-
     private readonly float restY = notice.AnchoredPosition.Y;
     private float sincePlaced;
 
@@ -82,10 +80,13 @@ public sealed class NoticeSpot(RectNode notice, IReadOnlyList<float> shifts)
     public static List<(RectNode Node, Rect Bounds)> Shown(Node notice)
     {
         List<(RectNode, Rect)> shown = [];
+        // One gather for all the points asked about: a hit test of its own for each would walk the whole scene each time.
+        var areas = new HitAreas().Gather();
         foreach (var view in UIManager.GetInstance().m_allUIViewsDic.Values)
         {
             if (!view.IsOpen || view.UIPanelGameObject is not { ActiveInHierarchy: true } root || notice.IsWithin(root))
                 continue;
+            Func<Node, bool> covers = hit => hit.GetAbove<PassingCover>() is null || hit.IsWithin(root);
             var titles = root.GetAllBelow<KeepClear>().Where(mark => mark.IsRunning).Select(mark => mark.Node);
             // A greyed button still shows what it would do, and what it lacks: a notice must not hide it either.
             var buttons = root.GetAllBelow<ClickControl>().Where(control => control.IsRunning && WidgetGroup.AlphaAt(control.Node) > 0)
@@ -96,7 +97,7 @@ public sealed class NoticeSpot(RectNode notice, IReadOnlyList<float> shifts)
                     continue;
                 // A backdrop that closes its screen is no button that a notice could hide.
                 bool isBackdrop = bounds.Width * bounds.Height > Screen.Width * Screen.Height / 2;
-                if (bounds.Width > 0 && !isBackdrop && Uncovered(bounds.Center, root))
+                if (bounds.Width > 0 && !isBackdrop && Uncovered(areas, bounds.Center, root, covers))
                     shown.Add((node, bounds));
             }
         }
@@ -107,13 +108,8 @@ public sealed class NoticeSpot(RectNode notice, IReadOnlyList<float> shifts)
     /// Whether no other screen lies over the point, but one that passes. Where nothing takes a press, only notices could, which take
     /// none and keep clear of each other's titles in turn.
     /// </summary>
-    private static bool Uncovered(Vector2 point, Node root)
-    {
-        var found = hits.Value;
-        HitTest.All(point, found);
-        int top = found.FindIndex(hit => hit.Node.GetAbove<PassingCover>() is null || hit.Node.IsWithin(root));
-        return top < 0 || found[top].Node.IsWithin(root) || ReadableTexts.DrawnBefore(found[top].Node, root);
-    }
+    private static bool Uncovered(HitAreas areas, Vector2 point, Node root, Func<Node, bool> covers) =>
+        areas.Top(point, covers) is not { } hit || hit.IsWithin(root) || ReadableTexts.DrawnBefore(hit, root);
 
     /// <summary>What a list's viewport leaves of a node on the screen, or null for nothing.</summary>
     private static Rect? Visible(RectNode node)

@@ -13,13 +13,15 @@ public static class ReadableTexts
     public static List<(Label Label, Rect Box)> OnShow(Func<Label, bool> skip, Node? overlay, float margin = 0)
     {
         List<(Label, Rect)> texts = [];
-        List<Hit> hits = [];
+        // One gather for the three points of every label: a hit test of its own for each would walk the whole scene each time.
+        var areas = new HitAreas().Gather();
+        Func<Node, bool>? outsideOverlay = overlay is null ? null : node => !node.IsWithin(overlay);
         var screens = UIManager.GetInstance().m_allUIViewsDic.Values
             .Where(screen => screen.IsOpen && screen.UIPanelGameObject is { ActiveInHierarchy: true });
         foreach (var label in screens.SelectMany(screen => screen.UIPanelGameObject!.GetAllBelow<Label>()))
         {
             if (!label.IsRunning || label.Text.Length == 0 || label.Node is not RectNode node || label.Alpha * WidgetGroup.AlphaAt(node) <= 0
-                || (overlay is not null && node.IsWithin(overlay)) || skip(label) || Hidden(node, overlay, hits))
+                || (overlay is not null && node.IsWithin(overlay)) || skip(label) || Hidden(node, areas, outsideOverlay))
                 continue;
             Rect bounds = node.ScreenBounds;
             float scale = node.Size.X > 0 ? bounds.Width / node.Size.X : 1;
@@ -34,15 +36,11 @@ public static class ReadableTexts
     /// Whether something that takes a press is drawn over the label's middle or its upper or lower part, such as the tabs over a list's
     /// half-shown row, which cannot be read then. A button's own face, or a lock that its label is written on, is drawn before it.
     /// </summary>
-    private static bool Hidden(RectNode label, Node? overlay, List<Hit> hits)
+    private static bool Hidden(RectNode label, HitAreas areas, Func<Node, bool>? counts)
     {
         Rect bounds = label.ScreenBounds;
         return Array.Exists([0.25f, 0.5f, 0.75f], height =>
-        {
-            HitTest.All(bounds.At(new Vector2(0.5f, height)), hits);
-            var top = hits.Select(hit => hit.Node).FirstOrDefault(node => overlay is null || !node.IsWithin(overlay));
-            return top is not null && !label.IsWithin(top) && DrawnBefore(label, top);
-        });
+            areas.Top(bounds.At(new Vector2(0.5f, height)), counts) is { } top && !label.IsWithin(top) && DrawnBefore(label, top));
     }
 
     /// <summary>

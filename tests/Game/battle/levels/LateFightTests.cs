@@ -25,6 +25,28 @@ public sealed class LateFightTests() : GameTest(new() { Save = SampleSaves.Late 
         Assert.Contains(counts[^10..], count => count > 0);
     }
 
+    /// <summary>
+    /// Every frame of a fight runs the same code for hours, so whatever it allocates comes back as collections, each a hitch. Half the
+    /// frames may allocate no more than the bound; the rest make what fights make now and then, such as an effect or a fighter.
+    /// </summary>
+    [Fact]
+    public void AFightAllocatesNothingInMostFrames()
+    {
+        const int MostBytes = 1024;
+        Game.EnterGame();
+        Game.Run(10);
+        List<long> bytes = [];
+        for (int frame = 0; frame < 10 * GameDriver.FramesPerSecond; frame++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Game.Step();
+            bytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        bytes.Sort();
+        Assert.True(bytes[bytes.Count / 2] <= MostBytes, $"the median frame allocates {bytes[bytes.Count / 2]} bytes");
+    }
+
     [Fact]
     public void NoPartnerVanishesBehindTheGiant()
     {

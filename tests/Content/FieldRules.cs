@@ -56,6 +56,39 @@ public sealed class FieldRules : ContentCheck
             "needs a fixed body with a mass");
     }
 
+    /// <summary>
+    /// The hero meets the boss healed but goes from wave to wave with what the last one left him. So what a street's waves cost him, when
+    /// he fells their enemies one by one as they come, must be no more than its boss costs him, or its ordinary waves beat a hero whom
+    /// the boss cannot.
+    /// </summary>
+    [Fact]
+    public void NoStreetsWavesAreHarderThanItsBoss()
+    {
+        foreach (var level in Rows("level").Where(row => row.Int("Type") == LEVEL_TYPE_MAIN))
+        {
+            string name = level.Text("LevelResName");
+            var root = Assets.Require<Template>(name).Root;
+            var configs = root.GetAllBelow<ConfigComponent>().ToLookup(config => config.id, config => config.Node);
+            var areas = root.Require<FieldData>().stages.Select(stage => configs[stage.id].Single())
+                .ToLookup(area => area.GetAllBelow<AreaCommonComp>().Single().type);
+            double waves = areas[AreaTypeEnum.Common].Sum(Cost), boss = areas[AreaTypeEnum.Boss].Sum(Cost);
+            // The tables round each figure to a few digits.
+            Expect(waves <= boss * 1.01, name, $"its waves cost the hero {waves / boss:0.00} times what its boss does");
+            Assets.UnloadUnused();
+        }
+
+        double Cost(Node area)
+        {
+            double cost = 0, health = 0;
+            foreach (int id in area.GetAllBelow<SpawnRule>().SelectMany(rule => rule.monsterIds))
+                cost += Figure(id, "Attack") * (health += Figure(id, "HP"));
+            return cost;
+        }
+
+        double Figure(int id, string what) => Row("sprite_property", id) is var row
+            ? row.Float($"{what}_num") * Math.Pow(10, row.Int($"{what}_power")) : 0;
+    }
+
     private void CheckField(string name, int levelType)
     {
         if (Assets.Load<Template>(name)?.Root is not { } root)

@@ -20,11 +20,13 @@ internal static class Difficulty
         // cannon and the jeep's bursts, so the blows hold back while the health still rises.
         new(9, Health: 1000, Attack: 16, Gold: 24),
         new(10, Health: 1100, Attack: 17, Gold: 30),
-        new(15, Health: 1.3e4, Attack: 65, Gold: 70),
-        new(20, Health: 4e4, Attack: 130, Gold: 150),
-        new(30, Health: 1.3e5, Attack: 280, Gold: 450),
-        new(45, Health: 3.4e5, Attack: 700, Gold: 1500),
-        new(60, Health: 9e5, Attack: 1300, Gold: 4e3),
+        // Up to the second district health and blows rise more gently than later on, so that a player who buys whatever the play screen
+        // shows cheapest and watches no ad keeps up through the first hours.
+        new(15, Health: 7e3, Attack: 65, Gold: 70),
+        new(20, Health: 2.2e4, Attack: 130, Gold: 150),
+        new(30, Health: 8e4, Attack: 280, Gold: 450),
+        new(45, Health: 2.6e5, Attack: 500, Gold: 1500),
+        new(60, Health: 9e5, Attack: 900, Gold: 4e3),
         new(100, Health: 4e7, Attack: 2e4, Gold: 3e4),
         new(150, Health: 3e9, Attack: 4e5, Gold: 2e5),
         new(200, Health: 1.5e11, Attack: 6e6, Gold: 1.2e6),

@@ -17,6 +17,11 @@ internal sealed class CampaignLog(bool verbose, string prefix = "")
 
     private readonly HashSet<string> firsts = [];
     private readonly List<(double Minute, int Stage)> wins = [];
+
+    /// <summary>Each main stage's defeat, and whether the boss dealt it rather than a wave.</summary>
+    private readonly List<(double Minute, bool AtBoss)> defeats = [];
+
+    private bool lostAtBoss;
     private readonly List<int> stageByDay = [];
     private double earlierMinutes;
     private (double Minute, int Stage)? firstDefeat;
@@ -39,6 +44,8 @@ internal sealed class CampaignLog(bool verbose, string prefix = "")
     /// <summary>The area under way, counted from 1, with the boss's last.</summary>
     private static string Area => GameServer.GetInstance().LevelHelper?.AreaData is { } area ? $"{area.index + 1}, {area.Kind}" : "none";
 
+    private static bool AtBoss => GameServer.GetInstance().LevelHelper?.AreaData is { Kind: AreaTypeEnum.Boss };
+
     private static RoleProperty Hero => Player.GetInstance().MainRoleProperty;
 
     public void BeginVisit()
@@ -47,8 +54,8 @@ internal sealed class CampaignLog(bool verbose, string prefix = "")
         var bus = GameNotifycation.GetInstance();
         bus.AddEventListener(ENUM_MSG_TYPE.MSG_ATTRIBUTE_GROWTH_LV_MODIFY, () => First("first upgrade"));
         bus.AddEventListener<string, long>(ENUM_MSG_TYPE.MSG_SYSTEM_OPEN, (system, _) => First($"unlocked {system}"));
-        bus.AddEventListener(ENUM_MSG_TYPE.MSG_LEVEL_ROLE_DEAD, () => lossReason = $" (killed in area {Area})");
-        bus.AddEventListener(ENUM_MSG_TYPE.MSG_LEVEL_CHALLENGE_TIMEOUT, () => lossReason = " (out of time)");
+        bus.AddEventListener(ENUM_MSG_TYPE.MSG_LEVEL_ROLE_DEAD, () => (lossReason, lostAtBoss) = ($" (killed in area {Area})", AtBoss));
+        bus.AddEventListener(ENUM_MSG_TYPE.MSG_LEVEL_CHALLENGE_TIMEOUT, () => (lossReason, lostAtBoss) = (" (out of time)", AtBoss));
         bus.AddEventListener<int, int>(ENUM_MSG_TYPE.MSG_EPISODE_JUDGE, OnJudge);
         bus.AddEventListener<int, int>(ENUM_MSG_TYPE.MSG_EPISODE_UPDATE, (levelID, state) =>
         {
@@ -125,6 +132,7 @@ internal sealed class CampaignLog(bool verbose, string prefix = "")
             return;
         if (judge == LEVEL_ARE_JUDGE_FAIL)
         {
+            defeats.Add((Minute, lostAtBoss));
             firstDefeat ??= (Minute, stage);
             First("first defeat");
         }
@@ -133,14 +141,38 @@ internal sealed class CampaignLog(bool verbose, string prefix = "")
             wins.Add((Minute, stage));
             First(firsts.Contains("first defeat") ? "first win after a defeat" : "first boss");
         }
-        if (verbose && Minute < FirstHour)
+        if (verbose && Minute < 2 * FirstHour)
             Console.WriteLine($"{prefix}{Minute,6:0.0} min: {(judge == LEVEL_ARE_JUDGE_FAIL ? "lost" + lossReason : "won")} {stage}{Strength()}");
-        lossReason = "";
+        (lossReason, lostAtBoss) = ("", false);
     }
 
     /// <summary>Where a first hour of doing as told got to, and the first defeat that it met.</summary>
     public void FinishAsTold() => Console.WriteLine($"{prefix}level {Stage} and main task {TaskSystem.GetInstance().CurrentTaskID} in the first hour, "
         + (firstDefeat is { } defeat ? $"first defeat at level {defeat.Stage} in minute {defeat.Minute:0.0}" : "no defeat"));
+
+    /// <summary>
+    /// How the first minutes of play went: the level reached, the defeats on ordinary waves and at bosses, the most defeats at a boss
+    /// before it fell, and the longest wait for a new level.
+    /// </summary>
+    public string Summary(string span, double minutes)
+    {
+        var won = wins.Where(win => win.Minute <= minutes).ToList();
+        var lost = defeats.Where(defeat => defeat.Minute <= minutes).ToList();
+
+        // A defeat on a wave neither adds to a boss's streak nor ends it: the boss was not reached.
+        int streak = 0, longestStreak = 0;
+        var fights = won.Select(win => (win.Minute, Won: true, AtBoss: false)).Concat(lost.Select(defeat => (defeat.Minute, Won: false, defeat.AtBoss)));
+        foreach (var fight in fights.OrderBy(fight => fight.Minute))
+        {
+            streak = fight.Won ? 0 : streak + (fight.AtBoss ? 1 : 0);
+            longestStreak = Math.Max(longestStreak, streak);
+        }
+        double[] moments = [0, .. won.Select(win => win.Minute), minutes];
+        int atBosses = lost.Count(defeat => defeat.AtBoss);
+        return $"{prefix}{span}: level {(won is [.., var last] ? last.Stage : 0)}, {lost.Count - atBosses} defeats on waves and "
+            + $"{atBosses} at bosses, at most {longestStreak} at a boss in a row, "
+            + $"{moments.Zip(moments.Skip(1), (a, b) => b - a).Max():0.0} min at most without a new level";
+    }
 
     private void First(string what)
     {

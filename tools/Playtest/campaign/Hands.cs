@@ -4,8 +4,15 @@ namespace Rubblefoot.Playtest;
 internal sealed class Interruption(string reason) : Exception(reason);
 
 /// <summary>The bot's only way to act: taps at a human pace. A path begins with the name of a screen and may skip levels.</summary>
-internal sealed class Hands(GameDriver game, bool watchesAds)
+/// <param name="slips">Makes now and then a tap that misses or comes twice, as a person's finger does; none if null.</param>
+internal sealed class Hands(GameDriver game, bool watchesAds, Random? slips = null)
 {
+    /// <summary>How often a person's tap lands beside its button, and how often it comes twice.</summary>
+    private const double MissChance = 0.04, DoubleTapChance = 0.03;
+
+    /// <summary>How far off a missed tap lands, in screen units.</summary>
+    private const float MissDistance = 70;
+
     private const double Pause = 0.35;
     private const double AdSeconds = 6.5;
     private const int MostStepsBack = 60;
@@ -15,6 +22,9 @@ internal sealed class Hands(GameDriver game, bool watchesAds)
     public GameDriver Game => game;
 
     public bool WatchesAds => watchesAds;
+
+    /// <summary>When a defeat's popup, which points at ways to grow stronger, was last seen.</summary>
+    public DateTimeOffset LastDefeatSeen { get; private set; }
 
     public static IEnumerable<Node> Shown(string path)
     {
@@ -43,7 +53,21 @@ internal sealed class Hands(GameDriver game, bool watchesAds)
 
     public void Tap(Node target)
     {
-        game.Tap(Aim(target));
+        var aim = Aim(target);
+        if (slips?.NextDouble() < MissChance)
+        {
+            // The finger lands beside the button, and the person tries again, unless what the miss hit has taken the button away.
+            float angle = slips.NextSingle() * MathF.Tau;
+            game.Tap(aim + (MissDistance * new Vector2(MathF.Cos(angle), MathF.Sin(angle))));
+            game.Run(Pause);
+            aim = Aim(target);
+        }
+        game.Tap(aim);
+        if (slips?.NextDouble() < DoubleTapChance)
+        {
+            game.Run(0.12);
+            game.Tap(aim);
+        }
         game.Run(Pause);
     }
 
@@ -103,6 +127,8 @@ internal sealed class Hands(GameDriver game, bool watchesAds)
                 game.TryRunUntil(() => !game.IsOpen("UIDungeonRunningView") || game.InTutorial, 90);
             if (game.TopScreen is not { } top || top.UIName == view)
                 return;
+            if (top.UIName == "UIChangeFailedView")
+                LastDefeatSeen = Time.UtcNow;
             if (WaysOut.SelectMany(name => Shown($"{top.UIName}/{name}")).FirstOrDefault(IsInReach) is RectNode way)
                 game.Tap(way.ScreenCenter);
             else if (top.UIPanelGameObject.Find("BG")?.Get<Button>() is { Interactable: true })
@@ -127,6 +153,7 @@ internal sealed class Hands(GameDriver game, bool watchesAds)
         // A defeat can pop up over anything.
         if (game.IsOpen("UIChangeFailedView") && game.TryRunUntil(() => Usable("UIChangeFailedView/btn_Close") is not null, 3) && !game.InTutorial)
         {
+            LastDefeatSeen = Time.UtcNow;
             game.Tap(((RectNode)Usable("UIChangeFailedView/btn_Close")!).ScreenCenter);
             game.Run(Pause);
         }

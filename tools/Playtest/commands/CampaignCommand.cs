@@ -12,7 +12,7 @@ internal sealed class CampaignCommand : Command
     private readonly Option<int> days = new("--days") { DefaultValueFactory = _ => 40 };
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     private readonly Option<bool> noAds = new("--no-ads");
-    private readonly Option<bool> verbose = new("--verbose") { Description = "Also print the hero's strength, and each fight of the first hour." };
+    private readonly Option<bool> verbose = new("--verbose") { Description = "Also print the hero's strength, and each fight of the first two hours." };
     private readonly Option<string> plot = new("--plot") { Description = "Where the SVG plot goes.", DefaultValueFactory = _ => "artifacts/campaign.svg" };
 
     public CampaignCommand() : base("campaign", "Play the game by taps for days on end, headless, and report the progress.")
@@ -24,7 +24,7 @@ internal sealed class CampaignCommand : Command
 
     private void Run(ParseResult given)
     {
-        PlayAsTold(given.GetValue(seed), given.GetValue(verbose));
+        string[] beside = [PlayAsTold(given.GetValue(seed), given.GetValue(verbose)), .. PlayAsAPerson(given.GetValue(seed), given.GetValue(verbose))];
         using var game = new GameDriver(new GameSetup { Seed = given.GetValue(seed), Tutorial = true });
         var log = new CampaignLog(given.GetValue(verbose));
         var bot = new Bot(game, !given.GetValue(noAds), log);
@@ -48,14 +48,27 @@ internal sealed class CampaignCommand : Command
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllText(file, log.Plot);
         log.Finish(LastStage);
+        foreach (string line in beside)
+            Console.WriteLine(line);
+        Console.WriteLine(log.Summary("first hour", 60));
     }
 
     /// <summary>A first hour of doing only what the tutorial and the main quest ask for, which must not lead into a defeat.</summary>
-    private static void PlayAsTold(int seed, bool verbose)
+    private static string PlayAsTold(int seed, bool verbose)
     {
         using var game = new GameDriver(new GameSetup { Seed = seed, Tutorial = true });
         var log = new CampaignLog(verbose, prefix: "as told: ");
         new Bot(game, watchesAds: false, log, asTold: true).Visit(TimeSpan.FromHours(1));
         log.FinishAsTold();
+        return log.Summary("first hour", 60);
+    }
+
+    /// <summary>A first sitting of two hours as a person plays, which must meet no wall of defeats.</summary>
+    private static string[] PlayAsAPerson(int seed, bool verbose)
+    {
+        using var game = new GameDriver(new GameSetup { Seed = seed, Tutorial = true });
+        var log = new CampaignLog(verbose, prefix: "person: ");
+        Bot.Person(game, log, seed).Visit(TimeSpan.FromHours(2));
+        return [log.Summary("first hour", 60), log.Summary("first two hours", 120)];
     }
 }

@@ -37,6 +37,8 @@ public sealed class FieldsStep : IBuildStep
         .. Stages.Gold.Select((stage, i) => Dungeon($"Vault_{i + 1:000}", stage, i)),
     ];
 
+    public static bool IsBuilding(string word) => BuildingSizes.ContainsKey(word);
+
     public IEnumerable<DerivedFile> Build(ContentFolder content) =>
         [DerivedFile.Text("fields.jsonl", string.Concat(Fields.Select(row => JsonSerializer.Serialize(row, Compact) + "\n")))];
 
@@ -58,7 +60,7 @@ public sealed class FieldsStep : IBuildStep
     /// <param name="built">The field's buildings so far; each needs an id of its own.</param>
     private static AreaRow Fight(Stage stage, string area, int index, List<BuildingRow> built)
     {
-        var words = area.Split(' ').ToLookup(BuildingSizes.ContainsKey);
+        var words = area.Split(' ').ToLookup(IsBuilding);
         int before = built.Count;
         foreach (var (firstKind, columns, rows) in words[true].Select(size => BuildingSizes[size]))
         {
@@ -70,8 +72,5 @@ public sealed class FieldsStep : IBuildStep
     }
 
     /// <param name="name">A kind's template without its prefix.</param>
-    private static int Id(Stage stage, string name) =>
-        (Roster.Kinds.FirstOrDefault(kind => kind.Template.Split('_', 2)[^1] == name)
-            ?? throw new ContentException($"A stage names \"{name}\", which is not in the roster."))
-        .IdAt(Difficulty.At(stage.Strength));
+    private static int Id(Stage stage, string name) => Roster.Named(name).IdAt(Difficulty.At(stage.Strength));
 }

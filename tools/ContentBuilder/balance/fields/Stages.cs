@@ -29,7 +29,7 @@ internal static class Stages
     private static readonly string[] CaveGuards = ["drill drill", "drill shield_bot", "drill mortar walker", "shield_bot walker drill"];
 
     public static readonly Stage[] Main =
-        [.. Opening, .. Enumerable.Range(Opening.Length + 1, Difficulty.Stages - Opening.Length).Select(Street)];
+        [.. Opening.Concat(Enumerable.Range(Opening.Length + 1, Difficulty.Stages - Opening.Length).Select(Street)).Select(NoHarderThanItsBoss)];
 
     /// <summary>A dungeon is one fight, under its level's time limit, in which the boss comes among the others.</summary>
     public static readonly Stage[] Diamond = Dungeon("crystal_cave", "gem_guard", level => $"middle {CaveGuards[(level - 1) % CaveGuards.Length]}");
@@ -56,6 +56,37 @@ internal static class Stages
             Enumerable.Range(number + 2 * area, 3 + (place + area) / 4).Select(turn => guard[turn % guard.Length])
                 .Prepend(Lots[(number + 3 * area) % Lots.Length]));
     }
+
+    /// <summary>
+    /// What a run of enemies costs the hero who fells them one by one as they come: the attack of each for as long as it and those before
+    /// it stand, in units of an average enemy's attack and health and of the hero's damage.
+    /// </summary>
+    public static double Threat(IEnumerable<string> enemies)
+    {
+        double threat = 0, health = 0;
+        foreach (var kind in enemies.Select(Roster.Named))
+            threat += kind.Attack * (health += kind.Health);
+        return threat;
+    }
+
+    /// <summary>
+    /// The hero meets the boss healed but goes from wave to wave with what the last one left him, so a street's waves count together,
+    /// and a street where they would cost him more than its boss loses the last comers of its hardest waves. Otherwise the enemy mix
+    /// of a chapter's later streets, where tanks, trucks and drills come five at a time, beats a hero whom the boss cannot.
+    /// </summary>
+    private static Stage NoHarderThanItsBoss(Stage stage)
+    {
+        const int FewestInAWave = 1;
+        double boss = Threat([stage.Boss]);
+        var waves = stage.Areas.Select(area => area.Split(' ').ToList()).ToList();
+        while (waves.Sum(Threat) > boss && waves.Where(wave => wave.Count(IsEnemy) > FewestInAWave).MaxBy(Threat) is { } hardest)
+            hardest.RemoveAt(hardest.FindLastIndex(IsEnemy));
+        return stage with { Areas = [.. waves.Select(wave => string.Join(' ', wave))] };
+
+        static double Threat(List<string> wave) => Stages.Threat(wave.Where(IsEnemy));
+    }
+
+    private static bool IsEnemy(string word) => !FieldsStep.IsBuilding(word);
 
     private static Stage[] Dungeon(string look, string boss, Func<int, string> area) =>
         [.. Enumerable.Range(1, Difficulty.DungeonLevels).Select(level => new Stage(Difficulty.DungeonStage(level), look, boss, area(level)))];

@@ -9,19 +9,21 @@ internal static class Roster
 
     public static readonly EnemyKind[] Kinds =
     [
+        // Ordinary enemies hit softly beside a boss: the hero meets a boss healed, but fights through the waves, and loops through them
+        // after a lost boss, on whatever health he has left.
         //      name                      health attack gold speed
-        Ground(1, "trooper", 0.8, 0.7, 0.8, 1.2f, "Advancer", Rifle) with { Death = ("ef_death_trooper", "sfx_yelp") },
-        Ground(2, "jeep", 1.2, 1.1, 1.2, 2.8f, "Skirmisher", MachineGun),
-        Ground(3, "tank", 2.2, 1.3, 2, 0.8f, "Advancer", Cannon),
-        Ground(4, "rocket_truck", 1.3, 2, 1.8, 1.4f, "Artillery", Rockets),
-        Ground(5, "shield_bot", 3.2, 0.7, 2.2, 1.1f, "Advancer", ShieldBash),
-        Ground(6, "drill", 1.6, 2, 1.8, 2.4f, "Advancer", Drill),
-        Ground(7, "mortar", 0.9, 1.8, 1.3, 0.9f, "Artillery", Mortar),
-        Ground(8, "walker", 2.4, 1.7, 2.4, 1.3f, "Advancer", Laser),
+        Ground(1, "trooper", 0.8, 0.42, 0.8, 1.2f, "Advancer", Rifle) with { Death = ("ef_death_trooper", "sfx_yelp") },
+        Ground(2, "jeep", 1.2, 0.66, 1.2, 2.8f, "Skirmisher", MachineGun),
+        Ground(3, "tank", 2.2, 0.78, 2, 0.8f, "Advancer", Cannon),
+        Ground(4, "rocket_truck", 1.3, 1.2, 1.8, 1.4f, "Artillery", Rockets),
+        Ground(5, "shield_bot", 3.2, 0.42, 2.2, 1.1f, "Advancer", ShieldBash),
+        Ground(6, "drill", 1.6, 1.2, 1.8, 2.4f, "Advancer", Drill),
+        Ground(7, "mortar", 0.9, 1.08, 1.3, 0.9f, "Artillery", Mortar),
+        Ground(8, "walker", 2.4, 1.02, 2.4, 1.3f, "Advancer", Laser),
 
-        Plane(11, "helicopter", 1.2, 1, 1.4, 1.8f, "Artillery", ChinGun),
-        Plane(12, "jet", 0.9, 1.5, 1.5, 2.8f, "Strafer", Strafe),
-        Plane(13, "blimp", 3, 1.6, 2.8, 0.8f, "Raider", Bombs),
+        Plane(11, "helicopter", 1.2, 0.6, 1.4, 1.8f, "Artillery", ChinGun),
+        Plane(12, "jet", 0.9, 0.9, 1.5, 2.8f, "Strafer", Strafe),
+        Plane(13, "blimp", 3, 0.96, 2.8, 0.8f, "Raider", Bombs),
 
         Boss(16, "sky_herald", 11, 3.3, 12, 1.5f, LanceBeam, MissileSwarm),
         Boss(17, "snow_blower", 14, 2.6, 12, 1.3f, BossBlow, Snowball),
@@ -46,6 +48,10 @@ internal static class Roster
         .. Buildings(55, health: 4, gold: 5),
         .. Buildings(59, health: 6, gold: 8),
     ];
+
+    /// <param name="name">A kind's template without its prefix.</param>
+    public static EnemyKind Named(string name) => Kinds.FirstOrDefault(kind => kind.Template.Split('_', 2)[^1] == name)
+        ?? throw new ContentException($"A stage names \"{name}\", which is not in the roster.");
 
     /// <summary>The pairs that get rows: every kind at the first strength, to try them out on, and then those that a field names.</summary>
     public static IEnumerable<(EnemyKind Kind, Strength Strength)> Cast

@@ -10,9 +10,12 @@ internal abstract class Errand(string? system, double everySeconds)
     /// <summary>Runs in a row that were cut short.</summary>
     public int Interruptions { get; set; }
 
-    public bool IsDue => Time.UtcNow >= nextRun && (system is null || IsOpen(system)) && IsWorthIt;
+    public bool IsDue(Hands hands) => Time.UtcNow >= nextRun && (system is null || IsOpen(system)) && IsWorthItFor(hands);
 
     protected virtual bool IsWorthIt => true;
+
+    /// <summary>Whether it is worth it by what these hands have met too.</summary>
+    protected virtual bool IsWorthItFor(Hands hands) => IsWorthIt;
 
     protected static SystemsManager Systems => SystemsManager.GetInstance();
 
@@ -35,4 +38,14 @@ internal abstract class Errand(string? system, double everySeconds)
     /// <summary>Ids rise with quality.</summary>
     protected static IEnumerable<int> OwnedBestFirst(int propType) =>
         Systems.PropGrowthSystem.tableDatas.GetPropIDsByPropType(propType)!.Where(Systems.PropGrowthSystem.OwnOneProp).OrderDescending();
+}
+
+/// <summary>Does another errand only while a red dot asks for it, as a player does who does not go looking.</summary>
+internal sealed class AtRedDot(string dot, Errand errand) : Errand(null, 0)
+{
+    protected override bool IsWorthItFor(Hands hands) => Hands.Shown(dot).Any() && errand.IsDue(hands);
+
+    protected override void Do(Hands hands) => errand.Run(hands);
+
+    public override string ToString() => errand.ToString() ?? dot;
 }

@@ -35,7 +35,8 @@ internal sealed class RetryBoss() : Errand(null, 5)
 /// Buys what the quest asks for, and otherwise whichever upgrade is cheapest for what it is worth: of all, or, doing only as told, of those
 /// that the tutorial's first quests showed.
 /// </summary>
-internal sealed class BuyUpgrades(bool onlyAsked = false) : Errand(null, 4)
+/// <param name="byShownPrice">Weighs nothing: of the rows that the play screen shows, the one with the lowest price, as a person buys.</param>
+internal sealed class BuyUpgrades(bool onlyAsked = false, bool byShownPrice = false) : Errand(null, 4)
 {
     private static readonly int[] Shown = [101, 102];
 
@@ -58,7 +59,8 @@ internal sealed class BuyUpgrades(bool onlyAsked = false) : Errand(null, 4)
         }
     }
 
-    private int[] Choices() => [.. Worth.Keys.Where(IsOnSale).Where(id => !onlyAsked || IsAsked(id) || Shown.Contains(id)).OrderBy(id => Dearness(id).ToDouble())];
+    private int[] Choices() => [.. Worth.Keys.Where(IsOnSale).Where(id => !onlyAsked || IsAsked(id) || Shown.Contains(id))
+        .Where(id => !byShownPrice || Hands.Shown($"UIMainView/{id}/btn_Upgrade").Any()).OrderBy(id => Dearness(id).ToDouble())];
 
     private static bool IsAsked(int id) => Quest is { taskType: TaskTypeEnum.IntensifyAttribute } quest && quest.taskCondition_1 == id;
 
@@ -67,6 +69,6 @@ internal sealed class BuyUpgrades(bool onlyAsked = false) : Errand(null, 4)
 
     private static bool CanPay(int id) => Wallet.gold >= Growth.GetCurrentIntensifyPrice(id);
 
-    private static OperationData Dearness(int id) => Growth.GetCurrentIntensifyPrice(id)
-        / (IsAsked(id) ? 20 : Worth[id]);
+    private OperationData Dearness(int id) => Growth.GetCurrentIntensifyPrice(id)
+        / (IsAsked(id) ? 20 : byShownPrice ? 1 : Worth[id]);
 }

@@ -68,12 +68,20 @@ internal sealed class SpinTheWheel(bool watchesAds) : Errand("105", 310)
     }
 }
 
-internal sealed class RaidDungeon(int type, string system, int key) : Errand(system, 600)
+/// <param name="whenSent">Goes only when the main quest asks for this dungeon, or a defeat's popup has pointed at dungeons since the last run.</param>
+internal sealed class RaidDungeon(int type, string system, int key, bool whenSent = false) : Errand(system, whenSent ? 30 : 600)
 {
     private const int MostRuns = 5;
 
+    private DateTimeOffset lastRun;
+
+    protected override bool IsWorthItFor(Hands hands) => !whenSent
+        || (Wallet.GetKeyCount(key) > 0 && (Quest is { taskType: TaskTypeEnum.PassSpecifiedLevel } quest && quest.taskCondition_1 == type
+            || hands.LastDefeatSeen > lastRun));
+
     protected override void Do(Hands hands)
     {
+        lastRun = Time.UtcNow;
         bool overreached = false;
         for (int runs = 0; runs < MostRuns && (Wallet.GetKeyCount(key) > 0 || hands.WatchesAds) && Enter(hands, overreached); runs++)
         {

@@ -33,9 +33,10 @@ count() { grep -o '<Counters [^>]*' $results | grep -o " $1=\"[0-9]*" | tr -dc 0
 # A run with options is a look at some tests, and should be quick.
 if [ $# = 0 ]; then
   echo "Trying to lose a save"
-  for trial in "monkey --gestures 7500" "damage --every 60" "kill --kills 3" "soak --periods 4 --samples 3 --heap-percent 10 --count-percent 5 --object-percent 10 --count-slack 20"; do
+  for trial in "monkey --gestures 7500" "damage --every 60" "kill --kills 3"; do
     dotnet artifacts/bin/Rubblefoot.Playtest/release/Rubblefoot.Playtest.dll $trial || status=1
   done
+  scripts/soak.sh || status=1
 
   echo "Playing the packages as a new player"
   dotnet artifacts/bin/Rubblefoot.Playtest/release/Rubblefoot.Playtest.dll package || status=1

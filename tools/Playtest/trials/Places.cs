@@ -7,59 +7,49 @@ namespace Rubblefoot.Playtest;
 /// in names are folded, so that the numbered copies of one thing (fighters, streets, bricks) are one place, where a leak of them adds up.
 /// </summary>
 /// <remarks>
-/// The level's field is laid out anew for every level and goes with it, so nothing piles up there from one level to the next, while one
-/// street holds hundreds of objects more than another: the player's progress would read as growth. A field counts only what it holds
-/// beyond the fewest that it has held since it was laid out, which a leak into it still raises, and it is one place. The effects that lie
-/// unused in their pools count for nothing: a pool keeps at most its cap of them, and how full it is when the gauges are read only says
-/// how big the fights of the last two minutes were. An effect on show counts wherever it is, and so does one that never goes back.
+/// Every root counts, active or not, and so does every node below it: a street that the game keeps after its level, or a tree switched
+/// off instead of destroyed, adds what it holds. The effects that lie unused in their pools count for nothing: a pool keeps at most its
+/// cap of them, and how full it is when the gauges are read only says how big the fights of the last two minutes were. An effect on show
+/// counts wherever it is, and so does one that never goes back.
 /// </remarks>
-internal sealed partial class Places
+internal static partial class Places
 {
     /// <summary>Deep enough to reach a screen's panels below the canvas and its layer.</summary>
     private const int Depth = 7;
 
-    private (Node? Root, long Fewest) lastField;
-
     /// <summary>Fills <paramref name="places"/> with the count under every place, and the places under it, and returns the total.</summary>
-    public long Count(Dictionary<string, long> places)
+    public static long Count(Dictionary<string, long> places)
     {
         places.Clear();
         long total = 0;
         HashSet<Node> pooled = [.. EffectManager.GetInstance().Idle];
         foreach (var root in Scene.Current.Roots)
         {
-            if (pooled.Contains(root))
-                continue;
-            if (root.Get<FieldData>() is null)
+            if (!pooled.Contains(root))
                 total += Count(root, places);
-            else
-                total += places[Digits().Replace(root.Name, "#")] = BeyondFewest(root);
         }
         return total;
     }
 
+    /// <summary>Each node adds to the places of its first few names, which it takes from its parent's, since a kept street is a million.</summary>
     private static long Count(Node root, Dictionary<string, long> places)
     {
         long total = 0;
-        foreach (var node in root.Subtree())
+        Stack<(Node Node, string[] Places)> waiting = new([(root, [Digits().Replace(root.Name, "#")])]);
+        while (waiting.TryPop(out var next))
         {
-            int objects = 1 + node.Components.Count;
+            int objects = 1 + next.Node.Components.Count;
             total += objects;
-            string[] names = Digits().Replace(node.Path, "#").Split('/');
-            for (int depth = 1; depth <= Math.Min(Depth, names.Length); depth++)
-            {
-                string place = string.Join('/', names, 0, depth);
+            foreach (string place in next.Places)
                 places[place] = places.GetValueOrDefault(place) + objects;
+            foreach (var child in next.Node.Children)
+            {
+                waiting.Push((child, next.Places.Length == Depth
+                    ? next.Places
+                    : [.. next.Places, $"{next.Places[^1]}/{Digits().Replace(child.Name, "#")}"]));
             }
         }
         return total;
-    }
-
-    private long BeyondFewest(Node root)
-    {
-        long objects = root.Subtree().Sum(node => 1 + node.Components.Count);
-        lastField = (root, lastField.Root == root ? Math.Min(lastField.Fewest, objects) : objects);
-        return objects - lastField.Fewest;
     }
 
     /// <summary>

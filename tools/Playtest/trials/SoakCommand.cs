@@ -8,7 +8,8 @@ namespace Rubblefoot.Playtest;
 /// <see cref="Trend"/> through the levels of all the later periods must rise by less than its share. A count may still grow for a while,
 /// as screens list what the player gains and pools reach what the biggest fights need, but it must have stopped by the second half of
 /// the later periods: its trend through their levels may rise by no more than its share and the slack. A leak goes on, and lifts every
-/// level and so the line, while a period's swing far out of line hardly moves it.
+/// level and so the line, while a period's swing far out of line hardly moves it. A gauge counts all of its kind that is there at the
+/// reading, however new: a leak that renews its timers or effects adds one more of them at every reading just as one that keeps them.
 /// </summary>
 internal sealed class SoakCommand : TrialCommand
 {
@@ -20,6 +21,11 @@ internal sealed class SoakCommand : TrialCommand
     private readonly Option<double> countPercent;
     private readonly Option<double> objectPercent;
     private readonly Option<int> countSlack;
+    private readonly Option<int> quietSlack;
+    private readonly Option<string?> plant = new("--plant")
+    {
+        Description = "A leak to put into the game from outside its code, which the soak must fail on.",
+    };
 
     public SoakCommand() : base("soak", "Run for a simulated day and watch the heap and the counts of objects.")
     {
@@ -31,8 +37,14 @@ internal sealed class SoakCommand : TrialCommand
         // A screen lists each thing that the player gains, and a new tier of research alone is a hundred and seventy objects.
         objectPercent = AddOption("--object-percent", 2.0, "The same for the count of objects.");
 
-        // A fight may hold a few timers and tweens at every reading of a period, and the shorter the periods, the likelier that is.
-        countSlack = AddOption("--count-slack", 4, "What each count may rise besides its share.");
+        // A fight may hold a few timers and tweens at every reading of a period, and the shorter the periods, the likelier that is. The
+        // tweens of a clean day rose by up to 3 through its second half, and one more tween or timer an hour still rises by 11.
+        countSlack = AddOption("--count-slack", 8, "What the objects, timers and tweens may rise besides their share.");
+
+        // Listeners and textures hardly move with the fight: each fighter listens while it lives, so a team that grows adds two or three.
+        quietSlack = AddOption("--quiet-slack", 4, "What the listeners and textures may rise besides their share.");
+        plant.AcceptOnlyFromAmong(Plants.Names);
+        Add(plant);
     }
 
     protected override void Run(ParseResult given, int seed)
@@ -51,17 +63,16 @@ internal sealed class SoakCommand : TrialCommand
         // as much as a leak would. Days on end are what a late player leaves the game running for.
         using var game = new GameDriver(new() { Seed = seed, Save = SampleSaves.Late });
         var monkey = new Monkey(game, seed);
-        (double counts, int slack) = (given.GetValue(countPercent) / 100, given.GetValue(countSlack));
-        (Places counter, Dictionary<string, long> placed) = (new(), []);
-        (Lasting timers, Lasting tweens) = (new(), new());
+        (double counts, int slack, int quiet) = (given.GetValue(countPercent) / 100, given.GetValue(countSlack), given.GetValue(quietSlack));
+        Dictionary<string, long> placed = [];
         Gauge[] gauges =
         [
             new("heap KB", () => GC.GetTotalMemory(forceFullCollection: true) / 1024, given.GetValue(heapPercent) / 100, null),
-            new("objects", () => counter.Count(placed), given.GetValue(objectPercent) / 100, slack),
-            new("timers", () => timers.Count([.. Scheduler.GetInstance().Timers, .. game.Runtime.Tasks.All]), counts, slack),
-            new("tweens", () => tweens.Count(game.Runtime.Tweens.All), counts, slack),
-            new("listeners", () => GameNotifycation.GetInstance().ListenerCount, counts, slack),
-            new("textures", () => stage.Window.Renderer.TextureCount, counts, slack),
+            new("objects", () => Places.Count(placed), given.GetValue(objectPercent) / 100, slack),
+            new("timers", () => Scheduler.GetInstance().TimerCount + game.Runtime.Tasks.All.Count, counts, slack),
+            new("tweens", () => game.Runtime.Tweens.All.Count, counts, slack),
+            new("listeners", () => GameNotifycation.GetInstance().ListenerCount, counts, quiet),
+            new("textures", () => stage.Window.Renderer.TextureCount, counts, quiet),
         ];
 
         // Screens and drawings are built once and then kept, which is no leak.
@@ -69,6 +80,8 @@ internal sealed class SoakCommand : TrialCommand
         game.EnterGame();
         for (int round = 0; round < given.GetValue(samples); round++)
             game.VisitEverything(monkey);
+        if (given.GetValue(plant) is { } planted)
+            Plants.Into(game, planted);
 
         // Where the objects lay at the level that starts the judged half, and at the last one. Only these two are kept, and the first
         // is a copy renewed until its period, so that the heap that is judged beside them holds as many places in every period.

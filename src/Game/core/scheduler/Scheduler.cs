@@ -17,9 +17,6 @@ public sealed class Scheduler : SingletonObject<Scheduler>, IChangeUser
 
     internal int TimerCount => entries.Count(entry => !entry.removed);
 
-    /// <summary>The timers that are still to fire, each the same object for as long as it lives.</summary>
-    internal IEnumerable<object> Timers => entries.Where(entry => !entry.removed);
-
     private static long Now => TimeHelper.GetTimeStamp(toMilliseconds: true);
 
     /// <summary>Fires after the delay and then at every interval, <paramref name="count"/> times in all; 0 or less is endless.</summary>

@@ -53,6 +53,16 @@ public sealed partial class GameDriver
         Type(text);
     }
 
+    /// <summary>Runs a command in the developers' console, which the debug option brings, and gives what the console shows then.</summary>
+    public string RunCommand(string command, string parameters = "")
+    {
+        Tap("Console/Clear");
+        Choose("Console/Dropdown", command);
+        Fill("ConsoleInput", parameters);
+        Tap("Console/Button");
+        return TextAt("Console/Description");
+    }
+
     /// <summary>Whether a tap would reach the node right now, without waiting or scrolling.</summary>
     public bool CanTap(string path) => Obstacle(NodePath.Matches(path).FirstOrDefault()) is null;
 
@@ -83,6 +93,10 @@ public sealed partial class GameDriver
             return $"is hidden, because {Ancestry(node).FirstOrDefault(above => !above.Active)?.Path ?? "its tree"} is off";
         if (PointerSystem.Current is not { HoldsInput: false })
             return "cannot be reached while input is switched off or held";
+        if (PointerSystem.Current.IsGuarded(node))
+            return "came up by itself a moment ago, and takes no press yet";
+        if (Ancestry(node).Any(above => above.Get<ScrollView>()?.HasRowMovedLately(node) == true))
+            return "has just moved in its list, and takes no press yet";
         if (!WidgetGroup.IsInteractableAt(node))
             return "is locked by a group above it";
 

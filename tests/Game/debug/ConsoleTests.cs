@@ -47,6 +47,7 @@ public sealed class ConsoleTests() : GameTest(new GameSetup { Debug = true })
     [InlineData(操作代币, "1001", "参数个数错误, 需要至少2个参数\n", true)]
     [InlineData(操作代币, "1001 5 5", "参数个数错误, 参数上线是2个参数\n", true)]
     [InlineData(操作代币, "1001 lots", "", false)]
+    [InlineData(操作代币, "5555 5", "没有这种代币类型: 5555\n", true)]
     [InlineData(关卡操作, "100 next", "", false)]
     public void BadParametersChangeNothing(CommandType command, string parameters, string printed, bool stored)
     {
@@ -99,8 +100,12 @@ public sealed class ConsoleTests() : GameTest(new GameSetup { Debug = true })
 
         Assert.Contains("propertyID = 101", Run(输出_场内角色属性值列表, "1 100"));
         Assert.Contains("\n1->->systemType: SpriteIntialSystem", Run(输出_系统提供属性参数列表, "1 101 100"));
-        Assert.DoesNotContain("SpriteIntialSystem", Run(输出_系统提供属性参数列表, "1 101"));
-        Assert.Equal(["PropertyTableDatas doesn't have key:-1"], Game.TakeErrors());
+        // The role table id is optional: left out, or one without starting values, it only leaves the starting value's line out.
+        foreach (string parameters in (string[])["1 101", "1 101 -1", "1 101 987654"])
+        {
+            Assert.DoesNotContain("SpriteIntialSystem", Run(输出_系统提供属性参数列表, parameters));
+            Game.CheckErrors();
+        }
         Assert.StartsWith(Player.DeviceID + "\n", Run(输出玩家ID));
 
         Run(增加道具, "99 1");
@@ -110,6 +115,7 @@ public sealed class ConsoleTests() : GameTest(new GameSetup { Debug = true })
         Run(打开广告测试界面);
         Run(无敌);
         Assert.True(DEBUG_GM_UNSTOPPABLE);
+        Assert.Equal("关卡表中没有关卡 999999\n关卡操作: 100 999999\n", Run(关卡操作, "100 999999"));
         Run(关卡操作, "100 2");
         Game.RunUntil(() => GameServer.GetInstance().Protagonist is { } next && next != hero, 10);
     }
@@ -126,12 +132,5 @@ public sealed class ConsoleTests() : GameTest(new GameSetup { Debug = true })
         Game.Tap("SearchButton");
     }
 
-    private string Run(CommandType command, string parameters = "")
-    {
-        Game.Tap("Console/Clear");
-        Game.Choose("Console/Dropdown", command.ToString());
-        Game.Fill("ConsoleInput", parameters);
-        Game.Tap("Console/Button");
-        return Output;
-    }
+    private string Run(CommandType command, string parameters = "") => Game.RunCommand(command.ToString(), parameters);
 }

@@ -24,7 +24,7 @@ internal sealed class FirstHourCommand : Command
     /// <summary>A stage that the hero cannot win yet, for a defeat whose popup can be shown.</summary>
     private const int StagesOutOfReach = 40;
 
-    private readonly Argument<string> folder = new("DIR") { Description = "Gets the pictures.", DefaultValueFactory = _ => "docs/first-hour" };
+    private readonly Argument<string> folder = new("DIR") { Description = "Gets the pictures.", DefaultValueFactory = _ => "artifacts/first-hour" };
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     private readonly Option<bool> noTaps = new("--no-taps") { Description = "Leave out the presses with real input." };
 

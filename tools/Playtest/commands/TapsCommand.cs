@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using System.CommandLine;
 
 namespace Rubblefoot.Playtest;
@@ -8,6 +9,8 @@ namespace Rubblefoot.Playtest;
 internal sealed class TapsCommand : Command
 {
     private const string Attack = "Attributes/101/btn_Upgrade";
+    private const string Health = "Attributes/102/btn_Upgrade";
+    private const string Recovery = "Attributes/103/btn_Upgrade";
     private const string UpgradeAll = "UIPartnerView/btn_Intensify";
     private const string IdleOk = "UIOnHookAwardView/btn_Collect";
     private const double HoldSeconds = 1.5;
@@ -42,6 +45,8 @@ internal sealed class TapsCommand : Command
     private static AttributeGrowthSystem Growth => SystemsManager.GetInstance().AttributeGrowthSystem;
 
     private static double AttackLevel() => Growth.GetCurrentLv(GameConstants.COMBAT_ATTRIBUTE_ATTACK_POWER);
+
+    private static double Level(int attribute) => Growth.GetCurrentLv(attribute);
 
     private static double PartnerLevels() => SystemsManager.GetInstance().Partner.CreateUIModel().all
         .Sum(member => PropProxy.GetInstance().GetPropLevel_CountItem(member.tableId).level);
@@ -92,6 +97,103 @@ internal sealed class TapsCommand : Command
             var close = Spot(game, "UISettingView/btn_Close");
             return hands => hands.TapThenHold(close, attack, HoldSeconds);
         }, AttackLevel, LeastLevelsOfAHold),
+        new("upgrade-hold-after-the-dungeons-close", Mid, game =>
+        {
+            var health = Spot(game, Health);
+            game.Tap("tab_Dungeons");
+            var close = Spot(game, "UIDungeonView/btn_Close");
+            Fight();
+            return hands => hands.TapThenHold(close, health, HoldSeconds);
+        }, () => Level(GameConstants.COMBAT_ATTRIBUTE_HP_MAX), LeastLevelsOfAHold),
+        new("upgrade-holds-after-the-dungeons-close", Mid, game =>
+        {
+            var (health, recovery) = (Spot(game, Health), Spot(game, Recovery));
+            game.Tap("tab_Dungeons");
+            var close = Spot(game, "UIDungeonView/btn_Close");
+            Fight();
+            return hands =>
+            {
+                hands.TapThenHold(close, health, HoldSeconds);
+                hands.Hold(recovery, HoldSeconds);
+            };
+        }, () => Math.Min(Level(GameConstants.COMBAT_ATTRIBUTE_HP_MAX), Level(GameConstants.COMBAT_ATTRIBUTE_HP_RECOVERY_SPEED)), LeastLevelsOfAHold),
+        new("upgrade-hold-after-the-dungeons-tab-closes-them", Mid, game =>
+        {
+            var health = Spot(game, Health);
+            var tab = Spot(game, "tab_Dungeons");
+            game.Tap(tab);
+            game.Run(1);
+            Fight();
+            return hands => hands.TapThenHold(tab, health, HoldSeconds);
+        }, () => Level(GameConstants.COMBAT_ATTRIBUTE_HP_MAX), LeastLevelsOfAHold),
+        new("upgrade-hold-after-the-wheel-closes-over-the-dungeons", Mid, game =>
+        {
+            var health = Spot(game, Health);
+            game.Tap("tab_Dungeons");
+            var dungeonsClose = Spot(game, "UIDungeonView/btn_Close");
+            UIManager.GetInstance().Open(UIViewDefine.UIRouletteView);
+            var wheelClose = Spot(game, "UIRouletteView/btn_Close");
+            Fight();
+            return hands =>
+            {
+                hands.TapThenTap(wheelClose, dungeonsClose);
+                hands.Hold(health, HoldSeconds);
+            };
+        }, () => Level(GameConstants.COMBAT_ATTRIBUTE_HP_MAX), LeastLevelsOfAHold),
+        new("upgrade-hold-on-health-after-a-wheel-scroll", Mid, game =>
+        {
+            var (list, health) = (Spot(game, "Attributes"), Spot(game, Health));
+            game.Find("Attributes").Require<ScrollView>().VerticalPosition = 0;
+            Fight();
+            return hands => hands.WheelThenHold(list, 12, health, HoldSeconds);
+        }, () => Level(GameConstants.COMBAT_ATTRIBUTE_HP_MAX), LeastLevelsOfAHold),
+        new("defeat-popup-opens-during-an-upgrade-hold", Mid, game =>
+        {
+            var attack = AttackSpot(game);
+            return hands => hands.After(0.6, Lose).Hold(attack, HoldSeconds);
+        }, DefeatPopupStands, 1, Most: 1),
+        new("defeat-popup-opens-as-an-upgrade-hold-begins", Mid, game =>
+        {
+            var attack = AttackSpot(game);
+            return hands => hands.After(0, Lose).Hold(attack, HoldSeconds, after: 0.55);
+        }, DefeatPopupStands, 1, Most: 1),
+        new("defeat-popup-opens-during-a-wheel-scroll", Mid, game =>
+        {
+            var (list, attack) = (Spot(game, "Attributes"), AttackSpot(game));
+            game.Find("Attributes").Require<ScrollView>().VerticalPosition = 0;
+            return hands => hands.After(0, Lose).WheelThenHold(list, 10, attack, HoldSeconds);
+        }, DefeatPopupStands, 1, Most: 1),
+        new("pips-defeat-lines-over-the-hero-panel-keep-a-tap-meant-for-the-panel", Mid, game =>
+        {
+            game.Tap("tab_Role");
+            BeginDefeatLines();
+            game.Run(PipsPause);
+            var underGotIt = Spot(game, "UITutorialView/btn_Next");
+            Tutorial.GetInstance().EndTutorial(success: false, "");
+            game.Run(1);
+            return hands => hands.After(0, BeginDefeatLines).Hold(underGotIt, 0.05, after: PipsPause + 0.03);
+        }, PipsLinesStand, 1, Most: 1),
+        new("mail-double-tap-on-the-first-collect", Mid, game =>
+        {
+            var mails = MailSystem.GetInstance().mailData.mails;
+            mails.Clear();
+            mails.AddRange([Mail(MailSystem.ReceiveType.COMMON), Mail(MailSystem.ReceiveType.AD), Mail(MailSystem.ReceiveType.COMMON)]);
+            game.Tap("btn_Mail");
+            var collect = Spot(game, "UIMailView/Mail#0/btn_Receive");
+            return hands => hands.DoubleClick(collect);
+        }, () => UIManager.GetInstance().PanelIsOpen(UIViewDefine.UIVideoPopupView) ? 10 : 3 - MailSystem.GetInstance().mailData.mails.Count, 1, Most: 1),
+        new("daily-quests-double-tap-on-the-first-collect", Mid, game =>
+        {
+            var saved = TaskProxy.GetInstance();
+            saved.AddEnemyDefeatNumber_Daily(100_000);
+            for (int levelType = 1; levelType <= 3; levelType++)
+                saved.AddCompleteLevelNumber_Daily(levelType, 100);
+            UIManager.GetInstance().Open(UIViewDefine.UIDailyTaskView);
+            game.Run(1);
+            var top = game.Find("UIDailyTaskView").GetAllBelow<UIDailyTaskItemComponents>().First(row => row.Node.ActiveInHierarchy);
+            var collect = Spot(game, $"UIDailyTaskView/{top.Node.Name}/btn_Collect");
+            return hands => hands.DoubleClick(collect);
+        }, () => TaskSystem.GetInstance().data.m_dailyTaskTableDatas.Keys.Count(id => TaskProxy.GetInstance().GetDailyTaskStatus(id) == TaskStatusEnum.Collected), 1, Most: 1),
         new("upgrade-all-after-the-partners-open", Mid, game =>
         {
             var tab = Spot(game, "tab_Partners");
@@ -237,6 +339,50 @@ internal sealed class TapsCommand : Command
         CoinProxy.GetInstance().OperateData(OperationData.Create(1, 60), MonitorOperation.Plus);
         GameNotifycation.GetInstance().Notify(ENUM_MSG_TYPE.MSG_EPISODE_PAUSE, true);
     }
+
+    /// <summary>The defeat popup is up and nothing that a press on it would open, so that the press under way went nowhere.</summary>
+    private static double DefeatPopupStands()
+    {
+        var screens = UIManager.GetInstance();
+        return screens.PanelIsOpen(UIViewDefine.UIChangeFailedView) && !screens.PanelIsOpen(UIViewDefine.UIDungeonView)
+            && !screens.PanelIsOpen(UIViewDefine.UIShopView) ? 1 : 0;
+    }
+
+    /// <summary>The lesson that a defeat starts: a pause, as the hero gets up, and then Pip's lines by themselves.</summary>
+    private static void BeginDefeatLines() =>
+        Tutorial.GetInstance().BeginTutorial(Game.Progression.Triggers.TutorialTrigger.CreateTutorialTrigger(DefeatLesson));
+
+    private const string DefeatLesson = "90";
+
+    /// <summary>Seconds from the defeat's lesson to its lines.</summary>
+    private static double PipsPause => TutorialHelp.GetTutorialData(901)!.WaitTime;
+
+    /// <summary>Pip's defeat lines still show, untouched by the press, and nothing opened under them.</summary>
+    private static double PipsLinesStand()
+    {
+        string line = Regex.Replace(Localization.GetInstance().Format("tutorial_defeat"), "<[^>]+>", "");
+        var screens = UIManager.GetInstance();
+        bool shown = screens.PanelIsOpen(UIViewDefine.UITutorialView)
+            && screens.GetPanelView(UIViewDefine.UITutorialView)!.UIPanelGameObject.GetAllBelow<Label>().Any(label => label.IsRunning && label.PlainText == line);
+        return shown && !screens.PanelIsOpen(UIViewDefine.UIShopView) ? 1 : 0;
+    }
+
+    /// <summary>The street is lost, as when the hero falls, and the defeat popup comes up by itself a frame later.</summary>
+    private static void Lose() => GameNotifycation.GetInstance().Notify(ENUM_MSG_TYPE.MSG_LEVEL_JUDGE,
+        GameServer.GetInstance().LevelHelper!.CurrentEpisodeID, GameConstants.LEVEL_ARE_JUDGE_FAIL, GameConstants.LEVEL_ARE_JUDGE_FAIL_REASON_ROLE_KILLED);
+
+    /// <summary>Ten diamonds for a day, taken by a tap or, as the sponsor's parcel, by an ad.</summary>
+    private static MailSystem.MailItem Mail(MailSystem.ReceiveType type) => new()
+    {
+        key = type == MailSystem.ReceiveType.AD ? "mail_parcel" : "mail_wednesday",
+        isNew = true,
+        receiveType = type,
+        deleteTimestamp = MailSystem.GetInstance().timestamp + MailSystem.__ONE_DAY__,
+        reward1 = new() { type = GameConstants.CURRENCY_TYPE_DIAMOND, count = 10 },
+    };
+
+    /// <summary>Lets the battle go on, with its coins, numbers and notices, as it does while a player presses.</summary>
+    private static void Fight() => GameNotifycation.GetInstance().Notify(ENUM_MSG_TYPE.MSG_EPISODE_PAUSE, false);
 
     /// <summary>Where a player presses the node once it has settled.</summary>
     private static Vector2 Spot(GameDriver game, string path)

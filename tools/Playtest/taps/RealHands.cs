@@ -18,6 +18,7 @@ internal sealed class RealHands(Stage stage, GameDriver game)
     /// <summary>The quickest that a player's second tap follows a first one that opens or closes a screen.</summary>
     public const double AtOnce = 0.1;
 
+    private readonly List<(double At, Action Cue)> cues = [];
     private string? window;
 
     private string Window => window ??= stage.Display.Xdotool($"search --sync --onlyvisible --name {Desktop.GameWindow.Title}");
@@ -25,7 +26,9 @@ internal sealed class RealHands(Stage stage, GameDriver game)
     public void Tap(Vector2 point) => Act($"{MoveTo(point)} click 1");
 
     /// <summary>Presses, waits and lets go, all on the spot.</summary>
-    public void Hold(Vector2 point, double seconds) => Act(Pressing(point, seconds));
+    /// <param name="after">Seconds that the hand rests first, with the game running.</param>
+    public void Hold(Vector2 point, double seconds, double after = 0) =>
+        Act(after > 0 ? $"{VirtualDisplay.Sleeping(TimeSpan.FromSeconds(after))} {Pressing(point, seconds)}" : Pressing(point, seconds));
 
     /// <summary>Clicks twice on the spot, as quickly as a player's double click.</summary>
     public void DoubleClick(Vector2 point) => Act($"{MoveTo(point)} click --repeat 2 --delay 60 1");
@@ -43,7 +46,7 @@ internal sealed class RealHands(Stage stage, GameDriver game)
     {
         string wheel = notches == 0 ? "" : $"click --repeat {Math.Abs(notches)} --delay 40 {(notches > 0 ? 4 : 5)}";
         string press = seconds > 0 ? Pressing(then, seconds) : $"{MoveTo(then)} click 1";
-        Act($"{MoveTo(over)} {wheel} {Pause} {press}");
+        Act(string.Join(' ', new[] { MoveTo(over), wheel, Pause, press }.Where(part => part.Length > 0)));
     }
 
     /// <summary>Flings a list by a quick drag and at once holds a point, while the list may still be coasting.</summary>
@@ -52,6 +55,13 @@ internal sealed class RealHands(Stage stage, GameDriver game)
         const int Moves = 6;
         var drag = Enumerable.Range(1, Moves).Select(move => $"{MoveTo(Vector2.Lerp(from, to, (float)move / Moves))} sleep 0.016");
         Act($"{MoveTo(from)} mousedown 1 {string.Join(' ', drag)} mouseup 1 {Pause} {Pressing(then, seconds)}");
+    }
+
+    /// <summary>Has the game do something so many seconds into the next gesture, on the same clock as the hand.</summary>
+    public RealHands After(double seconds, Action cue)
+    {
+        cues.Add((seconds, cue));
+        return this;
     }
 
     /// <summary>Lets the game run on the wall clock, with nobody at the mouse, until the condition holds.</summary>
@@ -82,6 +92,13 @@ internal sealed class RealHands(Stage stage, GameDriver game)
                 doneAt ??= clock.Elapsed.TotalSeconds;
             for (double due = clock.Elapsed.TotalSeconds; stepped < due; stepped += FrameSeconds)
             {
+                for (int i = cues.Count - 1; i >= 0; i--)
+                {
+                    if (cues[i].At > stepped)
+                        continue;
+                    cues[i].Cue();
+                    cues.RemoveAt(i);
+                }
                 stage.Window.PumpEvents(game.Runtime);
                 game.Step();
             }

@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
 namespace Rubblefoot.Playtest;
@@ -7,17 +9,21 @@ namespace Rubblefoot.Playtest;
 internal sealed partial class DamageCommand : TrialCommand
 {
     /// <summary>
-    /// Keys that rightly change with another: a different date begins a new day, a fresh check-in pays its first gift, pickaxes go
-    /// with their timer, and the features that are open decide for which props the summons' daily ad counts are filled in.
+    /// Keys that rightly change with another, and the members of theirs that do: a different date begins a new day of ad counts, of
+    /// check-ins, of free keys and of the summons' ad counts; a fresh check-in pays its first gift in diamonds; pickaxes go with their
+    /// timer; and the features that are open decide for which props the summons' daily ad counts are filled in. Every other member of a
+    /// follower is judged as any other key is.
     /// </summary>
-    private static readonly (string Damaged, string Follower)[] Followers =
+    private static readonly (string Damaged, string Follower, string[] Members)[] Followers =
     [
-        (TimeProxy.StorageKey, AdProxy.StorageKey), (TimeProxy.StorageKey, CheckInProxy.StorageKey),
-        (TimeProxy.StorageKey, CoinProxy.StorageKey), (TimeProxy.StorageKey, SummonProxy.StorageKey),
-        (CheckInProxy.StorageKey, CoinProxy.StorageKey),
-        (CoinProxy.StorageKey, MiningProxy.StorageKey), (MiningProxy.StorageKey, CoinProxy.StorageKey),
-        (SystemManagement.KEY_SYSTEM_MANAGEMENT, SummonProxy.StorageKey),
+        (TimeProxy.StorageKey, AdProxy.StorageKey, ["adDatas"]), (TimeProxy.StorageKey, CheckInProxy.StorageKey, ["ReceivedDays"]),
+        (TimeProxy.StorageKey, CoinProxy.StorageKey, ["keys"]), (TimeProxy.StorageKey, SummonProxy.StorageKey, [SummonAdCounts]),
+        (CheckInProxy.StorageKey, CoinProxy.StorageKey, ["diamond"]),
+        (CoinProxy.StorageKey, MiningProxy.StorageKey, ["PickaxeStamp"]), (MiningProxy.StorageKey, CoinProxy.StorageKey, ["Pickaxe"]),
+        (SystemManagement.KEY_SYSTEM_MANAGEMENT, SummonProxy.StorageKey, [SummonAdCounts]),
     ];
+
+    private const string SummonAdCounts = "PropType2WatchAd_today_totalTimes";
 
     private readonly Option<int> every;
     private readonly Option<string> only;
@@ -117,15 +123,15 @@ internal sealed partial class DamageCommand : TrialCommand
         return game.Store.Values;
     }
 
-    private static Dictionary<string, object> StoredAfterStart(Dictionary<string, object> save, int seed)
+    internal static Dictionary<string, object> StoredAfterStart(Dictionary<string, object> save, int seed)
     {
         using var game = Start(save, seed);
         return new(game.Store.Values);
     }
 
-    private static GameDriver Start(Dictionary<string, object> save, int seed)
+    private static GameDriver Start(Dictionary<string, object> save, int seed, Action<Runtime>? plant = null)
     {
-        var game = new GameDriver(new() { Seed = seed, Save = save });
+        var game = new GameDriver(new() { Seed = seed, Save = save, Prepare = plant });
 
         // The save was played for some minutes, which must not lie in the future.
         game.Clock.Advance(TimeSpan.FromHours(1));
@@ -135,10 +141,11 @@ internal sealed partial class DamageCommand : TrialCommand
         return game;
     }
 
-    private static void PlayDamaged(
-        Dictionary<string, object> save, Dictionary<string, object> afterStart, int seed, string key, object value, bool mustReport)
+    /// <param name="plant">Prepares each start as <see cref="GameSetup.Prepare"/> does, for a fault that the trial must find.</param>
+    internal static void PlayDamaged(Dictionary<string, object> save, Dictionary<string, object> afterStart, int seed, string key,
+        object value, bool mustReport, Action<Runtime>? plant = null)
     {
-        using var game = Start(new(save) { [key] = value }, seed);
+        using var game = Start(new(save) { [key] = value }, seed, plant);
         var stored = game.Store.Values;
 
         // Whatever the start has to say about the damage is expected; nothing later is.
@@ -153,15 +160,40 @@ internal sealed partial class DamageCommand : TrialCommand
         if (reported && !value.Equals(kept))
             throw new PlayFailure($"\"{kept}\" was kept aside in its place.");
 
-        string[] lost = [.. save.Keys.Where(other => other != key && !IsIntact(other))];
+        string[] lost = [.. save.Keys.Where(other => other != key).SelectMany(other => Lost(key, other, save[other], afterStart.GetValueOrDefault(other), stored.GetValueOrDefault(other)))];
         if (lost.Length > 0)
             throw new PlayFailure($"It cost other keys: {string.Join(", ", lost.Take(5))}");
 
         game.VisitEverything(new Monkey(game, seed));
+    }
 
-        bool IsIntact(string other) => stored.GetValueOrDefault(other) is var now
-            && (save[other].Equals(now) || Equals(afterStart.GetValueOrDefault(other), now)
-                || (now is not null && Followers.Contains((key, other))));
+    /// <summary>
+    /// What the damage to one key cost another: nothing while it holds what the save held or what a start of the sound save stores. A
+    /// follower is judged by its own members, each held as in the save or after the start, but for those that follow the damage.
+    /// </summary>
+    private static IEnumerable<string> Lost(string damaged, string other, object saved, object? afterStart, object? now)
+    {
+        if (saved.Equals(now) || Equals(afterStart, now))
+            return [];
+        if (Followers.FirstOrDefault(pair => (pair.Damaged, pair.Follower) == (damaged, other)).Members is not { } following
+            || Record(now) is not { } record)
+            return [other];
+        var (before, started) = (Record(saved), Record(afterStart));
+        return from member in record.Select(pair => pair.Key).Union(before?.Select(pair => pair.Key) ?? []).Except(following)
+               where !JsonNode.DeepEquals(record[member], before?[member]) && !JsonNode.DeepEquals(record[member], started?[member])
+               select $"{other} ({member})";
+
+        static JsonObject? Record(object? value)
+        {
+            try
+            {
+                return value is string text ? Json.Parse(text) as JsonObject : null;
+            }
+            catch (JsonException)
+            {
+                return null;
+            }
+        }
     }
 
     [GeneratedRegex(@"\(.*\)$")]

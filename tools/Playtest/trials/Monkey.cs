@@ -8,9 +8,6 @@ internal sealed class Monkey
     private const int ActionsRemembered = 12;
     private const int MostControlsTried = 40;
 
-    /// <summary>Below the scene's root.</summary>
-    private const string ConsoleRun = "UIRoot/Canvas/DebugLayer/UITestView/Panel/Console/Button";
-
     private static readonly string[] Languages = ["en", "ja", "tc"];
 
     private readonly GameDriver game;
@@ -19,14 +16,11 @@ internal sealed class Monkey
     private readonly Queue<string> latest = [];
     private readonly List<RectNode> controls = [];
     private readonly DrawList picture = new();
-    private Button? watchedRun;
 
     public Monkey(GameDriver game, int seed)
     {
         this.game = game;
         dice = new(seed);
-        if (DEBUG_GM)
-            game.Stepped += WatchConsole;
     }
 
     /// <summary>How often each kind of action was taken.</summary>
@@ -108,28 +102,6 @@ internal sealed class Monkey
             found.Add(widget);
         foreach (var child in node.Children)
             Collect(child, found);
-    }
-
-    /// <summary>
-    /// The console tells a developer that a command named something that does not exist with an error line. So does the attribute
-    /// breakdown for a role table id without a row, and its id is -1 when none is given. A failure with a stack trace is still a failure.
-    /// </summary>
-    private static bool IsConsoleAnswer(string line) => !line.Contains("   at ", StringComparison.Ordinal);
-
-    /// <summary>
-    /// Hooks each new console's run button behind the console's own listener, so that a command's answers are taken as it runs, whichever
-    /// gesture the press came from: a press that waited while an ad played reaches the button gestures later, and may land on it after
-    /// what lay there has gone.
-    /// </summary>
-    private void WatchConsole()
-    {
-        foreach (var root in Scene.Current.Roots)
-        {
-            if (root.Find(ConsoleRun)?.Get<Button>() is not { } run || run == watchedRun)
-                continue;
-            watchedRun = run;
-            run.Clicked += () => game.TakeErrors(IsConsoleAnswer);
-        }
     }
 
     private static (string?, string) NameOf(Node node) => (node.Parent?.Name, node.Name);

@@ -28,7 +28,8 @@ public sealed class EquipmentLayout : IContentPack
         (ui._buttonIntensify, ui.textIntensifyButtonDesc) = panel.AddTextButton("btn_Intensify", Tone.Green, At.Top(508, 400, 110, 220));
         ui.redPointEquip = ui._buttonEquip.Node.AddRedDot();
 
-        var shelf = At.Fill(Side, 634, Side, 172);
+        // Above the list's buttons the shelf leaves a tip its one room on the popup, where it hides neither a figure nor a button.
+        var shelf = At.Fill(Side, 634, Side, 290);
         panel.AddWell("Well", shelf);
         (ui.scorllRect, ui.goEquipmentItem) = panel.AddPropGrid(shelf);
         ((ui._buttonSummon, ui.textSummonButtonDesc), (ui._buttonBatchIntensify, ui.textBatchIntensifyButtonDesc)) = panel.AddListButtons(40);

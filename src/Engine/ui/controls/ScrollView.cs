@@ -9,7 +9,20 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
     /// <summary>How fast, per second, an overshoot dies away and the coasting speed follows the finger.</summary>
     private const float Response = 16;
 
+    /// <summary>
+    /// Seconds after a row of the content moves within it, as when the row above is taken away, in which a press on it does nothing:
+    /// the finger was aimed at the row that was there before, and the second tap of a double tap comes within this.
+    /// </summary>
+    public const double MovedRowSeconds = 0.4;
+
     private PointerEvent? drag;
+
+    /// <summary>Where each row on show stood late in the last frame, and when it last moved. Two, swapped, so that a frame allocates nothing.</summary>
+    private Dictionary<Node, RowPlace> rows = [], rowsNow = [];
+
+    /// <summary>Whether the rows were seen in an earlier frame since the list last showed.</summary>
+    private bool tracksRows;
+
     private Vector2 dragStartPointer;
     private Vector2 dragStartOffset;
     private Vector2 lastOffset;
@@ -25,6 +38,12 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
 
     /// <inheritdoc cref="Horizontal"/>
     public bool Vertical { get; set; } = true;
+
+    /// <summary>
+    /// Whether a press on a row that moved lately does nothing. A list that reuses its rows as it scrolls moves them only where the
+    /// player cannot see, and turns this off.
+    /// </summary>
+    public bool GuardsMovedRows { get; set; } = true;
 
     public bool Inertia { get; set; } = true;
 
@@ -73,6 +92,18 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
 
     public void StopMovement() => Velocity = Vector2.Zero;
 
+    /// <summary>Whether the row of the content that holds the node has moved within the content in the last <see cref="MovedRowSeconds"/>.</summary>
+    public bool HasRowMovedLately(Node node)
+    {
+        if (!GuardsMovedRows)
+            return false;
+        var row = node;
+        while (row is not null && row.Parent != Content)
+            row = row.Parent;
+        return row is not null && rows.TryGetValue(row, out var place)
+            && (place.At != row.LocalPosition || Time.RealElapsed - place.MovedAt < MovedRowSeconds);
+    }
+
     public void ClearListeners() => Changed = null;
 
     public void OnBeginDrag(PointerEvent pointer)
@@ -107,7 +138,14 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
         MoveFreeAxes(Limit(Offset + notches * WheelStep));
     }
 
-    protected override void OnDisable() => (drag, Velocity) = (null, default);
+    protected override void OnDisable()
+    {
+        (drag, Velocity) = (null, default);
+
+        // Rows that a list lays out when it shows again have not moved under a finger.
+        rows.Clear();
+        tracksRows = false;
+    }
 
     protected override void OnLateFrame()
     {
@@ -119,12 +157,32 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
         else if (delta > 0)
             Coast(delta);
         lastOffset = Offset;
+        TrackRows();
 
         var now = (Content.AnchoredPosition, Content.Size, Viewport.Size);
         if (now == reported)
             return;
         reported = now;
         Changed?.Invoke(NormalizedPosition);
+    }
+
+    private void TrackRows()
+    {
+        if (!GuardsMovedRows)
+            return;
+        Layout.Flush();
+        double now = Time.RealElapsed;
+        foreach (var row in Content.Children)
+        {
+            if (!row.Active)
+                continue;
+            var at = row.LocalPosition;
+            // A row that comes into a list on show has appeared under the finger as much as one that moved there.
+            rowsNow[row] = rows.TryGetValue(row, out var was) ? new RowPlace(at, was.At == at ? was.MovedAt : now)
+                : new RowPlace(at, tracksRows ? now : double.NegativeInfinity);
+        }
+        (rows, rowsNow, tracksRows) = (rowsNow, rows, true);
+        rowsNow.Clear();
     }
 
     private void Coast(float delta)
@@ -156,4 +214,6 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
 
     private Vector2 InViewport(PointerEvent pointer, Vector2 point) =>
         pointer.PressCamera is { } camera ? Viewport.ScreenToLocal(point, camera) : point;
+
+    private readonly record struct RowPlace(Vector3 At, double MovedAt);
 }

@@ -46,6 +46,9 @@ public class InputSource : Component
         }
     }
 
+    /// <summary>Whether input that waited while the input was held is still to be delivered.</summary>
+    internal bool HasHeldInput => heldLeft > 0 || heldBack.Count > 0;
+
     /// <summary>Whether the frame's mouse event at this index waited while the input was held.</summary>
     public bool MouseEventWasHeld(int index) => index < mouseEventsHeld.Count && mouseEventsHeld[index];
 

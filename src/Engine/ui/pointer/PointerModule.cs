@@ -74,7 +74,7 @@ public class PointerModule : Component
             {
                 Release(mouse);
             }
-            else if (input.Kind == InputKind.Wheel)
+            else if (input.Kind == InputKind.Wheel && !PointerSystem.IsGuarded(mouse.Hit?.Node, Input.MouseEventWasHeld(i)))
             {
                 mouse.Scroll = input.Scroll;
                 Send(FindHandler<IScrollHandler>(mouse.Hit?.Node), mouse, static (IScrollHandler to, PointerEvent e) => to.OnScroll(e));
@@ -125,7 +125,11 @@ public class PointerModule : Component
         pointer.IsDown = false;
         SendUp(pointer);
         if (pointer.CanClick && FindHandler<IClickHandler>(pointer.Hit?.Node) == pointer.ClickTarget)
+        {
+            if (PointerSystem.Current is { } system)
+                system.LastClick = (pointer.Position, Time.RealElapsed);
             Send(pointer.ClickTarget, pointer, static (IClickHandler to, PointerEvent e) => to.OnPointerClick(e));
+        }
         if (pointer.IsDragging)
             Send(pointer.DragTarget, pointer, static (IEndDragHandler to, PointerEvent e) => to.OnEndDrag(e));
         (pointer.CanClick, pointer.IsDragging, pointer.ClickTarget, pointer.DragTarget) = (false, false, null, null);
@@ -155,19 +159,36 @@ public class PointerModule : Component
 
         var target = pointer.Hit?.Node;
 
-        // A list still coasting from a fling would carry the pressed control away, and the click with it.
+        // A list still coasting from a fling would carry the pressed control away, and the click with it. A row that has just moved
+        // is not the one that the player aimed at, so the press on it does nothing, though it may still drag the list.
+        bool rowMoved = false;
         for (var node = target; node is not null; node = node.Parent)
-            node.Get<ScrollView>()?.StopMovement();
+        {
+            if (node.Get<ScrollView>() is not { } list)
+                continue;
+            list.StopMovement();
+            rowMoved |= list.HasRowMovedLately(target!);
+        }
 
         (pointer.IsDown, pointer.CanClick, pointer.PressPosition, pointer.PressCamera) = (true, true, pointer.Position, pointer.Hit?.Camera);
-        pointer.ClickTarget = FindHandler<IClickHandler>(target);
-        if (pointer.PressWasHeld && pointer.ClickTarget?.Get<Control>() is { TakesHeldPress: false })
+
+        // What came up by itself takes no press aimed before the player could see it: the press lands and ends without an effect.
+        if (PointerSystem.IsGuarded(target, pointer.PressWasHeld))
+        {
+            pointer.CanClick = false;
+            return;
+        }
+        pointer.ClickTarget = rowMoved ? null : FindHandler<IClickHandler>(target);
+        if (rowMoved || (pointer.PressWasHeld && (SecondTapOnAClose(pointer) || pointer.ClickTarget?.Get<Control>() is { TakesHeldPress: false })))
             pointer.CanClick = false;
         pointer.DragTarget = FindHandler<IDragHandler>(target);
-        pointer.Pressed = FindHandler<IPointerDownHandler>(target) ?? pointer.ClickTarget;
+        pointer.Pressed = rowMoved ? null : FindHandler<IPointerDownHandler>(target) ?? pointer.ClickTarget;
         PointerSystem.Selected = target?.GetAbove<Control>()?.Node;
         Send(pointer.Pressed, pointer, static (IPointerDownHandler to, PointerEvent e) => to.OnPointerDown(e));
     }
+
+    private bool SecondTapOnAClose(PointerEvent pointer) =>
+        PointerSystem.HeldTapsMissAt is { } closedAt && Vector2.Distance(pointer.Position, closedAt) < PointerSystem.DoubleTapReach;
 
     private void Move(PointerEvent pointer)
     {

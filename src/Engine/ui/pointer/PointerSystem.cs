@@ -9,6 +9,13 @@ public sealed class PointerSystem : Component
 {
     private static readonly PerRun<PointerSystem?> current = new();
 
+    /// <summary>
+    /// Seconds after a node comes up by itself in which no press reaches it: a person needs longer to see it and aim, so a press that
+    /// soon was meant for what lay there before. It is as long as a popup's opening clip.
+    /// </summary>
+    public const double SeeingSeconds = 0.25;
+
+    private readonly List<(Node Root, double Until)> guarded = [];
     private bool wasInterrupted;
     private bool holdsInput;
 
@@ -38,10 +45,70 @@ public sealed class PointerSystem : Component
         }
     }
 
+    /// <summary>Screen units from the spot of a tap within which another counts as the second tap of a double tap.</summary>
+    public const float DoubleTapReach = 60;
+
+    /// <summary>Seconds after a click within which a screen that starts to close was closed by it.</summary>
+    private const double ClosingClickSeconds = 0.5;
+
+    /// <summary>Where and when the last click was given.</summary>
+    internal (Vector2 At, double When)? LastClick { get; set; }
+
+    /// <summary>
+    /// Where a tap that waited while the input was held clicks nothing: the spot of the click that closed a screen, since a second tap
+    /// of a double tap on its close button would reach what lies beneath. A tap elsewhere, or a press held on, is meant for what lies
+    /// beneath and gets it.
+    /// </summary>
+    public Vector2? HeldTapsMissAt { get; private set; }
+
+    /// <summary>Holds the input while a screen closes; see <see cref="HeldTapsMissAt"/>.</summary>
+    public void HoldInputWhileClosing()
+    {
+        HeldTapsMissAt = LastClick is { } click && Time.RealElapsed - click.When < ClosingClickSeconds ? click.At : null;
+        HoldsInput = true;
+    }
+
+    /// <summary>Holds the input while a screen opens: what the player presses meanwhile reaches its buttons, which they already see.</summary>
+    public void HoldInputWhileOpening()
+    {
+        HeldTapsMissAt = null;
+        HoldsInput = true;
+    }
+
+    /// <summary>Whether the input of this frame is being delivered now, so that what happens was asked for by the player.</summary>
+    public bool IsDelivering { get; private set; }
+
     /// <summary>The control that was pressed last, which gets the keys.</summary>
     public Node? Selected { get; internal set; }
 
     private PointerModule Module => field ??= Node.Get<PointerModule>() ?? Node.Add<PointerModule>();
+
+    /// <summary>
+    /// Marks a node that came up by itself rather than at the player's press, such as a popup that a defeat opens. Until
+    /// <see cref="SeeingSeconds"/> have passed and the input that waited meanwhile has been delivered, a press or a wheel that lands
+    /// within it does nothing; a press already under way stays with what it began on.
+    /// </summary>
+    /// <param name="settling">Seconds that it takes to come to rest, as a row that slides in, before the player can aim at it.</param>
+    public void GuardFromEarlierPresses(Node root, double settling = 0)
+    {
+        guarded.RemoveAll(entry => entry.Root == root);
+        guarded.Add((root, Time.RealElapsed + settling + SeeingSeconds));
+    }
+
+    /// <summary>Whether a press or a wheel on the node, delivered now, was aimed before the player could see what it lands on.</summary>
+    /// <param name="waited">The input waited while the input was held, so it was made before the hold ended.</param>
+    public bool IsGuarded(Node? target, bool waited = false)
+    {
+        if (target is null)
+            return false;
+        double now = Time.RealElapsed;
+        foreach (var (root, until) in guarded)
+        {
+            if ((now < until || waited) && target.IsWithin(root))
+                return true;
+        }
+        return false;
+    }
 
     internal static void DeliverInput()
     {
@@ -80,7 +147,22 @@ public sealed class PointerSystem : Component
         if (holdsInput)
             return;
         Module.Input.BeginFrame();
-        Module.Process();
+        IsDelivering = true;
+        try
+        {
+            Module.Process();
+        }
+        finally
+        {
+            IsDelivering = false;
+        }
+
+        // A guard lasts while input that waited behind it is still to come, since that was aimed before the node showed.
+        if (guarded.Count > 0 && !Module.Input.HasHeldInput)
+        {
+            double now = Time.RealElapsed;
+            guarded.RemoveAll(entry => now >= entry.Until || !entry.Root.ActiveInHierarchy);
+        }
 
         // A press that was still queued when the focus went has no release to come.
         if (wasInterrupted)

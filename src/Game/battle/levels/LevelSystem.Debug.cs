@@ -26,6 +26,10 @@ public sealed partial class LevelSystem
             case DebugCommand.Judge:
                 Bus.Notify(MSG_LEVEL_JUDGE, _levelData.CurrentEpisodeID, argument, judgement);
                 break;
+            // A level that the table lacks would be laid out on a stand-in street; the tester is told instead.
+            case DebugCommand.GoTo when Levels.GetLevelTableData(argument) is null:
+                Bus.Notify(MSG_UI_GM_SHOW_TEXT, $"关卡表中没有关卡 {argument}");
+                break;
             case DebugCommand.GoTo:
                 Bus.Notify(MSG_LEVEL_GOTO_EPISODE, argument);
                 break;

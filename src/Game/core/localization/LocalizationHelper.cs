@@ -30,6 +30,8 @@ public static class LocalizationHelper
             _ when CultureInfo.CurrentCulture.TwoLetterISOLanguageName == "en" => CultureInfo.CurrentCulture,
             _ => CultureInfo.GetCultureInfo("en-US"),
         };
-        return TimeZoneInfo.ConvertTime(moment, Runtime.Current.Options.Clock.LocalTimeZone).ToString("g", culture);
+        // The system's English puts a narrow no-break space before AM and PM, which the game's fonts have no glyph for; a plain
+        // no-break space keeps the time on one line as well.
+        return TimeZoneInfo.ConvertTime(moment, Runtime.Current.Options.Clock.LocalTimeZone).ToString("g", culture).Replace('\u202F', '\u00A0');
     }
 }

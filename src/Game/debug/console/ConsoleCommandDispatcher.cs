@@ -20,6 +20,9 @@ public sealed class ConsoleCommandDispatcher
             return null;
 
         int[] numbers = Array.ConvertAll(pieces, piece => Invariant.TryParse(piece, out int number) ? number : 0);
+        // The currency store takes an unknown type for a fault of the game's own; the tester only mistyped it.
+        if (command.type == 操作代币 && !CoinProxy.IsCurrency(numbers[0]))
+            return $"没有这种代币类型: {numbers[0]}";
         switch (command.type)
         {
             case 无敌: GameConstants.DEBUG_GM_UNSTOPPABLE = true; break;
@@ -28,7 +31,7 @@ public sealed class ConsoleCommandDispatcher
             case 变更属性: OperationProperty(pieces, numbers[0], OperationData.Create(numbers[1], numbers[2])); break;
             case 关卡操作: OperationLevel(pieces); break;
             case 新手引导开关: Tutorial.GetInstance().SkipTutorial(numbers[0] == 0); break;
-            case 输出_系统提供属性参数列表: ShowContributions(numbers[0], numbers[1], numbers is [_, _, var tableID] ? tableID : -1); break;
+            case 输出_系统提供属性参数列表: ShowContributions(numbers[0], numbers[1], numbers is [_, _, var tableID] ? tableID : null); break;
             case 输出_场内角色属性值列表: ShowAttributes(numbers[0], numbers[1]); break;
             case 打开广告测试界面: AdSystem.GetInstance().OpenAdTest(); break;
             case 打开多语言测试界面: OpenLocalizationTool(); break;
@@ -58,13 +61,19 @@ public sealed class ConsoleCommandDispatcher
     private static void OperationLevel(string[] pieces) =>
         GameNotifycation.GetInstance().Notify(ENUM_MSG_TYPE.MSG_LEVEL_DEBUG, pieces[0], pieces[1], pieces.ElementAtOrDefault(2));
 
-    private static void ShowContributions(int roleType, int attributeID, int roleTableID)
+    /// <param name="roleTableID">
+    /// Optional: without it, or for an id that has no starting values, the initial-value system has no line to give, and asking it would
+    /// log the missing row as a fault of the tables.
+    /// </param>
+    private static void ShowContributions(int roleType, int attributeID, int? roleTableID)
     {
-        var report = Report($"roleType = {roleType}, attributeID = {attributeID}, roleTableID = {roleTableID}");
+        var systems = SystemsManager.GetInstance();
+        var report = Report($"roleType = {roleType}, attributeID = {attributeID}, roleTableID = {roleTableID ?? -1}");
+        object? role = roleTableID is { } id && systems.AttributeInitialValueSystem.HasStartingValues(id) ? id : null;
         int number = 0;
-        foreach (var system in SystemsManager.GetInstance().SystemsDic.Values)
+        foreach (var system in systems.SystemsDic.Values)
         {
-            if (system.GetAttributeFormulaParameters(roleType, attributeID, roleTableID) is { } parameters && parameters.IsValidParameters())
+            if (system.GetAttributeFormulaParameters(roleType, attributeID, role) is { } parameters && parameters.IsValidParameters())
                 report.Append($"{++number}->->{parameters.ToString(withAttributeID: false)}\n");
         }
         Show(report.ToString());

@@ -157,13 +157,26 @@ public sealed class Tutorial : SingletonObject<Tutorial>, IChangeUser
         }
     }
 
+    /// <summary>
+    /// A step that the player's press did not bring, such as one that follows a wait or starts after a defeat, comes up while they may
+    /// be pressing something else, so its page takes no press that they aimed before it showed.
+    /// </summary>
     private static void ShowOverlay(UITutorialModel model)
     {
         var screens = UIManager.GetInstance();
-        if (screens.PanelIsOpen(Overlay))
-            ((UITutorialView)screens.GetPanelView(Overlay)!).Refresh(model);
-        else
-            screens.Open(Overlay, model);
+        bool unasked = PointerSystem.Current is { IsDelivering: false };
+        if (!screens.PanelIsOpen(Overlay))
+        {
+            if (unasked)
+                screens.OpenUnasked(Overlay, model);
+            else
+                screens.Open(Overlay, model);
+            return;
+        }
+        var overlay = (UITutorialView)screens.GetPanelView(Overlay)!;
+        overlay.Refresh(model);
+        if (unasked)
+            PointerSystem.Current!.GuardFromEarlierPresses(overlay.UIPanelGameObject);
     }
 
     private void GoOnAfter(TutorialStep step)

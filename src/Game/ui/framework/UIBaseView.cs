@@ -226,7 +226,7 @@ public class UIBaseView
         if (!CanPlay(clip))
             return false;
         animationState = state;
-        UIManager.GetInstance().ShieldEventSystem(true, holdInput: state == AnimationState.Open);
+        UIManager.GetInstance().ShieldEventSystem(true, opening: state == AnimationState.Open);
         m_animation!.Play(clip);
         return true;
     }

@@ -82,6 +82,17 @@ public sealed class UIManager : SingletonObject<UIManager>, IChangeUser
     }
 
     /// <summary>
+    /// Opens a screen that comes up by itself, not at the player's press, as after a defeat: a press already under way stays with what
+    /// it began on, and its buttons answer only presses made once the player has had time to see it, after its opening clip.
+    /// </summary>
+    public void OpenUnasked(string uiName, UIModel? args = null)
+    {
+        Open(uiName, args);
+        if (m_allUIViewsDic.GetValueOrDefault(uiName) is { IsOpen: true } view)
+            m_eventSystem.GuardFromEarlierPresses(view.UIPanelGameObject);
+    }
+
+    /// <summary>
     /// Loads a screen's layout ahead of its first opening and leaves it hidden, so that the frame in which it opens has less to do.
     /// </summary>
     public void Prepare(string uiName)
@@ -162,17 +173,25 @@ public sealed class UIManager : SingletonObject<UIManager>, IChangeUser
             PopupCacheUpdate();
     }
 
-    /// <summary>One switch for all input, not a count: whoever switches it off first gives input back.</summary>
-    /// <param name="holdInput">
-    /// Keeps what the player presses meanwhile for when input comes back, instead of dropping it: right for a screen that opens, whose
-    /// buttons the player sees and may press before its clip ends, and wrong for one that closes, which still covers what lies beneath.
+    /// <summary>
+    /// One switch for all input, not a count: whoever switches it off first gives input back. What the player presses meanwhile waits
+    /// for when input comes back, so that a press is never lost.
+    /// </summary>
+    /// <param name="opening">
+    /// For a screen that opens, whose buttons the player sees and may press before its clip ends, every tap made meanwhile clicks; for
+    /// one that closes, a second tap on the spot that closed it does not, since it would reach what lies beneath.
     /// </param>
-    public void ShieldEventSystem(bool isShield, bool holdInput = false)
+    public void ShieldEventSystem(bool isShield, bool opening = false)
     {
-        m_eventSystem.HoldsInput = isShield && holdInput;
-        m_eventSystem.Enabled = !isShield || holdInput;
         if (!isShield)
+        {
+            m_eventSystem.HoldsInput = false;
             return;
+        }
+        if (opening)
+            m_eventSystem.HoldInputWhileOpening();
+        else
+            m_eventSystem.HoldInputWhileClosing();
         var scheduler = Scheduler.GetInstance();
         if (m_schedulerID > 0)
             scheduler.Unschedule(m_schedulerID);
@@ -229,7 +248,9 @@ public sealed class UIManager : SingletonObject<UIManager>, IChangeUser
         if (!m_popupCacheDatasQueue.TryDequeue(out var request))
             return;
         request.args.enterQueueState = UIModel.EnterQueueState.OutOfQueue;
-        Open(request.viewName, request.args);
+
+        // It waited for the one before to close, so it comes up when the player has not asked for anything.
+        OpenUnasked(request.viewName, request.args);
     }
 
     private sealed record PopupViewCacheData(string viewName, UIModel args);

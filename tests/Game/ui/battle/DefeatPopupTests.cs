@@ -1,5 +1,6 @@
 using Rubblefoot.Harness;
 using static Rubblefoot.Game.Data.GameConstants;
+using TutorialTrigger = Rubblefoot.Game.Progression.Triggers.TutorialTrigger;
 
 namespace Rubblefoot.Tests.Game.UI.Battle;
 
@@ -59,12 +60,58 @@ public sealed class DefeatPopupTests : GameTest
         Game.RunUntil(() => Game.IsOpen(Defeat), 1);
     }
 
+    /// <summary>It opens by itself, so a press that the player aimed before they saw a button at rest lands on it and does nothing.</summary>
+    [Theory]
+    [InlineData(0.05, 0)] // during its opening clip
+    [InlineData(0.5, 2)] // as the last row comes to rest after sliding in
+    public void ItsButtonsTakeNoPressBeforeThePlayerHasSeenThem(double after, int row)
+    {
+        string go = $"{Defeat}/Tip#{row}/btn_Go";
+        LoseAtOnce();
+        Game.RunUntil(() => Game.IsOpen(Defeat), 0.1);
+        Game.Run(1);
+        Vector2 atRest = Game.AimAt(go);
+        UIManager.GetInstance().Close(Defeat);
+        Game.Run(1);
+
+        LoseAtOnce();
+        Game.RunUntil(() => Game.IsOpen(Defeat), 0.1);
+        Game.Run(after);
+        Game.Press(atRest);
+        Game.RunUntil(() => !PointerSystem.Current!.HoldsInput, 1);
+        Game.Run(0.1);
+        Game.Release();
+        Assert.True(Game.IsOpen(Defeat));
+
+        Game.Tap(go);
+        Assert.False(Game.IsOpen(Defeat));
+    }
+
+    [Fact]
+    public void PipsDefeatLinesTurnOnlyAtAPressMadeOnceTheyShow()
+    {
+        const string GotIt = "UITutorialView/btn_Next";
+        Game.Tap("tab_Role");
+        Tutorial.GetInstance().BeginTutorial(TutorialTrigger.CreateTutorialTrigger("90"));
+        Game.RunUntil(() => Game.IsShown(GotIt), 5);
+        Vector2 gotIt = ((RectNode)Game.Find(GotIt)).ScreenCenter;
+        Game.Tap(gotIt);
+        Assert.True(Game.IsShown(GotIt), "A press aimed at the hero panel turned the page unread.");
+
+        Game.Tap(GotIt);
+        Assert.False(Game.IsShown(GotIt));
+    }
+
     [Fact]
     public void OnThePlayScreenItOpensAtOnce()
     {
         Lose();
         Game.RunUntil(() => Game.IsOpen(Defeat), 0.1);
     }
+
+    /// <summary>The street is judged lost without the hero's fall, so that the popup can come again at once.</summary>
+    private static void LoseAtOnce() => GameNotifycation.GetInstance().Notify(ENUM_MSG_TYPE.MSG_LEVEL_JUDGE,
+        GameServer.GetInstance().LevelHelper!.CurrentEpisodeID, LEVEL_ARE_JUDGE_FAIL, LEVEL_ARE_JUDGE_FAIL_REASON_ROLE_KILLED);
 
     private void Lose()
     {

@@ -34,7 +34,7 @@ public class UIManagerTests : GameTest
     }
 
     [Fact]
-    public void AnOpeningClipHoldsTheTapsThatItsScreenWillTakeButNotTheBackdropsAndAClosingOneDropsThem()
+    public void AnOpeningClipHoldsTheTapsThatItsScreenWillTakeButNotTheBackdropsAndAClosingOneClicksNothingOnItsSpot()
     {
         Register("Beneath");
         var view = Register("A", clips: true);
@@ -51,11 +51,11 @@ public class UIManagerTests : GameTest
         Game.Run(1);
         calls.Clear();
         Game.Tap(Screen.Size / 2);
-        Assert.Equal((false, true, false), (Screens.PanelIsOpen("A"), view.UIPanelGameObject.Active, Screens.m_eventSystem.Enabled));
+        Assert.Equal((false, true, true), (Screens.PanelIsOpen("A"), view.UIPanelGameObject.Active, Screens.m_eventSystem.HoldsInput));
         Game.Tap(Screen.Size / 2);
         Game.Run(1);
         AssertCalls("close done", "close");
-        Assert.Equal((false, true, true), (view.UIPanelGameObject.Active, Screens.PanelIsOpen("Beneath"), Screens.m_eventSystem.Enabled));
+        Assert.Equal((false, true, false), (view.UIPanelGameObject.Active, Screens.PanelIsOpen("Beneath"), Screens.m_eventSystem.HoldsInput));
     }
 
     [Fact]
@@ -78,9 +78,9 @@ public class UIManagerTests : GameTest
         Game.Run(1);
         Screens.ShieldEventSystem(true);
         Game.Run(1.9);
-        Assert.False(Screens.m_eventSystem.Enabled);
+        Assert.True(Screens.m_eventSystem.HoldsInput);
         Game.Run(0.2);
-        Assert.True(Screens.m_eventSystem.Enabled);
+        Assert.False(Screens.m_eventSystem.HoldsInput);
     }
 
     [Fact]

@@ -57,6 +57,31 @@ public sealed class DailyTaskScreenTests : RewardScreenTest
     }
 
     [Fact]
+    public void The_second_tap_of_a_double_tap_lands_on_the_row_that_rose_under_it_and_does_nothing()
+    {
+        Enter();
+        PauseBattle();
+        Game.OpenView(View);
+        var saved = TaskProxy.GetInstance();
+        saved.AddEnemyDefeatNumber_Daily(100_000);
+        for (int levelType = 1; levelType <= 3; levelType++)
+            saved.AddCompleteLevelNumber_Daily(levelType, 100);
+        Game.Run(3);
+        int paid = 0;
+        Bus.AddEventListener<int>(ENUM_MSG_TYPE.MSG_DAILY_TASK_REFRESH, _ => paid++);
+
+        Vector2 collect = Game.AimAt($"{View}/{Rows.First(row => row.ActiveInHierarchy).Name}/btn_Collect");
+        Game.Tap(collect);
+        Game.Run(0.1);
+        Game.Tap(collect);
+        Assert.Equal(1, paid);
+
+        Game.Run(ScrollView.MovedRowSeconds);
+        Game.Tap(collect);
+        Assert.Equal(2, paid);
+    }
+
+    [Fact]
     public void Only_tasks_that_can_be_done_are_listed_and_an_untouched_one_shows_an_empty_bar()
     {
         Enter();

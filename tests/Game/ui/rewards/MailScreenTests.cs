@@ -43,6 +43,23 @@ public sealed class MailScreenTests : RewardScreenTest
     }
 
     [Fact]
+    public void The_second_tap_of_a_double_tap_lands_on_the_row_that_moved_up_and_does_nothing()
+    {
+        long before = Wallet.diamond;
+        Vector2 collect = Game.AimAt(View + "/Mail#1/btn_Receive");
+        Game.Tap(collect);
+        Game.Run(0.1);
+        Game.Tap(collect);
+        Assert.Equal(["1000", "10", "1"], Shown);
+        Assert.False(Game.IsOpen("UIVideoPopupView"), "The ad's mail moved up under the finger.");
+
+        Game.Run(ScrollView.MovedRowSeconds);
+        Game.Tap(collect);
+        Assert.True(Game.IsOpen("UIVideoPopupView"));
+        Assert.Equal(before + 100, Wallet.diamond);
+    }
+
+    [Fact]
     public void An_ad_pays_the_mail_that_was_tapped_even_if_the_rows_move_meanwhile()
     {
         long before = Wallet.diamond;

@@ -17,8 +17,9 @@ public sealed class SaveNoticeTests : GameTest
     {
         StartOn(new SaveRecovery(BackedUp, Kept));
         Game.SetLanguage(language);
-        // The system's English puts a narrow space before the hour's half.
-        string told = Assert.Single(Game.TextsAt(Notice)).Replace('\u202F', ' ');
+        string told = Assert.Single(Game.TextsAt(Notice));
+        Assert.DoesNotContain('\u202F', told);
+        told = told.Replace('\u00A0', ' ');
         Assert.Contains(time, told);
         Assert.Contains(Kept, told);
     }

@@ -54,6 +54,7 @@ public sealed class TutorialOverlayTests : GameTest
         Assert.True(ShieldAlpha > 0);
         Game.Run(0.3);
         Assert.Equal(0, ShieldAlpha);
+        Game.Run(PointerSystem.SeeingSeconds);
         Game.Tap(onToggle);
         Assert.Equal((1, true, 1), (clicks, toggle.IsOn, Completions));
         Assert.False(Game.IsOpen(UIViewDefine.UITutorialView));
@@ -103,6 +104,8 @@ public sealed class TutorialOverlayTests : GameTest
             TutorialHelp.StepsTable,
             "ID,NextID,ContentType,ControlID,ClickType,PageTextKey,WaitTime,UILocation,Focus,MaskRes,MaskEffect,OffsetY" + string.Concat(rows));
         Tutorial.GetInstance().BeginTutorial(TutorialRow.CreateTutorialTrigger(Id));
-        Game.Step();
+
+        // The step came up by itself, so it takes presses once the player has had time to see it.
+        Game.Run(PointerSystem.SeeingSeconds);
     }
 }

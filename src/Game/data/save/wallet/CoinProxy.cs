@@ -84,6 +84,9 @@ public sealed class CoinProxy : SaveProxy<CoinProxy, CoinStorageData>
         return CURRENCY_TYPE_KEY_GROUP.Contains(type) ? GetKeyCount(type).ToText() : null;
     }
 
+    public static bool IsCurrency(int type) => CURRENCY_TYPE_OPERATION_DATA_GROUP.Contains(type)
+        || CURRENCY_TYPE_LONG_COUNT_GROUP.Contains(type) || CURRENCY_TYPE_KEY_GROUP.Contains(type);
+
     /// <param name="isFree">Gained keys count as free ones, which are capped.</param>
     public bool OperateCoin(int type, long num, MonitorOperation operation, bool isFree, CurrencyObtainPass pass)
     {

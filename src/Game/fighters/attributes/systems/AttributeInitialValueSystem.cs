@@ -16,6 +16,9 @@ public sealed class AttributeInitialValueSystem : BaseSystem, ICalculationAttrib
 
     public void ChangeUser() => m_alreadyInit = false;
 
+    /// <summary>Whether the sprite of that table id has a row of its own starting values.</summary>
+    public bool HasStartingValues(int tableId) => tableDatas.Contains(tableId);
+
     public AttributeFormulaParameters? GetAttributeFormulaParameters(int spriteType, int attributeID, object? flexibleArgs)
     {
         if (FindInitialValue(attributeID, flexibleArgs) is not var (number, power))

@@ -21,6 +21,8 @@ public sealed class PropertyTableDatas
             datas[data.TableID] = data;
     }
 
+    public bool Contains(int key) => datas.ContainsKey(key);
+
     public PropertyTableData? GetPropertyTableData(int key)
     {
         if (!datas.TryGetValue(key, out var data))

@@ -96,6 +96,10 @@ public sealed class UIChangeFailedView : UIBaseView<UIChangeFailedComponents>
             yield return Wait.Seconds(index * space);
             SetActive(true);
             m_components.animation.Play();
+
+            // The row comes in after the popup's own clip, as part of a popup that opened by itself, so its Go answers only once the
+            // player has seen it at rest.
+            PointerSystem.Current?.GuardFromEarlierPresses(m_components.Node.Parent!, m_components.animation.Clips is [var clip, ..] ? clip.Length : 0);
             Startflying?.Invoke();
         }
     }

@@ -6,10 +6,10 @@ public sealed class UITips : Component
     private const float RiseSeconds = 2;
 
     /// <summary>
-    /// From a tip's usual place, to try in turn when that one would hide a title or a button. The last fits between the gear popup's
-    /// two bonus headings, the one room on it that no title or button fills but the foot of the screen, which the power notice takes.
+    /// From a tip's usual place, to try in turn when that one would hide a text or a button. The last is the room that the gear popup
+    /// leaves above its list's buttons, since the foot of the screen below it is the power notice's.
     /// </summary>
-    private static readonly float[] Shifts = [-300, -600, -900, 300, 276];
+    private static readonly float[] Shifts = [-300, -600, -900, 300, -834];
 
     /// <summary>Oldest first.</summary>
     private readonly LinkedList<Tip> tips = [];

@@ -135,6 +135,7 @@ public sealed class RecycleScrollView : Component
         if (scrollRect.Inertia)
             scrollRect.DecelerationRate = 0.0001f;
         scrollRect.ClearListeners();
+        scrollRect.GuardsMovedRows = false;
         scrollRect.Changed += OnScroll;
         _layout = Dir == Direction.Horizontal ? new RecycleScrollHorizontalLayout() : new RecycleScrollVerticalLayout();
         _layout.Init(CountCrossDir, WidthCrossDir, Spaceing, SpaceingCrossDir, scrollRect, RectNode.Size);

@@ -45,6 +45,9 @@ public sealed partial class UIMailItemView
         UpdateTime();
     }
 
+    /// <summary>Puts the row below the others in its list.</summary>
+    public void PlaceLast() => go.MakeLastSibling();
+
     public void UpdateTime()
     {
         if (data is null)

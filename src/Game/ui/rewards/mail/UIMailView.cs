@@ -7,13 +7,28 @@ public sealed class UIMailView : UIBaseView<UIMailComponents>
 
     private static MailSystem Mailbox => MailSystem.GetInstance();
 
+    /// <summary>
+    /// Each row keeps its mail for as long as the mail stays, so that taking one moves the rows below it up, as the player sees it go:
+    /// the list then lets the second tap of a double tap land on the row that moved and do nothing.
+    /// </summary>
     public void Refresh()
     {
         var mails = Mailbox.mailData.mails;
         while (itemViewList.Count < mails.Count)
             itemViewList.Add(new UIMailItemView(m_components.itemTemplate.Clone(m_components.content), this));
-        for (int row = 0; row < itemViewList.Count; row++)
-            itemViewList[row].Show(row < mails.Count ? mails[^(row + 1)] : null);
+        var free = new Queue<UIMailItemView>(itemViewList.Where(row => row.data is not { } shown || !mails.Contains(shown)));
+        for (int index = mails.Count - 1; index >= 0; index--)
+        {
+            var mail = mails[index];
+            var row = itemViewList.Find(row => row.data == mail) ?? free.Dequeue();
+            row.Show(mail);
+            row.PlaceLast();
+        }
+        foreach (var row in free)
+        {
+            row.Show(null);
+            row.PlaceLast();
+        }
     }
 
     public override void UpdateFunction(float deltaTime)

@@ -113,6 +113,26 @@ public sealed class GrowthRules : ContentCheck
         }
     }
 
+    /// <summary>
+    /// Bought Recovery only adds, so unless the factors that grow health grow it too, the hero heals an ever smaller share of his health
+    /// and wears down while he replays a street's waves.
+    /// </summary>
+    [Theory]
+    [InlineData("item", "AttributeParameters", "Have_Nitial", "Have_Increase", "AttributeParameters1", "Have_Nitial1", "Have_Increase1")]
+    [InlineData("equipment", "AttributeParameters", "Wear_Nitial", "Wear_Increase", "AttributeParameters2", "Wear2_Nitial", "Wear2_Increase")]
+    public void WhatRaisesHealthOnGearRaisesRecoveryAlike(string table, params string[] columns)
+    {
+        foreach (var row in Rows(table))
+        {
+            var (health, recovery) = (Mark(row, columns[0], columns[1..3]), OptionalMark(row, columns[3], columns[4..]));
+            if (health.Key == (Hero, 102))
+                row.Expect(
+                    recovery == health with { affectedAttributeID = 103 } && row.Float(columns[4]) == row.Float(columns[1])
+                    && row.Float(columns[5]) == row.Float(columns[2]),
+                    "Recovery would fall ever further behind health");
+        }
+    }
+
     [Fact]
     public void PartnersGetTheirAttackAndSpeedFromTheirOwnRowAlone()
     {

@@ -24,9 +24,13 @@ internal static class Difficulty
         // shows cheapest and watches no ad keeps up through the first hours.
         new(15, Health: 7e3, Attack: 65, Gold: 70),
         new(20, Health: 2.2e4, Attack: 130, Gold: 150),
-        new(30, Health: 8e4, Attack: 280, Gold: 450),
-        new(45, Health: 2.6e5, Attack: 500, Gold: 1500),
-        new(60, Health: 9e5, Attack: 900, Gold: 4e3),
+        // From the third chapter on, a person's attack grows by only some tens of percent an hour between summons, and his health more
+        // slowly still, so health and blows rise by less than a tenth a stage up to the end of the eighth chapter, where the keen player who takes
+        // every ad ends his first day; the steeper climb after it is his.
+        new(30, Health: 7.5e4, Attack: 280, Gold: 450),
+        new(45, Health: 2.1e5, Attack: 480, Gold: 1500),
+        new(60, Health: 7e5, Attack: 650, Gold: 4e3),
+        new(80, Health: 3.5e6, Attack: 2.4e3, Gold: 1.1e4),
         new(100, Health: 4e7, Attack: 2e4, Gold: 3e4),
         new(150, Health: 3e9, Attack: 4e5, Gold: 2e5),
         new(200, Health: 1.5e11, Attack: 6e6, Gold: 1.2e6),

@@ -52,7 +52,7 @@ internal sealed class Bot
 
     private static Errand[] PersonErrands =>
     [
-        new CollectQuest(), new SwitchAutoOn(), new RetryBoss(),
+        new CollectQuest(), new SwitchAutoOn(), new RetryBoss(asAPerson: true),
         new AtRedDot("UIMainView/tab_Role/Dot", new TendGear()), new AtRedDot("UIMainView/tab_Role/Dot", new TendSkills()),
         new AtRedDot("UIMainView/tab_Partners/Dot", new TendPartners()), new BuyUpgrades(byShownPrice: true), new Summon(),
         new RaidDungeon(LEVEL_TYPE_DIAMOND, "10031", 1002, whenSent: true),

@@ -24,7 +24,7 @@ internal static class PropTables
             + "AttributeParameters1,Have_Nitial1,Have_Increase1",
             [
                 .. Items(Prop.Weapons, Stat.Attack, Slot.GearOwned, GearOwned),
-                .. Items(Prop.Shields, Stat.Health, Slot.GearOwned, GearOwned),
+                .. Items(Prop.Shields, Stat.Health, Slot.GearOwned, GearOwned, alsoRecovery: true),
                 .. Items(Prop.Skills, Stat.Attack, Slot.SkillsOwned, SkillOwned),
                 .. Items(Prop.Partners, Stat.Attack, Slot.PartnersOwned, PartnerOwned),
             ]),
@@ -33,7 +33,7 @@ internal static class PropTables
             "ID,Type,AttributeParameters,Wear_Nitial,Wear_Increase,AttributeParameters2,Wear2_Nitial,Wear2_Increase",
             [
                 .. Prop.Weapons.Select(weapon => Worn(weapon, 1, Stat.Attack)),
-                .. Prop.Shields.Select(shield => Worn(shield, 2, Stat.Health)),
+                .. Prop.Shields.Select(shield => Worn(shield, 2, Stat.Health, alsoRecovery: true)),
             ]),
         DerivedFile.Table(
             "partner", "ID,AttributeParameters_1,Initial_1,Increase_1,AttributeParameters_2,Initial_2", Prop.Partners.Select(Partner)),
@@ -52,14 +52,25 @@ internal static class PropTables
         return [level, copies, copies, copies];
     }
 
-    private static IEnumerable<object[]> Items(Prop[] list, Stat stat, Slot slot, Curve owned) => list.Select(object[] (prop) =>
-    [
-        prop.Id, prop.Type, prop.Quality, "Items", $"icon_{prop.Name}", $"{prop.Name}_name", list.ElementAtOrDefault(prop.Rank)?.Id ?? 0,
-        Mark.Of(stat, slot), .. Growing(owned[prop.Rank]), "", 0, 0,
-    ]);
+    /// <param name="alsoRecovery">
+    /// Lets the bonus raise Recovery by the same factor. Health grows by many factors while bought Recovery only adds, so without it the
+    /// hero who replays a street's waves after a lost boss would heal a smaller share of his health at every level, and wear down.
+    /// </param>
+    private static IEnumerable<object[]> Items(Prop[] list, Stat stat, Slot slot, Curve owned, bool alsoRecovery = false) =>
+        list.Select(object[] (prop) =>
+        [
+            prop.Id, prop.Type, prop.Quality, "Items", $"icon_{prop.Name}", $"{prop.Name}_name", list.ElementAtOrDefault(prop.Rank)?.Id ?? 0,
+            Mark.Of(stat, slot), .. Growing(owned[prop.Rank]), .. Second(alsoRecovery, slot, owned[prop.Rank]),
+        ]);
 
-    private static object[] Worn(Prop piece, int type, Stat stat) =>
-        [piece.Id, type, Mark.Of(stat, Slot.GearWorn), .. Growing(GearWorn[piece.Rank]), "", 0, 0];
+    private static object[] Worn(Prop piece, int type, Stat stat, bool alsoRecovery = false) =>
+    [
+        piece.Id, type, Mark.Of(stat, Slot.GearWorn), .. Growing(GearWorn[piece.Rank]),
+        .. Second(alsoRecovery, Slot.GearWorn, GearWorn[piece.Rank]),
+    ];
+
+    private static object[] Second(bool recovery, Slot slot, double first) =>
+        recovery ? [Mark.Of(Stat.Recovery, slot), .. Growing(first)] : ["", 0, 0];
 
     private static object[] Partner(Prop partner)
     {

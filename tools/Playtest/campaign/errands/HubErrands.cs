@@ -16,16 +16,44 @@ internal sealed class SwitchAutoOn() : Errand(UISkillPresenter.SystemOpen, 5)
 }
 
 /// <summary>Tries the boss again when the hero has grown, and now and then in any case.</summary>
-internal sealed class RetryBoss() : Errand(null, 5)
+/// <param name="asAPerson">
+/// Waits as a person does: after the first loss at a boss, which comes on the way through the street, it tries again once anything has been
+/// bought, and after two losses in a row only when the hero has clearly grown or a good while has passed.
+/// </param>
+internal sealed class RetryBoss(bool asAPerson = false) : Errand(null, 5)
 {
+    /// <summary>
+    /// How much stronger the hero must be, or how many seconds must pass, before the next try, by the losses in a row at this boss less one.
+    /// </summary>
+    private static readonly (float Growth, double Seconds)[] KeenWaits = [(1.15f, 120)];
+
+    private static readonly (float Growth, double Seconds)[] PersonWaits = [(1.001f, 180), (1.3f, 600)];
+
     private OperationData powerAtLastTry;
     private DateTimeOffset lastTry;
+    private int triedStage, triesHere;
 
-    protected override bool IsWorthIt => Hands.Usable("UILevelMsgView/btn_Boss") is not null
-        && (Player.GetInstance().FightingCapacity.GetFCV() > powerAtLastTry * 1.15f || Time.UtcNow > lastTry.AddSeconds(120));
+    private static int Stage => GameServer.GetInstance().LevelHelper?.CurrentEpisodeIDOfMainType ?? -1;
+
+    protected override bool IsWorthIt
+    {
+        get
+        {
+            if (Hands.Usable("UILevelMsgView/btn_Boss") is null)
+                return false;
+            // The street leads into its boss, so the button shows first after a loss there: a person counts from that loss, with what
+            // the hero had then.
+            if (asAPerson && Stage != triedStage)
+                (triedStage, triesHere, powerAtLastTry, lastTry) = (Stage, 0, Player.GetInstance().FightingCapacity.GetFCV(), Time.UtcNow);
+            var waits = asAPerson ? PersonWaits : KeenWaits;
+            var (growth, seconds) = waits[Math.Min(triesHere, waits.Length - 1)];
+            return Player.GetInstance().FightingCapacity.GetFCV() > powerAtLastTry * growth || Time.UtcNow >= lastTry.AddSeconds(seconds);
+        }
+    }
 
     protected override void Do(Hands hands)
     {
+        triesHere++;
         hands.Tap("UILevelMsgView/btn_Boss");
         (powerAtLastTry, lastTry) = (Player.GetInstance().FightingCapacity.GetFCV(), Time.UtcNow);
     }

@@ -77,7 +77,8 @@ internal sealed class Hands(GameDriver game, bool watchesAds, Random? slips = nu
         {
             game.TapCell(cell);
         }
-        catch (PlayFailure failure) when (game.IsOpen("UIChangeFailedView"))
+        // A defeat, and Pip's words on it, can come up over the mine while the fight goes on behind it.
+        catch (PlayFailure failure) when (game.IsOpen("UIChangeFailedView") || game.InTutorial)
         {
             throw new Interruption(failure.Message);
         }

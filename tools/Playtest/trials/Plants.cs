@@ -2,12 +2,12 @@ namespace Rubblefoot.Playtest;
 
 /// <summary>
 /// Leaks put into a running game from outside its code, so that a test can see the soak fail on each kind that it is there to catch.
-/// All but the listener come with every street that is laid out, as a leak of a level would, and leave new objects every time: a timer
-/// that replaces itself, the streets that follow one another, one effect after another.
+/// The kept streets come with every street that is laid out; the others come on the game's clock, since how many streets an hour brings
+/// depends on how far the save has got: a timer that replaces itself, one effect after another, a listener an hour.
 /// </summary>
 internal static class Plants
 {
-    /// <summary>A chain of short one-shot timers, each scheduling the next, as a spawner does; a chain for every street.</summary>
+    /// <summary>A chain of short one-shot timers, each scheduling the next, as a spawner does; a new chain every ten simulated minutes.</summary>
     public const string TimerChain = "timer-chain";
 
     /// <summary>Every street goes on, switched off, after its level: its destroy takes its root alone.</summary>
@@ -16,13 +16,13 @@ internal static class Plants
     /// <summary>A listener on the bus every simulated hour, never removed.</summary>
     public const string HourlyListener = "hourly-listener";
 
-    /// <summary>An effect from a pool for every street, switched off and never given back.</summary>
+    /// <summary>An effect from a pool every simulated minute, switched off and never given back.</summary>
     public const string KeptEffect = "kept-effect";
 
     public static readonly string[] Names = [TimerChain, KeptStreets, HourlyListener, KeptEffect];
 
     private const long ChainMilliseconds = 250;
-    private const double ListenerSeconds = 3600;
+    private const double ChainSeconds = 600, EffectSeconds = 60, ListenerSeconds = 3600;
 
     /// <summary>The victory's effect, which every won level plays, so its pool is always there.</summary>
     private const string EffectName = "ef_victory_01";
@@ -30,21 +30,30 @@ internal static class Plants
     public static void Into(GameDriver game, string plant)
     {
         List<EffectEntity> kept = [];
-        Action<Node>? onStreet = plant switch
+        (double Seconds, Action Leak)? timed = plant switch
         {
-            TimerChain => _ => Renew(null),
-            KeptStreets => street => street.Add<StreetKeeper>(),
-            KeptEffect => _ => kept.Add(TakeEffect()),
+            TimerChain => (ChainSeconds, () => Renew(null)),
+            KeptEffect => (EffectSeconds, () => kept.Add(TakeEffect())),
+            HourlyListener => (ListenerSeconds, () => GameNotifycation.GetInstance().AddEventListener<bool>(ENUM_MSG_TYPE.MSG_SYSTEM_PAUSE, paused => { })),
             _ => null,
         };
         Node? street = null;
-        double nextListener = plant == HourlyListener ? Time.RealElapsed : double.PositiveInfinity;
+        // The clock's leaks begin with the first street, when the game and its effects' pools are there.
+        double next = double.PositiveInfinity;
         game.Stepped += () =>
         {
-            if (onStreet is not null && Scene.Current.Roots.FirstOrDefault(IsStreet) is { } laid && laid != street)
-                onStreet(street = laid);
-            for (; Time.RealElapsed >= nextListener; nextListener += ListenerSeconds)
-                GameNotifycation.GetInstance().AddEventListener<bool>(ENUM_MSG_TYPE.MSG_SYSTEM_PAUSE, paused => { });
+            if (Scene.Current.Roots.FirstOrDefault(IsStreet) is { } laid && laid != street)
+            {
+                if (plant == KeptStreets)
+                    laid.Add<StreetKeeper>();
+                street = laid;
+                if (double.IsPositiveInfinity(next))
+                    next = Time.RealElapsed;
+            }
+            if (timed is not { } leaking)
+                return;
+            for (; Time.RealElapsed >= next; next += leaking.Seconds)
+                leaking.Leak();
         };
     }
 

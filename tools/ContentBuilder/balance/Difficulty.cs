@@ -33,7 +33,7 @@ internal static class Difficulty
         new(60, Health: 1.8e5, Attack: 380, Gold: 4e3),
         new(100, Health: 9e5, Attack: 800, Gold: 3e4),
         new(150, Health: 6e6, Attack: 2e3, Gold: 2e5),
-        new(190, Health: 2.6e7, Attack: 4.5e3, Gold: 8.1e5),
+        new(205, Health: 4.5e7, Attack: 6.1e3, Gold: 1.27e6),
         // The keen player's last weeks, where research, the mine and his partners grow him by the day.
         new(250, Health: 1.8e13, Attack: 9e7, Gold: 5e6),
         new(Stages, Health: 4.5e15, Attack: 1.5e9, Gold: 1.6e7),

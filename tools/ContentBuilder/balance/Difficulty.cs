@@ -36,7 +36,7 @@ internal static class Difficulty
         new(205, Health: 4.5e7, Attack: 6.1e3, Gold: 1.27e6),
         // The keen player's last weeks, where research, the mine and his partners grow him by the day.
         new(250, Health: 1.8e13, Attack: 9e7, Gold: 5e6),
-        new(Stages, Health: 4.5e15, Attack: 1.5e9, Gold: 1.6e7),
+        new(Stages, Health: 6e15, Attack: 2e9, Gold: 1.6e7),
     ];
 
     public static Strength At(int stage)

@@ -106,10 +106,7 @@ internal sealed class TapsCommand : Command
         new("upgrade-hold-after-a-fling", Mid, game =>
         {
             var attack = AttackSpot(game);
-            var list = (RectNode)game.Find("Attributes");
-            Vector2 low = list.ScreenCenter - new Vector2(0, list.Height / 3), high = list.ScreenCenter + new Vector2(0, list.Height / 3);
-            game.Find("Attributes").Require<ScrollView>().VerticalPosition = 0.5f;
-            game.Run(1);
+            var (high, low) = FlingToTheTop(game);
             return hands =>
             {
                 hands.FlingThenHold(high, low, attack, HoldSeconds);
@@ -323,10 +320,7 @@ internal sealed class TapsCommand : Command
         .. new[] { RealHands.AtOnce, 0.3 }.Select(pause => new TapTrial($"upgrade-holds-{Seconds(pause)}-after-a-fling", Mid, game =>
         {
             var (health, recovery) = (Spot(game, Health), Spot(game, Recovery));
-            var list = (RectNode)game.Find("Attributes");
-            Vector2 low = list.ScreenCenter - new Vector2(0, list.Height / 3), high = list.ScreenCenter + new Vector2(0, list.Height / 3);
-            game.Find("Attributes").Require<ScrollView>().VerticalPosition = 0.5f;
-            game.Run(1);
+            var (high, low) = FlingToTheTop(game);
             Fight();
             return hands =>
             {
@@ -476,6 +470,16 @@ internal sealed class TapsCommand : Command
     }
 
     private static Vector2 AttackSpot(GameDriver game) => Spot(game, Attack);
+
+    /// <summary>Scrolls the attributes halfway, and gives a quick drag down the list's middle that flings it back to its top.</summary>
+    private static (Vector2 From, Vector2 To) FlingToTheTop(GameDriver game)
+    {
+        var list = (RectNode)game.Find("Attributes");
+        var third = new Vector2(0, list.Height / 3);
+        list.Require<ScrollView>().VerticalPosition = 0.5f;
+        game.Run(1);
+        return (list.ScreenCenter + third, list.ScreenCenter - third);
+    }
 
     private static void Close(GameDriver game, string view)
     {

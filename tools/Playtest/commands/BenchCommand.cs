@@ -42,12 +42,10 @@ internal sealed class BenchCommand : Command
         {
             if (PlaytestProcess.IsInPackage)
                 return RunHere(given.GetRequiredValue(benches));
-            Figures.RemarkLoad("at the start");
-            int exitCode = given.GetValue(tree)
-                ? RunHere(given.GetRequiredValue(benches))
+            MachineLoad.RemarkAtStart();
+            return given.GetValue(tree)
+                ? Measured(() => RunHere(given.GetRequiredValue(benches)))
                 : RunInPackage(given.GetRequiredValue(benches), given.GetValue(archive));
-            Figures.RemarkLoad("at the end");
-            return exitCode;
         });
     }
 
@@ -57,7 +55,16 @@ internal sealed class BenchCommand : Command
         var file = archive is null ? PackageArchives.Make("linux-x64") : new FileInfo(archive);
         using var package = new LinuxPackage(file);
         Figures.Remark($"measuring {file.Name}");
-        return PlaytestProcess.RunInPackage(package.Launcher, ["bench", "--only", .. benches]);
+        return Measured(() => PlaytestProcess.RunInPackage(package.Launcher, ["bench", "--only", .. benches]));
+    }
+
+    /// <summary>Judges the machine's load over the benches alone: the packaging before them is the bench's own work.</summary>
+    private static int Measured(Func<int> benches)
+    {
+        var load = MachineLoad.Begin();
+        int exitCode = benches();
+        load?.RemarkAtEnd();
+        return exitCode;
     }
 
     /// <summary>

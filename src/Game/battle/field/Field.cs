@@ -5,6 +5,9 @@ public sealed class Field
 {
     public const string FallbackName = "Street_Day_01";
 
+    /// <summary>A street built ahead of its level, hidden, for the frame that starts the level to take.</summary>
+    private static readonly PerRun<Field?> prepared = new();
+
     private readonly Dictionary<int, Area> areas = [];
     private readonly int[] indices;
     private readonly Dictionary<int, Building> allBuildings = [];
@@ -12,7 +15,7 @@ public sealed class Field
     public Field(int levelId)
     {
         this.levelId = levelId;
-        go = Instantiate(LevelTableDataCenter.GetInstance().GetLevelTableData(levelId)?.levelResName ?? "");
+        go = Instantiate(StreetName(levelId));
         fd = go.Require<FieldData>();
 
         Dictionary<int, ConfigComponent> configs = [];
@@ -27,6 +30,36 @@ public sealed class Field
             foreach (var (tableId, building) in area.buildings)
                 allBuildings.Add(tableId, building);
         }
+    }
+
+    /// <summary>
+    /// Builds the street of a level ahead and hides it, so that the frame which starts the level has less to do. The street is
+    /// shown by <see cref="Open"/>, or given back there if another level starts.
+    /// </summary>
+    public static void Prepare(int levelId)
+    {
+        if (prepared.Value is not null || string.IsNullOrEmpty(StreetName(levelId)))
+            return;
+        var field = new Field(levelId);
+        field.go.Active = false;
+        prepared.Value = field;
+    }
+
+    /// <summary>Loads the template of a level's street ahead of <see cref="Prepare"/>, which then has only to copy it.</summary>
+    public static void LoadTemplate(int levelId) => Assets.Load<Template>(StreetName(levelId));
+
+    /// <summary>The street of a level: the one prepared for it, if any, shown, or else a new one.</summary>
+    public static Field Open(int levelId)
+    {
+        var ready = prepared.Value;
+        prepared.Value = null;
+        if (ready?.levelId == levelId)
+        {
+            ready.go.Active = true;
+            return ready;
+        }
+        ready?.Release();
+        return new Field(levelId);
     }
 
     /// <summary>The area being played.</summary>
@@ -54,6 +87,8 @@ public sealed class Field
         go.Active = false;
         go.Destroy();
     }
+
+    private static string StreetName(int levelId) => LevelTableDataCenter.GetInstance().GetLevelTableData(levelId)?.levelResName ?? "";
 
     private static Node Instantiate(string name)
     {

@@ -60,7 +60,7 @@ public sealed class Episode : ILevel
         _levelEvent.BindEvent();
         Server.SpriteHelper = _spriteManager;
 
-        _field = new Field(levelID);
+        _field = Field.Open(levelID);
         Server.map = _map = new Map(_field);
         _instrument = new LevelInstrument(_field);
         Server.LevelHelper?.SetInstrument(_instrument);

@@ -52,6 +52,30 @@ public sealed partial class LevelSystem
         helper.SetReminderProxy(_levelReminder);
     }
 
+    /// <summary>
+    /// What the first frame of the game would otherwise build, in steps small enough for a frame of the title screen each: the template
+    /// of the street that the save stands on, the street itself, hidden, and the looks of the hero and of the partners in the team.
+    /// </summary>
+    public static IReadOnlyList<Action> EntryPreparations { get; } =
+    [
+        () => Field.LoadTemplate(SavedLevel()),
+        () => Field.Prepare(SavedLevel()),
+        () =>
+        {
+            GraphicManager.LoadTemplate(SPRITE_TABLEID_ROLE_MAIN);
+            foreach (var partner in SystemsManager.GetInstance().Partner.GetPresentPartners())
+            {
+                if (partner is not null)
+                    GraphicManager.LoadTemplate(partner.tableId);
+            }
+        },
+    ];
+
+    /// <summary>Where the save stands on the main line. Entering the game reads it again, and a street prepared for another is let go.</summary>
+    private static int SavedLevel() =>
+        LevelDataAssistant.LoadArchiveFromPersistence<LevelData>(ARCHIVE_NAME_LEVELDATA)?.CurrentEpisodeIDOfMainType
+            ?? Levels.GetFirstLevelWithLevelType(LEVEL_TYPE_MAIN)?.levelID ?? MainLine;
+
     public void Launch()
     {
         if (_levelData is not null)

@@ -49,8 +49,7 @@ public sealed class UIManagerExtension : SingletonObject<UIManagerExtension>, IC
 
     /// <summary>
     /// Loads, hidden, the next few screens of the play screen that are not loaded yet, so that entering the game does not stall on
-    /// them. Called in each frame for which the title screen waits. The lower screens come first: they are the larger, and a
-    /// player who taps at once leaves time for only some.
+    /// them. Two calls load them all. The lower screens come first: they are the larger.
     /// </summary>
     public void PrepareDefaultMainViews()
     {

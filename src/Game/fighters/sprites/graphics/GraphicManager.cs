@@ -30,6 +30,14 @@ public sealed class GraphicManager
         shadow = go.Find("shadow")?.Get<SpriteRenderer>();
     }
 
+    /// <summary>Loads the template of a sprite's look ahead of the first sprite that wears it.</summary>
+    public static void LoadTemplate(int tableId)
+    {
+        var row = new TableRow(PropertiesProducer.SPRITE_TABLE_NAME, tableId);
+        if ((GraphicType)row.Int("GraphicType") is not (GraphicType.Building or GraphicType.Picture))
+            Assets.Load<Template>(row.Text("ResourcesName"));
+    }
+
     /// <summary>The sign of the graphic's x scale: the art is drawn facing left.</summary>
     public enum DIR
     {

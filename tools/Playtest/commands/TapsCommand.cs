@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using System.CommandLine;
 
@@ -15,19 +16,38 @@ internal sealed class TapsCommand : Command
     private const string IdleOk = "UIOnHookAwardView/btn_Collect";
     private const double HoldSeconds = 1.5;
 
-    /// <summary>From 0.5 s on a hold buys a level every 0.05 s, and the release is a tap; half of that allows for slow frames.</summary>
-    private const double LeastLevelsOfAHold = (HoldSeconds - 0.5) / 0.05 / 2;
+    /// <summary>Seconds that a press lasts before it buys as a hold, and between the levels that a hold buys after that.</summary>
+    private const double HoldBegins = 0.5, HoldStep = 0.05;
+
+    /// <summary>From <see cref="HoldBegins"/> on a hold buys a level every <see cref="HoldStep"/>; half of that allows for slow frames.</summary>
+    private const double LeastLevelsOfAHold = (HoldSeconds - HoldBegins) / HoldStep / 2;
+
+    /// <summary>Seconds between the tap or scroll that ends a screen or a list's motion and a hold meant for what it uncovers.</summary>
+    private static readonly double[] LateHoldPauses = [0, 0.05, RealHands.AtOnce, 0.25, 0.5];
+
+    /// <summary>Seconds after a tap on a popup's close within which a hold begins during its closing clip, which lasts 0.12 s.</summary>
+    private static readonly double[] PausesIntoAClosingClip = [0.02, 0.06];
 
     /// <summary>
     /// The first quest asks for attack at this level, and the lesson that follows covers the button, which ends a hold: one that starts
-    /// at level 1 reaches it, and stops within the few levels that it buys while the lesson opens.
+    /// at level 1 reaches it, and stops within the levels that it buys until the quest is judged.
     /// </summary>
     private const int LevelOfTheFirstQuest = 5;
 
-    private const int LevelsWhileALessonOpens = 7;
+    /// <summary>
+    /// The main quest is judged every 0.5 s, and the lesson that its completion starts covers the button in that frame. So a hold may buy
+    /// on for 0.5 s and a frame after it reached the quest's level, a level every <see cref="HoldStep"/>, the first of them at once.
+    /// </summary>
+    private const int LevelsUntilTheQuestIsJudged = (int)((0.5 + 1.0 / GameDriver.FramesPerSecond) / HoldStep) + 1;
 
     private readonly Option<(int, int)> size = Stage.SizeOption();
     private readonly Option<string?> pictures = new("--pictures") { Description = "Where a picture of each press goes.", HelpName = "DIR" };
+
+    private readonly Option<string?> plant = new("--plant")
+    {
+        Description = "Put a fault into the game that a press's count must catch.",
+        HelpName = string.Join('|', TapPlants.Names),
+    };
 
     private readonly Option<string[]> only = new("--only")
     {
@@ -37,7 +57,7 @@ internal sealed class TapsCommand : Command
 
     public TapsCommand() : base("taps", "Press buttons at once after their screen opens, after a scroll and after a close, and count the effects.")
     {
-        foreach (var option in new Option[] { size, pictures, only })
+        foreach (var option in new Option[] { size, pictures, only, plant })
             Add(option);
         SetAction(Run);
     }
@@ -47,6 +67,12 @@ internal sealed class TapsCommand : Command
     private static double AttackLevel() => Growth.GetCurrentLv(GameConstants.COMBAT_ATTRIBUTE_ATTACK_POWER);
 
     private static double Level(int attribute) => Growth.GetCurrentLv(attribute);
+
+    private static string Seconds(double pause) => pause.ToString("0.##", CultureInfo.InvariantCulture) + "s";
+
+    /// <summary>The fewer levels of the two, so that a hold lost on either shows.</summary>
+    private static double HealthAndRecovery() =>
+        Math.Min(Level(GameConstants.COMBAT_ATTRIBUTE_HP_MAX), Level(GameConstants.COMBAT_ATTRIBUTE_HP_RECOVERY_SPEED));
 
     private static double PartnerLevels() => SystemsManager.GetInstance().Partner.CreateUIModel().all
         .Sum(member => PropProxy.GetInstance().GetPropLevel_CountItem(member.tableId).level);
@@ -80,10 +106,7 @@ internal sealed class TapsCommand : Command
         new("upgrade-hold-after-a-fling", Mid, game =>
         {
             var attack = AttackSpot(game);
-            var list = (RectNode)game.Find("Attributes");
-            Vector2 low = list.ScreenCenter - new Vector2(0, list.Height / 3), high = list.ScreenCenter + new Vector2(0, list.Height / 3);
-            game.Find("Attributes").Require<ScrollView>().VerticalPosition = 0.5f;
-            game.Run(1);
+            var (high, low) = FlingToTheTop(game);
             return hands =>
             {
                 hands.FlingThenHold(high, low, attack, HoldSeconds);
@@ -105,18 +128,6 @@ internal sealed class TapsCommand : Command
             Fight();
             return hands => hands.TapThenHold(close, health, HoldSeconds);
         }, () => Level(GameConstants.COMBAT_ATTRIBUTE_HP_MAX), LeastLevelsOfAHold),
-        new("upgrade-holds-after-the-dungeons-close", Mid, game =>
-        {
-            var (health, recovery) = (Spot(game, Health), Spot(game, Recovery));
-            game.Tap("tab_Dungeons");
-            var close = Spot(game, "UIDungeonView/btn_Close");
-            Fight();
-            return hands =>
-            {
-                hands.TapThenHold(close, health, HoldSeconds);
-                hands.Hold(recovery, HoldSeconds);
-            };
-        }, () => Math.Min(Level(GameConstants.COMBAT_ATTRIBUTE_HP_MAX), Level(GameConstants.COMBAT_ATTRIBUTE_HP_RECOVERY_SPEED)), LeastLevelsOfAHold),
         new("upgrade-hold-after-the-dungeons-tab-closes-them", Mid, game =>
         {
             var health = Spot(game, Health);
@@ -262,7 +273,61 @@ internal sealed class TapsCommand : Command
                 Rich();
                 hands.Hold(attack, HoldSeconds);
             };
-        }, AttackLevel, LevelOfTheFirstQuest - 1, Most: LevelOfTheFirstQuest - 1 + LevelsWhileALessonOpens),
+        }, AttackLevel, LevelOfTheFirstQuest - 1, Most: LevelOfTheFirstQuest - 1 + LevelsUntilTheQuestIsJudged),
+        .. LateHolds,
+    ];
+
+    /// <summary>
+    /// Holds on Health and Recovery, with the battle going on, at moments a little before, during and after what the player has just
+    /// closed or scrolled comes to rest.
+    /// </summary>
+    private static IEnumerable<TapTrial> LateHolds =>
+    [
+        .. LateHoldPauses.Select(pause => new TapTrial($"upgrade-holds-{Seconds(pause)}-after-the-dungeons-close", Mid, game =>
+        {
+            var (health, recovery) = (Spot(game, Health), Spot(game, Recovery));
+            game.Tap("tab_Dungeons");
+            var close = Spot(game, "UIDungeonView/btn_Close");
+            Fight();
+            return hands =>
+            {
+                hands.TapThenHold(close, health, HoldSeconds, pause);
+                hands.Hold(recovery, HoldSeconds);
+            };
+        }, HealthAndRecovery, LeastLevelsOfAHold)),
+        .. LateHoldPauses.Select(pause => new TapTrial($"upgrade-holds-{Seconds(pause)}-after-the-wheel-and-the-dungeons-close", Mid, game =>
+        {
+            var (health, recovery) = (Spot(game, Health), Spot(game, Recovery));
+            game.Tap("tab_Dungeons");
+            var dungeonsClose = Spot(game, "UIDungeonView/btn_Close");
+            UIManager.GetInstance().Open(UIViewDefine.UIRouletteView);
+            var wheelClose = Spot(game, "UIRouletteView/btn_Close");
+            Fight();
+            return hands =>
+            {
+                hands.TapsThenHold([wheelClose, dungeonsClose], pause, health, HoldSeconds);
+                hands.Hold(recovery, HoldSeconds);
+            };
+        }, HealthAndRecovery, LeastLevelsOfAHold)),
+        .. PausesIntoAClosingClip.Select(pause => new TapTrial($"upgrade-hold-{Seconds(pause)}-into-the-wheels-closing-clip", Mid, game =>
+        {
+            var health = Spot(game, Health);
+            UIManager.GetInstance().Open(UIViewDefine.UIRouletteView);
+            var close = Spot(game, "UIRouletteView/btn_Close");
+            Fight();
+            return hands => hands.TapThenHold(close, health, HoldSeconds, pause);
+        }, () => Level(GameConstants.COMBAT_ATTRIBUTE_HP_MAX), LeastLevelsOfAHold)),
+        .. new[] { RealHands.AtOnce, 0.3 }.Select(pause => new TapTrial($"upgrade-holds-{Seconds(pause)}-after-a-fling", Mid, game =>
+        {
+            var (health, recovery) = (Spot(game, Health), Spot(game, Recovery));
+            var (high, low) = FlingToTheTop(game);
+            Fight();
+            return hands =>
+            {
+                hands.FlingThenHold(high, low, health, HoldSeconds, pause);
+                hands.Hold(recovery, HoldSeconds);
+            };
+        }, HealthAndRecovery, LeastLevelsOfAHold)),
     ];
 
     private static GameSetup Mid() => new() { Save = SampleSaves.MidGame };
@@ -285,16 +350,19 @@ internal sealed class TapsCommand : Command
     private int Run(ParseResult given)
     {
         using var stage = new Stage(given.GetValue(size));
-        return Press(stage, given.GetValue(only) is [_, ..] names ? names : [""], given.GetValue(pictures)) == 0 ? 0 : 1;
+        return Press(stage, given.GetValue(only) is [_, ..] names ? names : [""], given.GetValue(pictures), given.GetValue(plant)) == 0 ? 0 : 1;
     }
 
     /// <summary>Makes the presses whose names contain one of <paramref name="wanted"/>, prints each one's effect, and counts those lost.</summary>
     /// <param name="folder">Gets a picture of each press, if given.</param>
-    public static int Press(Stage stage, string[] wanted, string? folder)
+    /// <param name="plant">One of <see cref="TapPlants.Names"/>, put into each game.</param>
+    public static int Press(Stage stage, string[] wanted, string? folder, string? plant = null)
     {
         var trials = Trials.Where(trial => wanted.Any(name => trial.Name.Contains(name, StringComparison.OrdinalIgnoreCase))).ToList();
         if (trials.Count == 0)
             throw new PlayFailure("No press has such a name.");
+        if (plant is not null && !TapPlants.Names.Contains(plant))
+            throw new PlayFailure($"No fault is called {plant}; there are {string.Join(", ", TapPlants.Names)}.");
 
         int lost = 0;
         foreach (var trial in trials)
@@ -307,6 +375,8 @@ internal sealed class TapsCommand : Command
                 Rich();
                 var press = trial.Prepare(game);
                 game.Run(1);
+                if (plant is not null)
+                    TapPlants.Into(game, plant);
                 var hands = new RealHands(stage, game);
                 double before = trial.Effect();
                 press(hands);
@@ -400,6 +470,16 @@ internal sealed class TapsCommand : Command
     }
 
     private static Vector2 AttackSpot(GameDriver game) => Spot(game, Attack);
+
+    /// <summary>Scrolls the attributes halfway, and gives a quick drag down the list's middle that flings it back to its top.</summary>
+    private static (Vector2 From, Vector2 To) FlingToTheTop(GameDriver game)
+    {
+        var list = (RectNode)game.Find("Attributes");
+        var third = new Vector2(0, list.Height / 3);
+        list.Require<ScrollView>().VerticalPosition = 0.5f;
+        game.Run(1);
+        return (list.ScreenCenter + third, list.ScreenCenter - third);
+    }
 
     private static void Close(GameDriver game, string view)
     {

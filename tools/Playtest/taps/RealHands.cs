@@ -13,8 +13,6 @@ internal sealed class RealHands(Stage stage, GameDriver game)
     /// <summary>How long the game runs on after the hands are done, for the last release to be handled and its effect to show.</summary>
     private const double SettleSeconds = 0.4;
 
-    private static readonly string Pause = VirtualDisplay.Sleeping(TimeSpan.FromSeconds(AtOnce));
-
     /// <summary>The quickest that a player's second tap follows a first one that opens or closes a screen.</summary>
     public const double AtOnce = 0.1;
 
@@ -33,12 +31,16 @@ internal sealed class RealHands(Stage stage, GameDriver game)
     /// <summary>Clicks twice on the spot, as quickly as a player's double click.</summary>
     public void DoubleClick(Vector2 point) => Act($"{MoveTo(point)} click --repeat 2 --delay 60 1");
 
-    /// <summary>Taps one point and, <see cref="AtOnce"/> later, another.</summary>
-    public void TapThenTap(Vector2 first, Vector2 then) => Act($"{MoveTo(first)} click 1 {Pause} {MoveTo(then)} click 1");
+    /// <summary>Taps one point and, <see cref="AtOnce"/> or <paramref name="pause"/> seconds later, another.</summary>
+    public void TapThenTap(Vector2 first, Vector2 then, double pause = AtOnce) =>
+        Act($"{MoveTo(first)} click 1 {Resting(pause)} {MoveTo(then)} click 1");
 
-    /// <summary>Taps one point and, <see cref="AtOnce"/> later, holds another.</summary>
-    public void TapThenHold(Vector2 first, Vector2 then, double seconds) =>
-        Act($"{MoveTo(first)} click 1 {Pause} {Pressing(then, seconds)}");
+    /// <summary>Taps one point and, <see cref="AtOnce"/> or <paramref name="pause"/> seconds later, holds another.</summary>
+    public void TapThenHold(Vector2 first, Vector2 then, double seconds, double pause = AtOnce) => TapsThenHold([first], pause, then, seconds);
+
+    /// <summary>Taps the points one after another, <paramref name="pause"/> seconds apart, and as long after the last holds another.</summary>
+    public void TapsThenHold(Vector2[] taps, double pause, Vector2 then, double seconds) =>
+        Act(string.Join(' ', taps.Select(tap => $"{MoveTo(tap)} click 1 {Resting(pause)}").Append(Pressing(then, seconds))));
 
     /// <summary>Turns the wheel over a point and at once taps or holds another; a hold of 0 s is a tap.</summary>
     /// <param name="notches">Positive is away from the player, which moves a list's rows down.</param>
@@ -46,15 +48,16 @@ internal sealed class RealHands(Stage stage, GameDriver game)
     {
         string wheel = notches == 0 ? "" : $"click --repeat {Math.Abs(notches)} --delay 40 {(notches > 0 ? 4 : 5)}";
         string press = seconds > 0 ? Pressing(then, seconds) : $"{MoveTo(then)} click 1";
-        Act(string.Join(' ', new[] { MoveTo(over), wheel, Pause, press }.Where(part => part.Length > 0)));
+        Act($"{MoveTo(over)} {wheel} {Resting(AtOnce)} {press}");
     }
 
-    /// <summary>Flings a list by a quick drag and at once holds a point, while the list may still be coasting.</summary>
-    public void FlingThenHold(Vector2 from, Vector2 to, Vector2 then, double seconds)
+    /// <summary>Flings a list by a quick drag and, <see cref="AtOnce"/> or <paramref name="pause"/> seconds later, holds a point.</summary>
+    /// <param name="pause">Shorter than the list's coasting, the hold stops it; longer, the hold comes after the list has come to rest.</param>
+    public void FlingThenHold(Vector2 from, Vector2 to, Vector2 then, double seconds, double pause = AtOnce)
     {
         const int Moves = 6;
         var drag = Enumerable.Range(1, Moves).Select(move => $"{MoveTo(Vector2.Lerp(from, to, (float)move / Moves))} sleep 0.016");
-        Act($"{MoveTo(from)} mousedown 1 {string.Join(' ', drag)} mouseup 1 {Pause} {Pressing(then, seconds)}");
+        Act($"{MoveTo(from)} mousedown 1 {string.Join(' ', drag)} mouseup 1 {Resting(pause)} {Pressing(then, seconds)}");
     }
 
     /// <summary>Has the game do something so many seconds into the next gesture, on the same clock as the hand.</summary>
@@ -77,8 +80,12 @@ internal sealed class RealHands(Stage stage, GameDriver game)
     }
 
     /// <summary>Makes the gesture in one run of xdotool, so that its timing is xdotool's alone, while the game runs on.</summary>
-    private void Act(string gesture) =>
-        Live(Task.Run(() => stage.Display.Xdotool(gesture)), SettleSeconds);
+    /// <param name="gesture">xdotool's commands; a part left out may leave two spaces, which would be an empty command.</param>
+    private void Act(string gesture)
+    {
+        string commands = string.Join(' ', gesture.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        Live(Task.Run(() => stage.Display.Xdotool(commands)), SettleSeconds);
+    }
 
     /// <summary>Steps the game as fast as the wall clock goes and shows what it can, until the hands are done and a while after.</summary>
     private void Live(Task hands, double after)
@@ -107,6 +114,8 @@ internal sealed class RealHands(Stage stage, GameDriver game)
         }
         hands.GetAwaiter().GetResult();
     }
+
+    private static string Resting(double seconds) => seconds > 0 ? VirtualDisplay.Sleeping(TimeSpan.FromSeconds(seconds)) : "";
 
     private string MoveTo(Vector2 point) => stage.Display.MoveTo(Window, point);
 

@@ -226,7 +226,7 @@ public class UIBaseView
         if (!CanPlay(clip))
             return false;
         animationState = state;
-        UIManager.GetInstance().ShieldEventSystem(true, opening: state == AnimationState.Open);
+        UIManager.GetInstance().ShieldEventSystem(true, opening: state == AnimationState.Open, this);
         m_animation!.Play(clip);
         return true;
     }
@@ -250,13 +250,13 @@ public class UIBaseView
 
     private void OnPlayOpenAnimationDone()
     {
-        UIManager.GetInstance().ShieldEventSystem(false);
+        UIManager.GetInstance().ShieldEventSystem(false, view: this);
         OnOpenAnimationDoneFunction();
     }
 
     private void OnPlayCloseAnimationDone()
     {
-        UIManager.GetInstance().ShieldEventSystem(false);
+        UIManager.GetInstance().ShieldEventSystem(false, view: this);
         OnCloseAnimationDoneFunction();
         ClosePanel_logic();
     }

@@ -19,6 +19,9 @@ public sealed class UIManager : SingletonObject<UIManager>, IChangeUser
     private int m_loopSoundID;
     private int m_schedulerID;
 
+    /// <summary>The screens whose open or close clip is playing, which keep the input waiting until the last of them ends.</summary>
+    private readonly HashSet<UIBaseView> m_shieldingViews = [];
+
     public Action<string>? OnViewOpen { get; private set; }
     public Action<string>? OnViewClose { get; private set; }
     public AdaptScreenSafeArea AdaptScreenSafeArea { get; } = new();
@@ -174,20 +177,33 @@ public sealed class UIManager : SingletonObject<UIManager>, IChangeUser
     }
 
     /// <summary>
-    /// One switch for all input, not a count: whoever switches it off first gives input back. What the player presses meanwhile waits
-    /// for when input comes back, so that a press is never lost.
+    /// Holds all input while screens change, or gives it back. What the player presses meanwhile waits for when input comes back, so that
+    /// a press is never lost. While a screen's clip plays, a screen that opens or closes without one, as the task bar does whenever a
+    /// street begins, gives nothing back: the input would reach a closing popup's backdrop, and the taps meant for what lies beneath
+    /// would go nowhere.
     /// </summary>
     /// <param name="opening">
     /// For a screen that opens, whose buttons the player sees and may press before its clip ends, every tap made meanwhile clicks; for
     /// one that closes, a second tap on the spot that closed it does not, since it would reach what lies beneath.
     /// </param>
-    public void ShieldEventSystem(bool isShield, bool opening = false)
+    /// <param name="view">
+    /// The screen whose clip begins or ends. Without one the switch is for all: input comes back whatever clips still play, as it does
+    /// at the latest <see cref="LongestShieldMilliseconds"/> after the last clip began.
+    /// </param>
+    public void ShieldEventSystem(bool isShield, bool opening = false, UIBaseView? view = null)
     {
         if (!isShield)
         {
-            m_eventSystem.HoldsInput = false;
+            if (view is not null)
+                m_shieldingViews.Remove(view);
+            else
+                m_shieldingViews.Clear();
+            if (m_shieldingViews.Count == 0)
+                m_eventSystem.HoldsInput = false;
             return;
         }
+        if (view is not null)
+            m_shieldingViews.Add(view);
         if (opening)
             m_eventSystem.HoldInputWhileOpening();
         else

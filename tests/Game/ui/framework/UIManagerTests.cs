@@ -72,6 +72,26 @@ public class UIManagerTests : GameTest
     }
 
     [Fact]
+    public void AScreenWithoutAClipLeavesTheInputWaitingForAnotherScreensClip()
+    {
+        Register("Beneath");
+        var closing = Register("A", clips: true);
+        Register("B");
+        Screens.Open("Beneath");
+        Screens.Open("A");
+        Game.Run(1);
+
+        Screens.Close("A");
+        Screens.Open("B");
+        Screens.Close("B");
+        Assert.True(Screens.m_eventSystem.HoldsInput);
+        Game.RunUntil(() => !closing.UIPanelGameObject.Active || !Screens.m_eventSystem.HoldsInput, 1);
+        Assert.False(closing.UIPanelGameObject.Active);
+        Game.Step();
+        Assert.False(Screens.m_eventSystem.HoldsInput);
+    }
+
+    [Fact]
     public void TheShieldDropsTwoSecondsAfterItWasLastRaised()
     {
         Screens.ShieldEventSystem(true);

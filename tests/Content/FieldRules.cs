@@ -89,6 +89,22 @@ public sealed class FieldRules : ContentCheck
             ? row.Float($"{what}_num") * Math.Pow(10, row.Int($"{what}_power")) : 0;
     }
 
+    /// <summary>
+    /// A hero who falls short at a boss runs out of time before he runs out of health, so a boss that comes back in a later district
+    /// must take no longer to fell than that district's own: at one strength, every boss of the main line has the same health.
+    /// </summary>
+    [Fact]
+    public void EveryBossOfTheMainLineHasOneHealthAtAStrength()
+    {
+        const int FirstStrength = 100_100;
+        var bosses = Fields.PlansIn(Runtime.Assets.Folder).Where(plan => plan.name.StartsWith("Street_", StringComparison.Ordinal))
+            .SelectMany(plan => plan.areas).Where(area => area.kind == AreaTypeEnum.Boss).SelectMany(area => area.monsters)
+            .Select(id => FirstStrength + id % 100).Distinct().Order().ToList();
+        var healths = bosses.ToLookup(id => Row("sprite_property", id) is var row ? row.Float("HP_num") * Math.Pow(10, row.Int("HP_power")) : 0);
+        Expect(bosses.Count > 1 && healths.Count == 1, "sprite_property",
+            $"the main line's bosses have different healths: {string.Join(", ", healths.Select(group => $"{group.Key} for {string.Join(' ', group)}"))}");
+    }
+
     private void CheckField(string name, int levelType)
     {
         if (Assets.Load<Template>(name)?.Root is not { } root)

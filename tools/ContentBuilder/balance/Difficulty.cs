@@ -20,22 +20,23 @@ internal static class Difficulty
         // cannon and the jeep's bursts, so the blows hold back while the health still rises.
         new(9, Health: 1000, Attack: 16, Gold: 24),
         new(10, Health: 1100, Attack: 17, Gold: 30),
-        // Up to the second district health and blows rise more gently than later on, so that a player who buys whatever the play screen
-        // shows cheapest and watches no ad keeps up through the first hours.
-        new(15, Health: 7e3, Attack: 65, Gold: 70),
-        new(20, Health: 2.2e4, Attack: 130, Gold: 150),
-        // From the third chapter on, a person's attack grows by only some tens of percent an hour between summons, and his health more
-        // slowly still, so health and blows rise by less than a tenth a stage up to the end of the eighth chapter, where the keen player who takes
-        // every ad ends his first day; the steeper climb after it is his.
-        new(30, Health: 7.5e4, Attack: 280, Gold: 450),
-        new(45, Health: 2.1e5, Attack: 480, Gold: 1500),
-        new(60, Health: 7e5, Attack: 650, Gold: 4e3),
-        new(80, Health: 3.5e6, Attack: 2.4e3, Gold: 1.1e4),
-        new(100, Health: 4e7, Attack: 2e4, Gold: 3e4),
-        new(150, Health: 3e9, Attack: 4e5, Gold: 2e5),
-        new(200, Health: 1.5e11, Attack: 6e6, Gold: 1.2e6),
+        // A player who buys whatever the play screen shows cheapest and watches no ad gains his strength mostly from going on: each
+        // stage's quests pay for summons and its enemies drop more gold. Held up at a boss, he grows by only about one percent a minute,
+        // so a boss that he cannot beat on his second try keeps him for many minutes. Up to the sixth chapter the city rises steeply
+        // enough to meet him, and from there its health by about four percent a stage and its blows by two, about what going on brings
+        // him, so that where he catches up with the city, each boss falls by his first or second try. He plays his first two hours and
+        // the keen player his first day in this stretch.
+        new(15, Health: 2.6e3, Attack: 38, Gold: 70),
+        new(20, Health: 5.5e3, Attack: 60, Gold: 150),
+        new(30, Health: 1.3e4, Attack: 100, Gold: 450),
+        new(45, Health: 5e4, Attack: 200, Gold: 1500),
+        new(60, Health: 1.8e5, Attack: 380, Gold: 4e3),
+        new(100, Health: 9e5, Attack: 800, Gold: 3e4),
+        new(150, Health: 6e6, Attack: 2e3, Gold: 2e5),
+        new(205, Health: 4.5e7, Attack: 6.1e3, Gold: 1.27e6),
+        // The keen player's last weeks, where research, the mine and his partners grow him by the day.
         new(250, Health: 1.8e13, Attack: 9e7, Gold: 5e6),
-        new(Stages, Health: 4.5e15, Attack: 1.5e9, Gold: 1.6e7),
+        new(Stages, Health: 6e15, Attack: 2e9, Gold: 1.6e7),
     ];
 
     public static Strength At(int stage)

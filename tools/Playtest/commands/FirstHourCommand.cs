@@ -21,8 +21,11 @@ internal sealed class FirstHourCommand : Command
     /// <summary>Long enough for a boss's introduction to give way to its fight.</summary>
     private const int BossIntroFrames = 150;
 
-    /// <summary>A stage that the hero cannot win yet, for a defeat whose popup can be shown.</summary>
-    private const int StagesOutOfReach = 40;
+    /// <summary>
+    /// How far ahead a stage lies that the hero cannot win yet, for a defeat whose popup can be shown: after the keen player's hour it
+    /// must lie beyond the stretch where the city rises as slowly as a player grows by going on.
+    /// </summary>
+    private const int StagesOutOfReach = 80;
 
     private readonly Argument<string> folder = new("DIR") { Description = "Gets the pictures.", DefaultValueFactory = _ => "artifacts/first-hour" };
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };

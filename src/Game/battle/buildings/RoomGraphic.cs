@@ -11,6 +11,12 @@ public sealed class RoomGraphic : Component, IDamageReceiver
     private const float SecondsUntilDark = 1;
     private const float ShakeSeconds = 0.2f;
 
+    /// <summary>
+    /// Degrees. However many rooms blow up together, the camera tilts no further than this, or the street's lower edge would swing
+    /// under the skill bar and take the partners who stand there with it.
+    /// </summary>
+    private const float MostShake = 2;
+
     private static readonly Color Burnt = Color.Rgb(0x002E48);
 
     /// <summary>The two stages of cracks, by the name of the whole glass.</summary>
@@ -135,7 +141,7 @@ public sealed class RoomGraphic : Component, IDamageReceiver
         var settings = Settings;
         time = settings.ExplodeRangeOfTime;
         if (boomTimes.Count >= settings.ExplodeCount)
-            CameraControl.GetInstance().Shake(ShakeSeconds, settings.Ratio * boomTimes.Count * settings.ExplodeCount);
+            CameraControl.GetInstance().Shake(ShakeSeconds, MathF.Min(settings.Ratio * boomTimes.Count * settings.ExplodeCount, MostShake));
         boomTimes.Clear();
     }
 

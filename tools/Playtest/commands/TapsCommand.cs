@@ -140,10 +140,7 @@ internal sealed class TapsCommand : Command
         new("upgrade-hold-after-the-wheel-closes-over-the-dungeons", Mid, game =>
         {
             var health = Spot(game, Health);
-            game.Tap("tab_Dungeons");
-            var dungeonsClose = Spot(game, "UIDungeonView/btn_Close");
-            UIManager.GetInstance().Open(UIViewDefine.UIRouletteView);
-            var wheelClose = Spot(game, "UIRouletteView/btn_Close");
+            var (wheelClose, dungeonsClose) = WheelOverTheDungeons(game);
             Fight();
             return hands =>
             {
@@ -298,10 +295,7 @@ internal sealed class TapsCommand : Command
         .. LateHoldPauses.Select(pause => new TapTrial($"upgrade-holds-{Seconds(pause)}-after-the-wheel-and-the-dungeons-close", Mid, game =>
         {
             var (health, recovery) = (Spot(game, Health), Spot(game, Recovery));
-            game.Tap("tab_Dungeons");
-            var dungeonsClose = Spot(game, "UIDungeonView/btn_Close");
-            UIManager.GetInstance().Open(UIViewDefine.UIRouletteView);
-            var wheelClose = Spot(game, "UIRouletteView/btn_Close");
+            var (wheelClose, dungeonsClose) = WheelOverTheDungeons(game);
             Fight();
             return hands =>
             {
@@ -470,6 +464,15 @@ internal sealed class TapsCommand : Command
     }
 
     private static Vector2 AttackSpot(GameDriver game) => Spot(game, Attack);
+
+    /// <summary>Opens the dungeons and the wheel over them, and gives the spots of the two close buttons.</summary>
+    private static (Vector2 WheelClose, Vector2 DungeonsClose) WheelOverTheDungeons(GameDriver game)
+    {
+        game.Tap("tab_Dungeons");
+        var dungeonsClose = Spot(game, "UIDungeonView/btn_Close");
+        UIManager.GetInstance().Open(UIViewDefine.UIRouletteView);
+        return (Spot(game, "UIRouletteView/btn_Close"), dungeonsClose);
+    }
 
     /// <summary>Scrolls the attributes halfway, and gives a quick drag down the list's middle that flings it back to its top.</summary>
     private static (Vector2 From, Vector2 To) FlingToTheTop(GameDriver game)

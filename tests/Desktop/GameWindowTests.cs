@@ -21,6 +21,7 @@ public sealed class GameWindowTests : EngineTest
             PicturesSurviveTheEmptyingOfAFullAtlas(window);
             AFullAtlasMakesRoomWithoutGivingUpAll(window);
             ABackdropThatNoLongerShowsGivesBackItsPage(window);
+            PicturesStillShownMoveOffAPageThatOldOnesCrowd(window);
             TextOnAHighDensitySurfaceIsAsSharpAsAtOnePixelAPoint(window);
         }
         AnIconThatCannotBeDrawnLeavesTheWindowShowing();
@@ -134,6 +135,42 @@ public sealed class GameWindowTests : EngineTest
         Assert.Equal(withBackdrop, window.Renderer.TextureCount);
         Assert.NotEqual(SKColors.Red, shown.GetPixel(270, 480));
         backdrop.DestroyNow();
+    }
+
+    /// <summary>
+    /// A small backdrop still shown beside a large one that is not would otherwise hold the whole page; moved to where another page has
+    /// room, it lets that page go.
+    /// </summary>
+    private void PicturesStillShownMoveOffAPageThatOldOnesCrowd(GameWindow window)
+    {
+        for (int frame = 0; frame <= RasterCache.FramesToRelease; frame++)
+            window.Show(Runtime);
+        Assert.Equal(1, window.Renderer.TextureCount);
+        var (large, small) = (Meadow(0.6f), Meadow(0.33f));
+        window.Show(Runtime);
+        Assert.Equal(2, window.Renderer.TextureCount);
+        // Until its size settles, the large one stands in for it.
+        var other = Meadow(0.45f);
+        for (int frame = 0; frame < 10; frame++)
+            window.Show(Runtime);
+        Assert.Equal(3, window.Renderer.TextureCount);
+
+        large.Active = false;
+        for (int frame = 0; frame < 2 * RasterCache.FramesToRelease + 60; frame++)
+            window.Show(Runtime);
+        Assert.Equal(2, window.Renderer.TextureCount);
+        large.Active = true;
+        using var shown = window.Capture(Runtime, 540, 960);
+        Assert.NotEqual(SKColors.Red, shown.GetPixel(270, 480));
+        foreach (var node in new[] { large, small, other })
+            node.DestroyNow();
+
+        static Node Meadow(float scale)
+        {
+            var node = new Node("Meadow").Add(new SpriteRenderer { Sprite = Assets.Require<Sprite>("title_meadow") }).Node;
+            node.LocalScale = new Vector3(scale, scale, 1);
+            return node;
+        }
     }
 
     /// <summary>

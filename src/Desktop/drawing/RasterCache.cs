@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -16,6 +17,8 @@ internal readonly record struct Raster(AtlasBand Band, Rect Area, Rect Extent)
 /// Rasterises pictures on demand into a bounded set of atlas pages. Everything small shares one page, so that text, icons and fighters
 /// draw in one batch; backdrops have the others. When the small page is full, its band that has gone longest unseen is emptied and
 /// refills with what is still in use: emptying the whole page would have every picture on screen rasterised again in one frame.
+/// A backdrop page goes when nothing on it has shown for a while, and is cleared out sooner when pictures that no longer show crowd
+/// it, so that the few still shown do not hold the memory of a whole page each.
 /// </summary>
 /// <param name="size">The window's pixels per ten screen units. Pages grow with it, and so hold about as many pictures at any size.</param>
 internal sealed class RasterCache(GraphicsDevice device, Rasteriser rasteriser, QuadBatch batch, int size) : IDisposable
@@ -34,6 +37,9 @@ internal sealed class RasterCache(GraphicsDevice device, Rasteriser rasteriser, 
     /// </summary>
     internal const int FramesToRelease = 600;
 
+    /// <summary>How often the backdrop pages are looked over for one that old pictures crowd.</summary>
+    private const int FramesBetweenClearOuts = 60;
+
     /// <summary>A size counts as settled, and gets texels of its own, once it is asked for over this many frames in a row.</summary>
     private const int FramesToSettle = 6;
 
@@ -43,7 +49,7 @@ internal sealed class RasterCache(GraphicsDevice device, Rasteriser rasteriser, 
     /// <summary>The resolutions that may stand in for a missing one, best first, in steps from it.</summary>
     private static readonly int[] StandInSteps = [1, -1, 2, -2, 3, -3, 4, -4, 5, 6, 7, 8];
 
-    private readonly Dictionary<RasterKey, Raster> rasters = [];
+    private readonly Dictionary<RasterKey, Cached> rasters = [];
     private readonly Dictionary<RasterKey, (long First, long Last)> wishes = [];
     private readonly List<AtlasPage> backdropPages = [];
     private readonly List<RasterKey> missing = [];
@@ -76,12 +82,18 @@ internal sealed class RasterCache(GraphicsDevice device, Rasteriser rasteriser, 
                 wishes.Remove(key);
         }
         ReleaseIdleBackdrops();
+        if (frame % FramesBetweenClearOuts == 0)
+            ClearOutACrowdedBackdrop();
     }
 
     /// <param name="exact">False lets a near resolution stand in while a picture grows or shrinks.</param>
     public Raster Get(in RasterKey key, bool exact)
     {
-        if (!rasters.TryGetValue(key, out var raster) && (exact || IsDue(key) || !TryStandIn(key, out raster)))
+        ref var cached = ref CollectionsMarshal.GetValueRefOrNullRef(rasters, key);
+        Raster raster;
+        if (!Unsafe.IsNullRef(ref cached))
+            raster = cached.Use(frame);
+        else if (exact || IsDue(key) || !TryStandIn(key, out raster, use: true))
             raster = Add(key);
         raster.Band.Use(frame);
         return raster;
@@ -160,12 +172,16 @@ internal sealed class RasterCache(GraphicsDevice device, Rasteriser rasteriser, 
         return frame - wish.First >= FramesToSettle;
     }
 
-    private bool TryStandIn(in RasterKey key, out Raster raster)
+    /// <param name="use">True when the stand-in is drawn in the picture's place.</param>
+    private bool TryStandIn(in RasterKey key, out Raster raster, bool use = false)
     {
         foreach (int steps in StandInSteps)
         {
-            if (rasters.TryGetValue(key with { Step = key.Step + steps }, out raster))
-                return true;
+            ref var cached = ref CollectionsMarshal.GetValueRefOrNullRef(rasters, key with { Step = key.Step + steps });
+            if (Unsafe.IsNullRef(ref cached))
+                continue;
+            raster = use ? cached.Use(frame) : cached.Raster;
+            return true;
         }
         raster = default;
         return false;
@@ -183,7 +199,7 @@ internal sealed class RasterCache(GraphicsDevice device, Rasteriser rasteriser, 
             foreach (var band in MainPage.Bands)
             {
                 if (band.TryAdd(texels) is { } area)
-                    return rasters[key] = new Raster(band, area, texels.Extent);
+                    return Cache(key, texels, band, area);
             }
         }
         else
@@ -191,12 +207,19 @@ internal sealed class RasterCache(GraphicsDevice device, Rasteriser rasteriser, 
             foreach (var page in backdropPages)
             {
                 if (page.Bands[0].TryAdd(texels) is { } area)
-                    return rasters[key] = new Raster(page.Bands[0], area, texels.Extent);
+                    return Cache(key, texels, page.Bands[0], area);
             }
         }
 
         var emptied = isSmall ? Emptied(StalestBand(texels.Height)) : FreshBackdropBand();
-        return rasters[key] = new Raster(emptied, emptied.TryAdd(texels)!.Value, texels.Extent);
+        return Cache(key, texels, emptied, emptied.TryAdd(texels)!.Value);
+    }
+
+    private Raster Cache(in RasterKey key, in Texels texels, AtlasBand band, Rect area)
+    {
+        var raster = new Raster(band, area, texels.Extent);
+        rasters[key] = new Cached(raster, texels.Width * texels.Height) { LastUsed = frame };
+        return raster;
     }
 
     /// <summary>The band whose emptying costs least to make good: at best one that has not shown for a while.</summary>
@@ -236,15 +259,62 @@ internal sealed class RasterCache(GraphicsDevice device, Rasteriser rasteriser, 
         }
     }
 
+    /// <summary>
+    /// Empties the backdrop page that pictures unseen for as long as <see cref="FramesToRelease"/> crowd most, once they take up an eighth
+    /// of it and at least as much as the pictures still shown. Those are painted again as they are next drawn, into the room left on the
+    /// other pages if there is some; the emptied page, if nothing needs it then, is given back like any idle one. One page at a time
+    /// keeps that painting to a frame's worth.
+    /// </summary>
+    private void ClearOutACrowdedBackdrop()
+    {
+        Span<long> stale = stackalloc long[BackdropPageLimit], shown = stackalloc long[BackdropPageLimit];
+        foreach (var cached in rasters.Values)
+        {
+            int index = backdropPages.IndexOf(cached.Raster.Page);
+            if (index >= 0)
+                (cached.LastUsed < frame - FramesToRelease ? ref stale[index] : ref shown[index]) += cached.Texels;
+        }
+
+        int crowded = -1;
+        for (int i = 0; i < backdropPages.Count; i++)
+        {
+            if (stale[i] >= (long)backdropSide * backdropSide / 8 && stale[i] >= shown[i] && (crowded < 0 || stale[i] > stale[crowded]))
+                crowded = i;
+        }
+        if (crowded < 0)
+            return;
+        var page = backdropPages[crowded];
+        Emptied(page.Bands[0]);
+        backdropPages.RemoveAt(crowded);
+        backdropPages.Add(page);
+    }
+
     private AtlasBand Emptied(AtlasBand band)
     {
         batch.Flush();
-        foreach (var (key, raster) in rasters)
+        foreach (var (key, cached) in rasters)
         {
-            if (raster.Band == band)
+            if (cached.Raster.Band == band)
                 rasters.Remove(key);
         }
         band.Empty();
         return band;
+    }
+
+    /// <summary>A picture in the atlas, with the frame that last drew it or let it stand in for another size.</summary>
+    private struct Cached(Raster raster, int texels)
+    {
+        public readonly Raster Raster = raster;
+
+        /// <summary>What it takes of its page, rim included.</summary>
+        public readonly int Texels = texels;
+
+        public long LastUsed;
+
+        public Raster Use(long frame)
+        {
+            LastUsed = frame;
+            return Raster;
+        }
     }
 }

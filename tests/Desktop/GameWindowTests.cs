@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Microsoft.Xna.Framework.Graphics;
 using Rubblefoot.Desktop;
 using Rubblefoot.Harness;
 using Rubblefoot.Tests.Engine;
@@ -21,6 +22,7 @@ public sealed class GameWindowTests : EngineTest
             PicturesSurviveTheEmptyingOfAFullAtlas(window);
             AFullAtlasMakesRoomWithoutGivingUpAll(window);
             ABackdropThatNoLongerShowsGivesBackItsPage(window);
+            TheCensusCountsEveryTextureUntilItIsDisposedWhoeverHoldsIt(window);
             PicturesStillShownMoveOffAPageThatOldOnesCrowd(window);
             TextOnAHighDensitySurfaceIsAsSharpAsAtOnePixelAPoint(window);
         }
@@ -135,6 +137,36 @@ public sealed class GameWindowTests : EngineTest
         Assert.Equal(withBackdrop, window.Renderer.TextureCount);
         Assert.NotEqual(SKColors.Red, shown.GetPixel(270, 480));
         backdrop.DestroyNow();
+    }
+
+    /// <summary>
+    /// A texture that is kept but never disposed holds its memory for good, whether the renderer's list holds it or some other code does,
+    /// and a capture's render target must go with the capture.
+    /// </summary>
+    private void TheCensusCountsEveryTextureUntilItIsDisposedWhoeverHoldsIt(GameWindow window)
+    {
+        for (int frame = 0; frame <= RasterCache.FramesToRelease; frame++)
+            window.Show(Runtime);
+        var before = window.Textures;
+        Assert.Equal(window.Renderer.TextureCount, before.Count);
+        using (window.Capture(Runtime, 540, 960))
+            Assert.Equal(before, window.Textures);
+
+        var backdrop = new Node("Backdrop").Add(new SpriteRenderer { Sprite = Assets.Require<Sprite>("title_meadow") }).Node;
+        window.Show(Runtime);
+        Assert.Equal(before with { Count = before.Count + 1, Bytes = before.Bytes + window.Renderer.BackdropPageBytes }, window.Textures);
+        backdrop.DestroyNow();
+
+        var kept = new Texture2D(window.Device, 64, 32);
+        var target = new RenderTarget2D(window.Device, 16, 16, false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8);
+        var withPage = window.Textures;
+        Assert.Equal(withPage.Count - 2, before.Count + 1);
+        Assert.Equal(before.Bytes + window.Renderer.BackdropPageBytes + (64 * 32 * 4) + (16 * 16 * 8), withPage.Bytes);
+        kept.Dispose();
+        target.Dispose();
+        for (int frame = 0; frame <= RasterCache.FramesToRelease; frame++)
+            window.Show(Runtime);
+        Assert.Equal(before, window.Textures);
     }
 
     /// <summary>

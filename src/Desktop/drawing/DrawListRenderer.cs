@@ -30,6 +30,9 @@ public sealed class DrawListRenderer : IDisposable
 
     public int TextureCount => cache?.PageCount ?? 0;
 
+    /// <summary>What the texels of one backdrop page take at the window's size: the most by which the pages on show change at a time.</summary>
+    public long BackdropPageBytes => cache?.BackdropPageBytes ?? 0;
+
     /// <summary>Of the last frame: what painting its new pictures took.</summary>
     public TimeSpan RasterisingTime => cache?.RasterisingTime ?? TimeSpan.Zero;
 

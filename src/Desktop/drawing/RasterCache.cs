@@ -69,6 +69,8 @@ internal sealed class RasterCache(GraphicsDevice device, Rasteriser rasteriser, 
 
     public int PageCount => 1 + backdropPages.Count;
 
+    public long BackdropPageBytes => (long)backdropSide * backdropSide * 4;
+
     /// <summary>What painting new pictures took this frame, apart from their upload.</summary>
     public TimeSpan RasterisingTime { get; private set; }
 

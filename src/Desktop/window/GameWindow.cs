@@ -72,6 +72,9 @@ public sealed class GameWindow : IDisposable
     public VectorArt Art { get; }
     public DrawListRenderer Renderer { get; }
     public GraphicsDevice Device => host.GraphicsDevice;
+
+    /// <summary>Every texture and render target on the window's device that is not yet disposed.</summary>
+    public TextureCensus Textures => TextureCensus.Of(Device);
     public bool CloseRequested { get; private set; }
 
     /// <summary>The window has asked for a surface in the screen's own pixels.</summary>

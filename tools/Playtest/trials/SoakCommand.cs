@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 
 namespace Rubblefoot.Playtest;
 
@@ -15,9 +16,20 @@ internal sealed class SoakCommand : TrialCommand
 {
     private const int MinutesPerSample = 5;
 
+    /// <summary>
+    /// Of each sample, frame by frame in the real window: some with the screen that the sample visits, the rest at its end. Over a day
+    /// that is some 26,000 frames, and a backdrop page that stops showing is given back within seven samples.
+    /// </summary>
+    private const double DrawnWithTheScreen = 0.25, DrawnAtTheEnd = 1.25;
+
+    private const double SecondsBetweenLooks = 5;
+    private const string BossButton = "UILevelMsgView/btn_Boss";
+
     private readonly Option<int> periods;
     private readonly Option<int> samples;
     private readonly Option<double> heapPercent;
+    private readonly Option<double> residentPercent;
+    private readonly Option<double> leastPerHour;
     private readonly Option<double> countPercent;
     private readonly Option<double> objectPercent;
     private readonly Option<int> countSlack;
@@ -32,6 +44,7 @@ internal sealed class SoakCommand : TrialCommand
         periods = AddOption("--periods", 24, "The first lets everything fill, and the trends of the others are judged. At least four.");
         samples = AddOption("--samples", 60 / MinutesPerSample, $"In each period, {MinutesPerSample} minutes apart.");
         heapPercent = AddOption("--heap-percent", 5.0, "How much the heap's trend may rise: less than this share of where it starts.");
+        residentPercent = AddOption("--resident-percent", 10.0, "The same for the memory that the process holds, as the system sees it.");
         countPercent = AddOption("--count-percent", 1.0, "How much a count's trend over the second half may rise: this share, and the slack.");
 
         // A screen lists each thing that the player gains, and a new tier of research alone is a hundred and seventy objects.
@@ -43,6 +56,7 @@ internal sealed class SoakCommand : TrialCommand
 
         // Listeners and textures hardly move with the fight: each fighter listens while it lives, so a team that grows adds two or three.
         quietSlack = AddOption("--quiet-slack", 4, "What the listeners and textures may rise besides their share.");
+        leastPerHour = AddOption("--least-per-hour", 25.0, "How many levels, fights and screen openings each judged hour must bring at least.");
         plant.AcceptOnlyFromAmong(Plants.Names);
         Add(plant);
     }
@@ -57,7 +71,9 @@ internal sealed class SoakCommand : TrialCommand
 
     private void Soak(ParseResult given, int seed)
     {
-        using var stage = new Stage((Screen.Width / 2, Screen.Height / 2));
+        // A quarter of the screen's size each way, where a frame is drawn in half the time that the bench's size takes, with every
+        // picture still rasterised for its pixels and the same pages made and given back.
+        using var stage = new Stage((Screen.Width / 4, Screen.Height / 4));
 
         // A mid-game player unlocks research, gear and partners by the hour, and the screens and pools that show them grow to match,
         // as much as a leak would. Days on end are what a late player leaves the game running for.
@@ -65,14 +81,18 @@ internal sealed class SoakCommand : TrialCommand
         var monkey = new Monkey(game, seed);
         (double counts, int slack, int quiet) = (given.GetValue(countPercent) / 100, given.GetValue(countSlack), given.GetValue(quietSlack));
         Dictionary<string, long> placed = [];
+        var handlers = new Handlers();
         Gauge[] gauges =
         [
             new("heap KB", () => GC.GetTotalMemory(forceFullCollection: true) / 1024, given.GetValue(heapPercent) / 100, null),
-            new("objects", () => Places.Count(placed), given.GetValue(objectPercent) / 100, slack),
-            new("timers", () => Scheduler.GetInstance().TimerCount + game.Runtime.Tasks.All.Count, counts, slack),
-            new("tweens", () => game.Runtime.Tweens.All.Count, counts, slack),
-            new("listeners", () => GameNotifycation.GetInstance().ListenerCount, counts, quiet),
-            new("textures", () => stage.Window.Renderer.TextureCount, counts, quiet),
+            new("resident MB", ResidentMegabytes, given.GetValue(residentPercent) / 100, null),
+            new("objects", () => Places.Count(placed), given.GetValue(objectPercent) / 100, () => slack),
+            new("timers", () => Scheduler.GetInstance().TimerCount + game.Runtime.Tasks.All.Count, counts, () => slack),
+            new("tweens", () => game.Runtime.Tweens.All.Count, counts, () => slack),
+            new("listeners", () => GameNotifycation.GetInstance().ListenerCount, counts, () => quiet),
+            new("handlers", () => handlers.Count(game.Runtime), given.GetValue(objectPercent) / 100, () => slack),
+            new("textures", () => stage.Window.Textures.Count, counts, () => quiet),
+            new("texture KB", () => stage.Window.Textures.Bytes / 1024, counts, () => stage.Window.Renderer.BackdropPageBytes / 1024),
         ];
 
         // Screens and drawings are built once and then kept, which is no leak.
@@ -80,8 +100,9 @@ internal sealed class SoakCommand : TrialCommand
         game.EnterGame();
         for (int round = 0; round < given.GetValue(samples); round++)
             game.VisitEverything(monkey);
+        var tally = Tally.Begin(game);
         if (given.GetValue(plant) is { } planted)
-            Plants.Into(game, planted);
+            Plants.Into(game, stage.Window, planted);
 
         // Where the objects lay at the level that starts the judged half, and at the last one. Only these two are kept, and the first
         // is a copy renewed until its period, so that the heap that is judged beside them holds as many places in every period.
@@ -92,14 +113,16 @@ internal sealed class SoakCommand : TrialCommand
         {
             long[] low = [.. gauges.Select(_ => long.MaxValue)];
             Dictionary<string, long> lowPlaces = [];
+            if (period == halfway + 1)
+                tally.Reset();
             for (int sample = 0; sample < given.GetValue(samples); sample++)
             {
                 double end = Time.RealElapsed + MinutesPerSample * 60;
                 game.VisitAny(monkey);
-                stage.Window.Show(game.Runtime);
+                Draw(stage, game, DrawnWithTheScreen);
                 game.ReturnToHub();
-                game.Run(Math.Max(0, end - Time.RealElapsed));
-                stage.Window.Show(game.Runtime);
+                PlayTheStreet(game, end - DrawnAtTheEnd);
+                Draw(stage, game, DrawnAtTheEnd);
                 game.CheckErrors();
                 long[] read = [.. gauges.Select(gauge => gauge.Read())];
                 if (read[ObjectGauge] < low[ObjectGauge])
@@ -115,7 +138,7 @@ internal sealed class SoakCommand : TrialCommand
         foreach (var (index, gauge) in gauges.Index())
         {
             var trend = Trend.Through([.. judged[(gauge.Slack is null ? 0 : judged.Count / 2)..].Select(level => level[index])]);
-            double most = trend.Start * gauge.MostGrowth + (gauge.Slack ?? 0);
+            double most = trend.Start * gauge.MostGrowth + (gauge.Slack?.Invoke() ?? 0);
             Report($"{gauge.Name}: from {trend.Start:0} by {trend.Rise:+0;-0;0}, of at most {most:0}");
             if (trend.Rise > most)
             {
@@ -123,10 +146,51 @@ internal sealed class SoakCommand : TrialCommand
                 Fail(gauge.Name, index == ObjectGauge ? $"It grows, most under {Places.Fastest(places.first, places.last)}." : "It grows.");
             }
         }
+
+        // A leak that comes once a level, a fight or an opening shows only if the judged half has many of them.
+        double judgedHours = (given.GetValue(periods) - halfway) * given.GetValue(samples) * MinutesPerSample / 60.0;
+        int least = (int)Math.Ceiling(judgedHours * given.GetValue(leastPerHour));
+        Report($"in the judged half: {tally}, of at least {least} each");
+        if (tally.Fewest < least)
+            Fail("the play", $"Too few of some for a leak that comes with each of them to show.");
     }
 
-    private const int ObjectGauge = 1;
+    /// <summary>
+    /// Frames shown one by one as the window shows them to a player, so that what the renderer and the screens do by the frame, or once
+    /// so many frames have passed, happens in the soak as often as it happens in play.
+    /// </summary>
+    private static void Draw(Stage stage, GameDriver game, double seconds)
+    {
+        for (int frame = 0; frame < seconds * GameDriver.FramesPerSecond; frame++)
+        {
+            game.Step();
+            stage.Window.Show(game.Runtime);
+        }
+    }
 
-    /// <param name="Slack">Null for the heap, whose trend over all the later periods is judged.</param>
-    private sealed record Gauge(string Name, Func<long> Read, double MostGrowth, int? Slack);
+    /// <summary>
+    /// Lets the street play on until the time, and meanwhile challenges the boss whenever the button offers it, as a player who looks in
+    /// now and then does. Won or lost, a boss fight ends the level and a new one begins, where otherwise a late save stuck at its wall
+    /// would start a level or two an hour.
+    /// </summary>
+    private static void PlayTheStreet(GameDriver game, double until)
+    {
+        for (double left = until - Time.RealElapsed; left > 0; left = until - Time.RealElapsed)
+        {
+            if (game.TopScreen is null && game.CanTap(BossButton))
+                game.Tap(BossButton);
+            game.Step(Math.Max(1, (int)(Math.Min(SecondsBetweenLooks, left) * GameDriver.FramesPerSecond)));
+        }
+    }
+
+    private static long ResidentMegabytes()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.WorkingSet64 / (1024 * 1024);
+    }
+
+    private const int ObjectGauge = 2;
+
+    /// <param name="Slack">Null for the memory, whose trend over all the later periods is judged.</param>
+    private sealed record Gauge(string Name, Func<long> Read, double MostGrowth, Func<long>? Slack);
 }

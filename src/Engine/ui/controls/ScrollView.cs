@@ -172,8 +172,11 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
             return;
         Layout.Flush();
         double now = Time.RealElapsed;
-        foreach (var row in Content.Children)
+        // By index: a foreach over the read-only list would box its enumerator every frame.
+        var children = Content.Children;
+        for (int i = 0; i < children.Count; i++)
         {
+            var row = children[i];
             if (!row.Active)
                 continue;
             var at = row.LocalPosition;

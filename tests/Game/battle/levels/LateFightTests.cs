@@ -27,12 +27,11 @@ public sealed class LateFightTests() : GameTest(new() { Save = SampleSaves.Late 
 
     /// <summary>
     /// Every frame of a fight runs the same code for hours, so whatever it allocates comes back as collections, each a hitch. Half the
-    /// frames may allocate no more than the bound; the rest make what fights make now and then, such as an effect or a fighter.
+    /// frames must allocate nothing at all; the rest make what fights make now and then, such as an effect or a fighter.
     /// </summary>
     [Fact]
     public void AFightAllocatesNothingInMostFrames()
     {
-        const int MostBytes = 1024;
         Game.EnterGame();
         Game.Run(10);
         List<long> bytes = [];
@@ -44,7 +43,7 @@ public sealed class LateFightTests() : GameTest(new() { Save = SampleSaves.Late 
         }
 
         bytes.Sort();
-        Assert.True(bytes[bytes.Count / 2] <= MostBytes, $"the median frame allocates {bytes[bytes.Count / 2]} bytes");
+        Assert.True(bytes[bytes.Count / 2] == 0, $"the median frame allocates {bytes[bytes.Count / 2]} bytes");
     }
 
     [Fact]

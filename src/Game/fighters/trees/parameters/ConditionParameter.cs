@@ -14,11 +14,18 @@ public sealed class ConditionParameter
     private readonly List<ConditionGroupParameter> groupList = [];
     private bool init;
 
+    /// <summary>Every time the node is entered, which is most frames of a fight; only the first does anything.</summary>
     public void Init(List<ConditionGroup> groups, List<NodeParameter> parameters)
     {
         if (init)
             return;
         init = true;
+        Resolve(groups, parameters);
+    }
+
+    // Apart from Init: the lambda's capture of the parameters is made as the method begins, and so would cost every entry.
+    private void Resolve(List<ConditionGroup> groups, List<NodeParameter> parameters)
+    {
         foreach (var group in groups)
         {
             var terms = new ConditionGroupParameter();

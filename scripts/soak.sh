@@ -6,9 +6,10 @@ set -uo pipefail
 cd "$(dirname "$0")/.."
 
 # Twelve simulated hours: the judged half is the last six, in which a listener an hour rises by five, and a clean game's listeners by
-# one at most.
+# one at most, and a texture an hour by five, where a clean game's textures move by one page at most.
 short=(soak --periods 12 --heap-percent 10 --count-percent 0 --object-percent 5 --count-slack 20 --quiet-slack 2 "$@")
-declare -A gauge=([timer-chain]=timers [kept-streets]=objects [hourly-listener]=listeners [kept-effect]=objects)
+declare -A gauge=([timer-chain]=timers [kept-streets]=objects [hourly-listener]=listeners [kept-effect]=objects
+  [kept-texture]=textures [native-memory]="resident MB" [screen-handler]=handlers [level-nodes]=objects)
 reports=artifacts/soak
 mkdir -p $reports
 

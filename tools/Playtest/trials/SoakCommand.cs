@@ -100,6 +100,7 @@ internal sealed class SoakCommand : TrialCommand
         game.EnterGame();
         for (int round = 0; round < given.GetValue(samples); round++)
             game.VisitEverything(monkey);
+        Draw(stage, game, DrawnAtTheEnd);
         var tally = Tally.Begin(game);
         if (given.GetValue(plant) is { } planted)
             Plants.Into(game, stage.Window, planted);

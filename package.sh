@@ -79,6 +79,7 @@ windows() {
   local folder=$1/Rubblefoot
   mv "$1/publish" "$folder"
   mv "$folder/Rubblefoot.Desktop.exe" "$folder/Rubblefoot.exe"
+  dotnet $playtest program-name "$folder/Rubblefoot.exe"
   notices "$folder" Rubblefoot.exe "$folder/THIRD-PARTY-NOTICES.txt"
   (cd "$1" && zip -qrX "$OLDPWD/$2" Rubblefoot)
 }

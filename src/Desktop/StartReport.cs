@@ -22,7 +22,9 @@ internal static class StartReport
         var (width, height) = window.Size;
         var (pixelsWide, pixelsHigh) = window.DrawableSize;
         yield return $"Window: {width} × {height} points, drawn in {pixelsWide} × {pixelsHigh} pixels";
-        yield return $"Language: {CultureInfo.CurrentUICulture.Name} is the system's";
+        // A system whose locale is C or POSIX names no language, and unless the player has chosen one, the game speaks English.
+        string system = CultureInfo.CurrentUICulture.Name is { Length: > 0 } name ? name : "none";
+        yield return $"Language: the system asks for {system}";
     }
 
     /// <summary>The distribution and the kernel on Linux, the release on the others.</summary>

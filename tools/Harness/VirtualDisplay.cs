@@ -131,10 +131,24 @@ public sealed class VirtualDisplay : IDisposable
     {
         if (windowManager is null)
             throw new InvalidOperationException("Only a display with a desktop has a window manager.");
+        // A window that goes while wmctrl reads it fails the whole listing; the next listing no longer has it.
+        string listed = "";
+        for (int attempt = 1; ; attempt++)
+        {
+            try
+            {
+                listed = Run("wmctrl", "-l");
+                break;
+            }
+            catch (PlayFailure) when (attempt < 3)
+            {
+                Thread.Sleep(100);
+            }
+        }
         // Each line is the window's id in hexadecimal, its desktop, its machine and then its name.
         return
         [
-            .. Run("wmctrl", "-l").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .. listed.Split('\n', StringSplitOptions.RemoveEmptyEntries)
                 .Select(line => line.Split(' ', 4, StringSplitOptions.RemoveEmptyEntries))
                 .Where(fields => fields.Length == 4 && fields[3] == name)
                 .Select(fields => Convert.ToInt64(fields[0], 16).ToString(CultureInfo.InvariantCulture)),

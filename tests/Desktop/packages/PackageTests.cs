@@ -177,6 +177,8 @@ public sealed class PackageTests
         Assert.StartsWith("Copyright © ", texts["LegalCopyright"], StringComparison.Ordinal);
         Assert.EndsWith(texts["CompanyName"], texts["LegalCopyright"], StringComparison.Ordinal);
         Assert.Equal(Version, texts["ProductVersion"]);
+        Assert.Equal("Rubblefoot.exe", texts["OriginalFilename"]);
+        Assert.Equal("Rubblefoot.exe", texts["InternalName"]);
         Assert.Equal(System.Version.Parse(Version + ".0"), fileVersion);
 
         var manifest = XDocument.Parse(System.Text.Encoding.UTF8.GetString(Executables.FirstResource(pe, ManifestType)).Trim('\uFEFF', '\0'));

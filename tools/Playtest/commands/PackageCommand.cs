@@ -93,7 +93,7 @@ internal sealed class PackageCommand : Command
                 if (package.RefusesInABox)
                 {
                     string box = steps.Take("a second copy is refused in a box", () => AwaitRefusalBox(second, again));
-                    steps.Take("the box is dismissed", () => display.Xdotool($"windowactivate --sync {box} key --clearmodifiers Return"));
+                    steps.Take("the box is dismissed", () => DismissBox(second, display, box));
                 }
                 steps.Take("the second copy ends with its one line", () => RefuseSecondCopy(second, again));
             }
@@ -160,6 +160,14 @@ internal sealed class PackageCommand : Command
         if (first.HasExited)
             throw first.Failure("The first game ended when a second was started.");
         return box;
+    }
+
+    /// <summary>Return is the box's key for its one button.</summary>
+    private static void DismissBox(PackagedGame second, VirtualDisplay display, string box)
+    {
+        display.Xdotool($"windowactivate --sync {box} key --clearmodifiers Return");
+        if (!SpinWait.SpinUntil(() => !second.FindWindows().Contains(box), Settling))
+            throw second.Failure("Its box stayed after Return.");
     }
 
     private static void RefuseSecondCopy(PackagedGame second, PackagedGame first)

@@ -112,7 +112,7 @@ public sealed class PackageTests
             _ => [
                 "Info.plist", "PkgInfo", "Resources/Rubblefoot.icns", "MacOS/Rubblefoot",
                 .. unixRuntime.Concat(libraries).Select(name => $"MacOS/lib{name}.dylib"),
-                "MacOS/libSystem.Security.Cryptography.Native.Apple.dylib", "MacOS/libSDL2-2.0.0.dylib"],
+                "MacOS/libSystem.Security.Cryptography.Native.Apple.dylib", "MacOS/libSDL2-2.0.0.dylib", "_CodeSignature/CodeResources"],
         };
         expected = [.. expected.Select(path => mac ? "Contents/" + path : path), .. BesideEveryProgram.Select(path => program + path)];
         Assert.Equal(expected.Order(StringComparer.Ordinal), beside.Order(StringComparer.Ordinal));

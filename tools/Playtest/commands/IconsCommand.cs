@@ -19,7 +19,8 @@ internal sealed class IconsCommand : Command
 
     private const int MenuSide = 256;
 
-    // The macOS grid, in units of a 1024 canvas: a plate of 824 in the middle, clear around it but for a soft shadow that falls beneath.
+    // The macOS grid, in units of a 1024 canvas: a plate of 824 in the middle, clear around it but for a soft shadow that falls beneath
+    // it, blurred by a Gaussian of that deviation.
     private const float MacGrid = 1024, MacPlate = 824, MacShadowDrop = 12, MacShadowBlur = 14;
     private const byte MacShadowAlpha = 80;
 

@@ -30,6 +30,7 @@ internal static class ResourceSeal
         new("^version.plist$"),
     ];
 
+    /// <summary>The rules of every system since, which seal the code beside the program too, and by SHA-256.</summary>
     private static readonly Rule[] Rules =
     [
         new(@".*\.dSYM($|/)", 11),

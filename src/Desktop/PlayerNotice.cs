@@ -44,31 +44,13 @@ internal static partial class PlayerNotice
         try
         {
             // SDL's own box on Linux breaks no line, and one as wide as a long path would run off the screen.
-            string text = OperatingSystem.IsLinux() ? Wrap(message) : message;
+            string text = OperatingSystem.IsLinux() ? TextLines.Wrap(message, DialogLineLength) : message;
             _ = Sdl.ShowSimpleMessageBox(Sdl.ErrorMessageBox, GameWindow.Title, text, 0);
         }
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
         {
             // Without its own libraries the game could not have shown a window either; there is no one to tell.
         }
-    }
-
-    /// <summary>Breaks the text between words into lines of at most <see cref="DialogLineLength"/> characters, where it can.</summary>
-    internal static string Wrap(string text)
-    {
-        var lines = new List<string>();
-        string line = "";
-        foreach (string word in text.Split(' '))
-        {
-            if (line.Length > 0 && line.Length + 1 + word.Length > DialogLineLength)
-            {
-                lines.Add(line);
-                line = "";
-            }
-            line = line.Length == 0 ? word : line + " " + word;
-        }
-        lines.Add(line);
-        return string.Join('\n', lines);
     }
 
     /// <summary>A handle of 0 or -1 means that the process was started with nowhere to write.</summary>

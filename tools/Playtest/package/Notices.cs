@@ -19,8 +19,12 @@ internal static class Notices
     public const string FileName = "THIRD-PARTY-NOTICES.txt";
 
     private const string FilesLabel = "Files: ";
-    private static readonly string EntryRule = new('=', 100);
-    private static readonly string TextRule = new('-', 100);
+
+    /// <summary>In characters, of the rules and of the notices' own paragraphs.</summary>
+    private const int Width = 100;
+
+    private static readonly string EntryRule = new('=', Width);
+    private static readonly string TextRule = new('-', Width);
 
     /// <summary>
     /// Libraries whose packages carry less than their whole licence: the OpenAL package holds the BSD licence of a few of its parts, but the
@@ -41,11 +45,11 @@ internal static class Notices
         var entries = Entries(programFolder, program, packagesFolder, standardTexts);
         var text = new StringBuilder();
         text.AppendLine($"{GameWindow.Title}: the libraries that it ships, and their licences").AppendLine();
-        text.AppendLine(Wrap(
+        text.AppendLine(TextLines.Wrap(
             $"The game's own code, art, sound and text are the {GameWindow.Title} developers' work. Its fonts come with their licence, the " +
             "SIL Open Font License, in content/fonts/LICENSE.txt. Every other program file in the game's folder belongs to one of the " +
             "libraries below. Each entry names its files, then gives its licence as its package carries it, or, where the package only " +
-            "names its licence, that licence's standard text under the package's copyright line."));
+            "names its licence, that licence's standard text under the package's copyright line.", Width));
         foreach (var entry in entries)
         {
             text.AppendLine().AppendLine(EntryRule).AppendLine(entry.Name);
@@ -186,7 +190,7 @@ internal static class Notices
     {
         var repository = metadata.Elements().FirstOrDefault(element => element.Name.LocalName == "repository");
         string release = string.Join('.', version.Split('.').Take(3));
-        return Wrap(
+        return TextLines.Wrap(
             $"This is OpenAL Soft {release}, built as a library of its own, {string.Join(" and ", files)}, which the game loads by name when it " +
             "starts and calls only through OpenAL's public functions. To use another build of it, such as one made from its source with " +
             "changes of your own, put that file in place of this one in the game's folder, under the same name (on a Mac, in " +
@@ -195,7 +199,7 @@ internal static class Notices
             $"https://github.com/kcat/openal-soft, release {release}" +
             (repository?.Attribute("url")?.Value is { } url
                 ? $", and what built this copy at {url}, commit {repository.Attribute("commit")?.Value}."
-                : "."));
+                : "."), Width);
     }
 
     private static string StandardText(string identifier, string? copyright, string standardTexts)
@@ -210,22 +214,5 @@ internal static class Notices
         // The MIT licence has the line to fill; the others are given with the copyright above them.
         const string Placeholder = "Copyright (c) <year> <copyright holders>";
         return text.Contains(Placeholder, StringComparison.Ordinal) ? text.Replace(Placeholder, copyright, StringComparison.Ordinal) : $"{copyright}\n\n{text}";
-    }
-
-    private static string Wrap(string paragraph)
-    {
-        const int Width = 100;
-        var lines = new StringBuilder();
-        var line = new StringBuilder();
-        foreach (string word in paragraph.Split(' '))
-        {
-            if (line.Length > 0 && line.Length + 1 + word.Length > Width)
-            {
-                lines.AppendLine(line.ToString());
-                line.Clear();
-            }
-            line.Append(line.Length > 0 ? " " : "").Append(word);
-        }
-        return lines.Append(line).ToString();
     }
 }

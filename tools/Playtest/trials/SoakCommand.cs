@@ -56,7 +56,8 @@ internal sealed class SoakCommand : TrialCommand
 
         // Listeners and textures hardly move with the fight: each fighter listens while it lives, so a team that grows adds two or three.
         quietSlack = AddOption("--quiet-slack", 4, "What the listeners and textures may rise besides their share.");
-        leastPerHour = AddOption("--least-per-hour", 25.0, "How many levels, fights and screen openings each judged hour must bring at least.");
+        // A late save climbs again once the day's upgrades tell, and then a level takes its whole street: some fifteen an hour.
+        leastPerHour = AddOption("--least-per-hour", 10.0, "How many levels, fights and screen openings each judged hour must bring at least.");
         plant.AcceptOnlyFromAmong(Plants.Names);
         Add(plant);
     }

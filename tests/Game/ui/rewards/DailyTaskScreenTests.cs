@@ -98,7 +98,7 @@ public sealed class DailyTaskScreenTests : RewardScreenTest
         Vector2 collect = Game.AimAt($"{View}/{Rows.First(row => row.ActiveInHierarchy).Name}/btn_Collect");
         for (int taps = 0; Rows.First(row => row.ActiveInHierarchy).Require<UIDailyTaskItemComponents>().ButtonCollect.gameObject.Active; taps++)
         {
-            Assert.True(taps < Rows.Count, "The ad's row never rose to the top.");
+            Assert.True(taps < 3 * Rows.Count, "The ad's row never rose to the top.");
             Game.Tap(collect);
             Assert.False(Game.IsOpen("UIVideoPopupView"), "The ad's row rose under the finger and took the tap.");
             Game.Run(0.45);

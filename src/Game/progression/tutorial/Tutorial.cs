@@ -157,26 +157,18 @@ public sealed class Tutorial : SingletonObject<Tutorial>, IChangeUser
         }
     }
 
-    /// <summary>
-    /// A step that the player's press did not bring, such as one that follows a wait or starts after a defeat, comes up while they may
-    /// be pressing something else, so its page takes no press that they aimed before it showed.
-    /// </summary>
+    /// <summary>A new page comes up over the one on show like a screen that opens.</summary>
     private static void ShowOverlay(UITutorialModel model)
     {
         var screens = UIManager.GetInstance();
-        bool unasked = PointerSystem.Current is { IsDelivering: false };
         if (!screens.PanelIsOpen(Overlay))
         {
-            if (unasked)
-                screens.OpenUnasked(Overlay, model);
-            else
-                screens.Open(Overlay, model);
+            screens.Open(Overlay, model);
             return;
         }
         var overlay = (UITutorialView)screens.GetPanelView(Overlay)!;
         overlay.Refresh(model);
-        if (unasked)
-            PointerSystem.Current!.GuardFromEarlierPresses(overlay.UIPanelGameObject);
+        screens.GuardIfUnasked(overlay);
     }
 
     private void GoOnAfter(TutorialStep step)

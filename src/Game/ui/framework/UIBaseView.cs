@@ -45,6 +45,9 @@ public class UIBaseView
 
     public bool UIConfigIsNull() => Config is null;
 
+    /// <summary>Whether a click on the node asks for this screen, so that it opens at the player's press rather than by itself.</summary>
+    public virtual bool IsAskedBy(Node clicked) => true;
+
     public void LoadPanelSync(Node uiLayerTrans)
     {
         if (Assets.Load<Template>(PrefabName) is not { } UIPanelPrefab)

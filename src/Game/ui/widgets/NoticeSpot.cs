@@ -24,6 +24,9 @@ public sealed class NoticeSpot(RectNode notice, IReadOnlyList<float> shifts)
     private readonly float restY = notice.AnchoredPosition.Y;
     private float sincePlaced;
 
+    /// <summary>How many screens were open when it was placed.</summary>
+    private int openWhenPlaced;
+
     /// <summary>The place that it was given last, as an anchored y.</summary>
     public float Y { get; private set; } = notice.AnchoredPosition.Y;
 
@@ -35,6 +38,7 @@ public sealed class NoticeSpot(RectNode notice, IReadOnlyList<float> shifts)
     public bool Place()
     {
         sincePlaced = 0;
+        openWhenPlaced = OpenScreens;
         Layout.Flush();
         var shown = Shown(notice);
         float best = restY, least = float.MaxValue;
@@ -54,12 +58,20 @@ public sealed class NoticeSpot(RectNode notice, IReadOnlyList<float> shifts)
         return least == 0;
     }
 
-    /// <summary>Places the notice again once it has stood for a while.</summary>
+    /// <summary>
+    /// Places the notice again once it has stood for a while, and at once when a screen opens or closes under it, or moves in its clip:
+    /// a popup that opens beneath the notice brings its titles to where the notice stands.
+    /// </summary>
     public void Update(float deltaTime)
     {
-        if ((sincePlaced += deltaTime) >= LookAgainSeconds)
+        if ((sincePlaced += deltaTime) >= LookAgainSeconds || OpenScreens != openWhenPlaced || ScreensMove())
             Place();
     }
+
+    private static int OpenScreens => UIManager.GetInstance().m_allUIViewsDic.Values.Count(view => view.IsOpen);
+
+    private bool ScreensMove() => UIManager.GetInstance().m_allUIViewsDic.Values
+        .Any(view => view.IsOpen && view.IsPlayingClip && view.UIPanelGameObject is { } root && !notice.IsWithin(root));
 
     /// <summary>
     /// For a notice that no longer moves to a new place, as one on its way out: whether, now and then, what has opened or closed under

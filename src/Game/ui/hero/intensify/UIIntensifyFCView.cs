@@ -20,9 +20,9 @@ public sealed class UIIntensifyFCView : UIBaseView<UIIntensifyFCComponents>
 
     public override void UpdateFunction(float deltaTime)
     {
-        // A screen that opens under the notice, as after a purchase that shows its result, may want the place that it has.
-        if (m_showing)
-            m_spot?.Update(deltaTime);
+        // A screen that opens under the notice, as after a purchase that shows its result, may want the place that it has, until it
+        // has faded.
+        m_spot?.Update(deltaTime);
         if (!m_showing || (m_timer -= deltaTime) >= 0)
             return;
         m_showing = false;

@@ -68,10 +68,27 @@ public sealed class NoticeSpot(RectNode notice, IReadOnlyList<float> shifts)
             Place();
     }
 
-    private static int OpenScreens => UIManager.GetInstance().m_allUIViewsDic.Values.Count(view => view.IsOpen);
+    // Asked every frame while a notice stands, so they walk the screens without allocating.
+    private static int OpenScreens
+    {
+        get
+        {
+            int open = 0;
+            foreach (var view in UIManager.GetInstance().m_allUIViewsDic.Values)
+                open += view.IsOpen ? 1 : 0;
+            return open;
+        }
+    }
 
-    private bool ScreensMove() => UIManager.GetInstance().m_allUIViewsDic.Values
-        .Any(view => view.IsOpen && view.IsPlayingClip && view.UIPanelGameObject is { } root && !notice.IsWithin(root));
+    private bool ScreensMove()
+    {
+        foreach (var view in UIManager.GetInstance().m_allUIViewsDic.Values)
+        {
+            if (view.IsOpen && view.IsPlayingClip && view.UIPanelGameObject is { } root && !notice.IsWithin(root))
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>
     /// For a notice that no longer moves to a new place, as one on its way out: whether, now and then, what has opened or closed under

@@ -2,8 +2,7 @@ namespace Rubblefoot.Game.Battle;
 
 /// <summary>
 /// Moves what floats over a fighter, such as a boss's bar, out from under the parts of the screen that stand over the battle and in from
-/// beyond the view's sides, where a boss that stands at the edge would take its health off the screen. It starts from its own place
-/// each frame, so it comes back there once the fighter has left the covered edge.
+/// beyond the view's sides. It starts from its own place each frame, so it comes back there once the fighter has left the covered edge.
 /// </summary>
 public sealed class ClearOfCovers : Component
 {
@@ -17,9 +16,6 @@ public sealed class ClearOfCovers : Component
     public bool KeepsNumbersOff;
 
     private static readonly PerRun<List<ClearOfCovers>> keepingNumbersOff = new(() => []);
-
-    /// <summary>The covers and the strips beside the view, reused by every box in turn.</summary>
-    private static readonly PerRun<List<Rect>> avoided = new(() => []);
 
     private Vector3? rest;
 
@@ -55,14 +51,7 @@ public sealed class ClearOfCovers : Component
         rest ??= Node.LocalPosition;
         Node.LocalPosition = rest.Value;
         placed = Box();
-        Rect seen = view.WorldRect;
-        var avoid = avoided.Value;
-        avoid.Clear();
-        avoid.AddRange(OverBattle.Covers(view));
-        float beyond = placed.Width + placed.Height;
-        avoid.Add(new Rect(seen.X - beyond, seen.Y - beyond, beyond, seen.Height + 2 * beyond));
-        avoid.Add(new Rect(seen.X + seen.Width, seen.Y - beyond, beyond, seen.Height + 2 * beyond));
-        if (OverBattle.Clearing(placed, avoid, seen.Center.X) is { } shift && shift != Vector2.Zero)
+        if (OverBattle.Clearing(placed, OverBattle.Covers(view), view.WorldRect.Center.X) is { } shift && shift != Vector2.Zero)
         {
             Node.Position += shift.WithZ(0);
             placed = Box();

@@ -17,6 +17,9 @@ public class UIBaseView
     private enum AnimationState { None, Open, Close }
 
     public UIPanelLayer UIPanelLayer { get; protected set; } = UIPanelLayer.Normal;
+
+    /// <summary>Its opening or closing clip plays, which moves what it shows.</summary>
+    public bool IsPlayingClip => animationState != AnimationState.None;
     public UIPanelOpenType UIPanelOpenType { get; protected set; }
     public UIPanelState UIPanelState { get; internal set; }
 

@@ -57,7 +57,9 @@ public sealed class GameWindow : IDisposable
         }
         catch (Exception failure)
         {
-            throw new StartFailure($"The window could not be opened; it needs OpenGL. {failure.GetBaseException().Message}");
+            // MonoGame goes on with the window that SDL could not make and fails on it, so SDL's own words say what was missing.
+            string cause = (Sdl.LastError ?? failure.GetBaseException().Message).TrimEnd('.') + ".";
+            throw new StartFailure($"The window could not be opened; it needs OpenGL from the graphics driver. {cause}");
         }
 
         Renderer = new DrawListRenderer(Device, Art);

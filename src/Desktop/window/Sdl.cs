@@ -53,6 +53,9 @@ internal static partial class Sdl
         return getString is null ? "?" : Marshal.PtrToStringUTF8(getString(name)) ?? "?";
     }
 
+    /// <summary>What SDL last said went wrong, or null when it has said nothing.</summary>
+    public static string? LastError => Marshal.PtrToStringUTF8(GetError()) is { Length: > 0 } error ? error : null;
+
     public static string ReadClipboard()
     {
         nint text = GetClipboardText();
@@ -122,6 +125,9 @@ internal static partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static partial nint GetCurrentVideoDriver();
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetError")]
+    private static partial nint GetError();
 
     [LibraryImport(Library, EntryPoint = "SDL_GetClipboardText")]
     private static partial nint GetClipboardText();

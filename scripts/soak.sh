@@ -7,7 +7,9 @@ cd "$(dirname "$0")/.."
 
 # Twelve simulated hours: the judged half is the last six, in which a listener an hour rises by five, and a clean game's listeners by
 # one at most, and a texture an hour by five, where a clean game's textures move by one page at most.
-short=(soak --periods 12 --heap-percent 10 --count-percent 0 --object-percent 5 --count-slack 20 --quiet-slack 2 "$@")
+# The handlers may still grow then as the screens list what the player gains, by up to 120 on a clean run, and a handler at each
+# opening of a screen adds a thousand.
+short=(soak --periods 12 --heap-percent 10 --count-percent 0 --object-percent 5 --handler-percent 10 --count-slack 20 --quiet-slack 2 "$@")
 declare -A gauge=([timer-chain]=timers [kept-streets]=objects [hourly-listener]=listeners [kept-effect]=objects
   [kept-texture]=textures [native-memory]="resident MB" [screen-handler]=handlers [level-nodes]=objects)
 reports=artifacts/soak

@@ -32,6 +32,7 @@ internal sealed class SoakCommand : TrialCommand
     private readonly Option<double> leastPerHour;
     private readonly Option<double> countPercent;
     private readonly Option<double> objectPercent;
+    private readonly Option<double> handlerPercent;
     private readonly Option<int> countSlack;
     private readonly Option<int> quietSlack;
     private readonly Option<string?> plant = new("--plant")
@@ -49,6 +50,9 @@ internal sealed class SoakCommand : TrialCommand
 
         // A screen lists each thing that the player gains, and a new tier of research alone is a hundred and seventy objects.
         objectPercent = AddOption("--object-percent", 2.0, "The same for the count of objects.");
+
+        // Each button of a new row brings its handlers, and a fighter its own while it lives.
+        handlerPercent = AddOption("--handler-percent", 2.0, "The same for the handlers on the game's events.");
 
         // A fight may hold a few timers and tweens at every reading of a period, and the shorter the periods, the likelier that is. The
         // tweens of a clean day rose by up to 3 through its second half, and one more tween or timer an hour still rises by 11.
@@ -91,7 +95,7 @@ internal sealed class SoakCommand : TrialCommand
             new("timers", () => Scheduler.GetInstance().TimerCount + game.Runtime.Tasks.All.Count, counts, () => slack),
             new("tweens", () => game.Runtime.Tweens.All.Count, counts, () => slack),
             new("listeners", () => GameNotifycation.GetInstance().ListenerCount, counts, () => quiet),
-            new("handlers", () => handlers.Count(game.Runtime), given.GetValue(objectPercent) / 100, () => slack),
+            new("handlers", () => handlers.Count(game.Runtime), given.GetValue(handlerPercent) / 100, () => slack),
             new("textures", () => stage.Window.Textures.Count, counts, () => quiet),
             new("texture KB", () => stage.Window.Textures.Bytes / 1024, counts, () => stage.Window.Renderer.BackdropPageBytes / 1024),
         ];

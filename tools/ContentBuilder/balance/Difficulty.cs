@@ -34,9 +34,21 @@ internal static class Difficulty
         new(100, Health: 9e5, Attack: 800, Gold: 3e4),
         new(150, Health: 6e6, Attack: 2e3, Gold: 2e5),
         new(205, Health: 4.5e7, Attack: 6.1e3, Gold: 1.27e6),
-        // The keen player's last weeks, where research, the mine and his partners grow him by the day.
-        new(250, Health: 1.8e13, Attack: 9e7, Gold: 5e6),
-        new(Stages, Health: 6e15, Attack: 2e9, Gold: 1.6e7),
+        // The keen player's month, in which he comes back three times a day. He grows by the day rather than by the stage, and by much
+        // more in his first week than in his second, so the city follows his days: every day brings him four or five stages. Its blows
+        // rise by two thirds of what its health does, as they do up to here. His third day, when the research, dungeons and idle gear
+        // that the first two have opened lift him some fiftyfold, is ten stages of half again as much each.
+        new(215, Health: 2.7e9, Attack: 1e5, Gold: 1.7e6),
+        // The rest of his first week, when he grows by two to three times a day.
+        new(235, Health: 1.5e11, Attack: 1.5e6, Gold: 2.9e6),
+        // His second week, when he grows by only about half a day.
+        new(251, Health: 7.3e11, Attack: 4.5e6, Gold: 4.4e6),
+        // From stage 251 the idle rewards drop the first gear of the fifth quality, whose encyclopaedia group lifts him about threefold
+        // within a day: the city steps up by as much over the next five stages.
+        new(256, Health: 2e12, Attack: 9e6, Gold: 5e6),
+        // Going on now lifts him as much as his days do, so the faster he goes the faster he grows: at fifteen percent a stage he
+        // settles at four or five stages a day.
+        new(Stages, Health: 1.2e15, Attack: 7e8, Gold: 1.6e7),
     ];
 
     public static Strength At(int stage)
@@ -55,12 +67,19 @@ internal static class Difficulty
     /// </summary>
     private const int FirstDungeonStage = 13;
 
+    /// <summary>
+    /// The stage that the last dungeon level matches: a little below where the keen player stands when the keys of his first ten days
+    /// have brought him to it. He plays a new level as soon as he has a key, and a level that stands beyond him he would lose on
+    /// every key of the days that he needs to outgrow it.
+    /// </summary>
+    private const int LastDungeonStage = 240;
+
     /// <summary>Early levels lie a stage or two apart, where a stage still multiplies the city's strength; later ones lie wider apart.</summary>
     private const double DungeonCurve = 1.6;
 
-    /// <summary>The stage whose strength a dungeon level has, from the first level's to the last stage.</summary>
+    /// <summary>The stage whose strength a dungeon level has, from the first level's to the last level's.</summary>
     public static int DungeonStage(int level) => FirstDungeonStage
-        + (int)Math.Round((Stages - FirstDungeonStage) * Math.Pow((double)(level - 1) / (DungeonLevels - 1), DungeonCurve));
+        + (int)Math.Round((LastDungeonStage - FirstDungeonStage) * Math.Pow((double)(level - 1) / (DungeonLevels - 1), DungeonCurve));
 
     /// <summary>Rises by a share of the first reward that a player notices at each level, as the guardian grows.</summary>
     public static double DungeonDiamonds(int level) => 300 + 6 * (level - 1);

@@ -103,7 +103,7 @@ macos() {
 </dict>
 </plist>
 EOF
-  # Signed last, since the program's signature seals the plist.
+  # Signed last, since the program's signature seals the plist and every other file of the bundle.
   dotnet $playtest sign "$app" org.rubblefoot.game
   (cd "$1" && zip -qrX "$OLDPWD/$2" Rubblefoot.app)
 }

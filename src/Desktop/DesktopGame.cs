@@ -36,28 +36,41 @@ public static class DesktopGame
         GameWindow? window = null;
         SoundDevice? sound = null;
         WarmUp? warmUp = null;
-        try
-        {
-            var log = new LogFile(dataFolder, TimeProvider.System);
-            var options = new RunOptions { Store = store, DataFolder = dataFolder, ContentFolder = contentFolder, LogSink = log.Write };
-            window = new GameWindow(options.ContentFolder);
-            sound = SoundDevice.TryOpen();
-            var runtime = GameLauncher.Start(options, debug, prepare: run =>
+        Runtime? runtime = null;
+
+        // One run of steps, so that a failure of the teardown cannot replace the one that ended the game, which is rethrown after them
+        // all. A failure that ends the loop ends the game as a close does: told, and with what it held saved. Our own threads end before
+        // anything that they might still be using goes, and the save is closed before the native libraries are shut down, so that
+        // nothing which fails in that shutdown can cost the player a thing.
+        Shutdown.Run(
+            () =>
             {
-                run.Services.Set<IProgramLauncher>(new ProgramLauncher());
-                if (sound is not null)
-                    run.Services.Set<ISoundDevice>(sound);
-            });
-            // A failure that ends the loop ends the game as a close does: told, and with what it held saved.
-            Shutdown.Run(() => Loop(runtime, window, afterFrame, stop.Token, started => warmUp = started), runtime.Quit);
-        }
-        finally
-        {
-            // Our own threads end before anything that they might still be using goes, and the save is closed before the native
-            // libraries are shut down, so that nothing which fails in that shutdown can cost the player a thing. Each step is taken
-            // whatever the one before it threw.
-            Shutdown.Run(() => warmUp?.Dispose(), () => sound?.Dispose(), store.Dispose, () => window?.Dispose());
-        }
+                var log = new LogFile(dataFolder, TimeProvider.System);
+                var options = new RunOptions { Store = store, DataFolder = dataFolder, ContentFolder = contentFolder, LogSink = log.Write };
+                window = new GameWindow(options.ContentFolder);
+                sound = SoundDevice.TryOpen();
+                runtime = GameLauncher.Start(options, debug, prepare: run =>
+                {
+                    run.Services.Set<IProgramLauncher>(new ProgramLauncher());
+                    if (sound is not null)
+                        run.Services.Set<ISoundDevice>(sound);
+                });
+                try
+                {
+                    Loop(runtime, window, afterFrame, stop.Token, started => warmUp = started);
+                }
+                catch (Exception failure)
+                {
+                    // Before the teardown, whose own failures are logged as they come: the log tells first what ended the game.
+                    Log.Exception(failure);
+                    throw;
+                }
+            },
+            () => runtime?.Quit(),
+            () => warmUp?.Dispose(),
+            () => sound?.Dispose(),
+            store.Dispose,
+            () => window?.Dispose());
 
         void RequestStop(PosixSignalContext signal)
         {

@@ -58,6 +58,7 @@ public sealed class GameWindowTests : EngineTest
         })));
         using var store = new SqliteStore(folder.Root);
         Assert.Contains(new("held", 1), store.Load());
+        Assert.Contains("[Exception] System.InvalidOperationException: A frame failed.", File.ReadAllText(folder["game.log"]));
     }
 
     private void TwentyQuickClicksArriveAsTwenty(VirtualDisplay display, GameWindow window, string id)

@@ -4,7 +4,8 @@ namespace Rubblefoot.Engine;
 
 /// <summary>
 /// The save on disk: <see cref="FileName"/> in the data folder. A file that passes its check at start is copied to the backup. One that
-/// does not is kept under another name, and the backup takes its place, as it does for one that is missing.
+/// does not is kept under another name, and the backup takes its place, as it does for one that is missing; either way the start leaves a
+/// <see cref="Recovery"/> to tell the player of.
 /// </summary>
 public sealed class SqliteStore : IPreferenceStore, IDisposable
 {
@@ -133,9 +134,8 @@ public sealed class SqliteStore : IPreferenceStore, IDisposable
         var backedUp = restorable ? File.GetLastWriteTimeUtc(BackupPath) : default;
         Install(SavePath, restorable ? draft => File.Copy(BackupPath, draft) : SaveDatabase.CreateEmpty);
         pendingErrors[report] += restorable ? " The backup takes over." : " There is no sound backup, so a new game begins.";
-        // A save that went missing while its backup was sound costs the player nothing to be told of.
-        if ((keptSave ?? keptBackup) is { } kept)
-            Recovery = new SaveRecovery(restorable ? new DateTimeOffset(backedUp, TimeSpan.Zero) : null, kept);
+        // A missing save loses all that was played since the backup as surely as a damaged one does.
+        Recovery = new SaveRecovery(restorable ? new DateTimeOffset(backedUp, TimeSpan.Zero) : null, keptSave ?? keptBackup, keptSave is null);
     }
 
     private bool IsMissing()

@@ -5,6 +5,7 @@ using System.Xml;
 using System.Xml.Linq;
 using Rubblefoot.Desktop;
 using Rubblefoot.Tests.Engine;
+using SkiaSharp;
 
 namespace Rubblefoot.Tests.Desktop;
 
@@ -26,6 +27,10 @@ public sealed class PackageTests
 
     public static TheoryData<string> Targets => ["linux-x64", "win-x64", "osx-arm64", "osx-x64"];
     public static TheoryData<string> MacTargets => ["osx-arm64", "osx-x64"];
+
+    /// <summary>The side of each kind of picture in a macOS icon family, from the Finder's smallest to a Retina Dock's largest.</summary>
+    private static readonly (string Type, int Side)[] MacIconSides =
+        [("icp4", 16), ("icp5", 32), ("icp6", 64), ("ic07", 128), ("ic08", 256), ("ic09", 512), ("ic10", 1024)];
 
     [PackageTheory]
     [MemberData(nameof(Targets))]
@@ -112,7 +117,7 @@ public sealed class PackageTests
             _ => [
                 "Info.plist", "PkgInfo", "Resources/Rubblefoot.icns", "MacOS/Rubblefoot",
                 .. unixRuntime.Concat(libraries).Select(name => $"MacOS/lib{name}.dylib"),
-                "MacOS/libSystem.Security.Cryptography.Native.Apple.dylib", "MacOS/libSDL2-2.0.0.dylib"],
+                "MacOS/libSystem.Security.Cryptography.Native.Apple.dylib", "MacOS/libSDL2-2.0.0.dylib", "_CodeSignature/CodeResources"],
         };
         expected = [.. expected.Select(path => mac ? "Contents/" + path : path), .. BesideEveryProgram.Select(path => program + path)];
         Assert.Equal(expected.Order(StringComparer.Ordinal), beside.Order(StringComparer.Ordinal));
@@ -176,6 +181,28 @@ public sealed class PackageTests
         byte[] icon = files["Rubblefoot.app/Contents/Resources/" + plist["CFBundleIconFile"]].Bytes;
         Assert.Equal("icns"u8.ToArray(), icon[..4]);
         Assert.Equal(icon.Length, BinaryPrimitives.ReadInt32BigEndian(icon.AsSpan(4)));
+        // Every macOS icon stands on the same grid, a plate of 824 in 1024 with a clear margin where only its shadow falls, so that the
+        // Dock shows them all alike: one that fills its square looks larger than its neighbours.
+        var pictures = MacIconPictures(icon);
+        Assert.Equal(MacIconSides.Select(kind => kind.Type), pictures.Select(picture => picture.Type));
+        Assert.All(pictures.Zip(MacIconSides, (picture, kind) => (kind.Side, picture.Png)), picture =>
+        {
+            using var bitmap = SKBitmap.Decode(picture.Png);
+            Assert.Equal((picture.Side, picture.Side), (bitmap.Width, bitmap.Height));
+            int margin = picture.Side * 96 / 1024, opaque = 0;
+            for (int y = 0; y < bitmap.Height; y++)
+            {
+                for (int x = 0; x < bitmap.Width; x++)
+                {
+                    byte alpha = bitmap.GetPixel(x, y).Alpha;
+                    opaque += alpha == 255 ? 1 : 0;
+                    if (Math.Min(Math.Min(x, y), Math.Min(picture.Side - 1 - x, picture.Side - 1 - y)) < margin)
+                        Assert.True(alpha < 128, $"The {picture.Side} px icon is opaque at ({x}, {y}), in the margin of the grid.");
+                }
+            }
+            if (picture.Side >= 128)
+                Assert.InRange((double)opaque / (picture.Side * picture.Side), 0.58, 0.66);
+        });
 
         // A Mac runs no page of code whose hash does not match, and an Apple silicon Mac none without a signature at all. The program's
         // is ours, made without an identity, under the bundle's identifier and sealing its plist; a library keeps its maker's or gets ours.
@@ -238,6 +265,19 @@ public sealed class PackageTests
             .ToDictionary(
                 pair => dictionary[2 * pair].Value,
                 pair => dictionary[2 * pair + 1] is { Name.LocalName: "string" } text ? text.Value : dictionary[2 * pair + 1].Name.LocalName);
+    }
+
+    /// <summary>The pictures of a macOS icon family: after each entry's type, its length with its header, then a PNG.</summary>
+    private static List<(string Type, byte[] Png)> MacIconPictures(byte[] icns)
+    {
+        List<(string, byte[])> pictures = [];
+        for (int at = 8; at < icns.Length; at += BinaryPrimitives.ReadInt32BigEndian(icns.AsSpan(at + 4)))
+        {
+            byte[] png = icns[(at + 8)..(at + BinaryPrimitives.ReadInt32BigEndian(icns.AsSpan(at + 4)))];
+            Assert.Equal(Png, png[..4]);
+            pictures.Add((System.Text.Encoding.ASCII.GetString(icns, at, 4), png));
+        }
+        return pictures;
     }
 
     private static uint ProcessorOf(string target) => target == "osx-arm64" ? Executables.Arm64 : Executables.X64;

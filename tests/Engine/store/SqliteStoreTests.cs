@@ -68,12 +68,35 @@ public sealed class SqliteStoreTests : EngineTest
         Assert.Contains("backup takes over", Assert.Single(TakeErrors()));
         Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(folder, "save.damaged-1.db")));
         // The player is told from when the restored progress dates and where the wreck lies.
-        Assert.Equal(new SaveRecovery(new DateTimeOffset(backedUp, TimeSpan.Zero), Path.Combine(folder, "save.damaged-1.db")), store!.Recovery);
+        Assert.Equal(
+            new SaveRecovery(new DateTimeOffset(backedUp, TimeSpan.Zero), Path.Combine(folder, "save.damaged-1.db"), SaveWasMissing: false),
+            store!.Recovery);
 
         Preferences.SetInt("level", 3);
         Restart();
         Assert.Equal(3, Preferences.GetInt("level"));
         Assert.Null(store!.Recovery);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_deleted_file_gives_way_to_the_backup_or_to_a_new_game_and_the_player_is_told(bool backupDamaged)
+    {
+        PlayTwoRuns();
+        string backup = Path.Combine(folder, SqliteStore.BackupName);
+        var backedUp = new DateTimeOffset(File.GetLastWriteTimeUtc(backup), TimeSpan.Zero);
+        File.Delete(SavePath);
+        if (backupDamaged)
+            Damage(backup, "overwritten");
+        Restart();
+
+        Assert.Equal(backupDamaged ? 0 : 1, Preferences.GetInt("level"));
+        Assert.StartsWith("save.db is missing.", TakeErrors()[0]);
+        var told = backupDamaged
+            ? new SaveRecovery(null, Path.Combine(folder, "save.backup.damaged-1.db"), SaveWasMissing: true)
+            : new SaveRecovery(backedUp, null, SaveWasMissing: true);
+        Assert.Equal(told, store!.Recovery);
     }
 
     [Fact]
@@ -88,7 +111,7 @@ public sealed class SqliteStoreTests : EngineTest
         Assert.False(Preferences.Has("level"));
         Assert.Equal(2, TakeErrors().Length);
         Assert.Equal(3, Directory.GetFiles(folder, "*.damaged-*.db").Length);
-        Assert.Equal(new SaveRecovery(null, Path.Combine(folder, "save.damaged-2.db")), store!.Recovery);
+        Assert.Equal(new SaveRecovery(null, Path.Combine(folder, "save.damaged-2.db"), SaveWasMissing: false), store!.Recovery);
     }
 
     [Fact]

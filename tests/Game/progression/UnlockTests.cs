@@ -83,11 +83,11 @@ public sealed class UnlockTests : GrowthTest
         Props.AddProps(GameConstants.PROP_TYPE_SKILL, [2001, 2002, 2003]);
         Assert.True(Power > power);
         Unlock("100121");
-        Assert.False(skills.Equip(2001)); // no hero yet
+        Assert.True(skills.Equip(2001)); // before there is a hero, who takes it when he comes
 
         Game.EnterGame();
         Game.RunUntil(() => GameServer.GetInstance().Protagonist is not null);
-        Assert.True(skills.Equip(2001));
+        Assert.Equal([true], Equipped(2001));
         Assert.False(skills.Equip(2002));
         Assert.True(skills.Replace(2001, 2003));
         Assert.Equal([false, true], Equipped(2001, 2003));

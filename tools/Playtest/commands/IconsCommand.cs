@@ -19,6 +19,15 @@ internal sealed class IconsCommand : Command
 
     private const int MenuSide = 256;
 
+    // The macOS grid, in units of a 1024 canvas: a plate of 824 in the middle, clear around it but for a soft shadow that falls beneath
+    // it, blurred by a Gaussian of that deviation.
+    private const float MacGrid = 1024, MacPlate = 824, MacShadowDrop = 12, MacShadowBlur = 14;
+    private const byte MacShadowAlpha = 80;
+
+    // The icon's art draws its plate 152 units wide with corners of 34 and an outline of 6, in a drawing 160 units wide: with the
+    // outline's outer half, the plate spans 158 and its corners 37.
+    private const float ArtPlateShare = 158f / 160, ArtCornerShare = 37f / 158;
+
     private readonly Argument<string> folder =
         new("DIR") { Description = "Gets Rubblefoot.ico, Rubblefoot.icns and rubblefoot.png." };
 
@@ -37,13 +46,41 @@ internal sealed class IconsCommand : Command
 
         File.WriteAllBytes(Path.Combine(folder, "Rubblefoot.ico"), WindowsIcon([.. WindowsSides.Select(side => Png(art, sprite, side))]));
         File.WriteAllBytes(Path.Combine(folder, "Rubblefoot.icns"),
-            MacIcon([.. MacEntries.Select(entry => (entry.Type, Png(art, sprite, entry.Side)))]));
+            MacIcon([.. MacEntries.Select(entry => (entry.Type, MacPng(art, sprite, entry.Side)))]));
         File.WriteAllBytes(Path.Combine(folder, "rubblefoot.png"), Png(art, sprite, MenuSide));
     }
 
     private static byte[] Png(VectorArt art, Sprite sprite, int side)
     {
         using var bitmap = art.Render(sprite, side, side);
+        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    /// <summary>
+    /// The icon on the grid that every macOS icon stands on, so that the Dock and the Finder show it as large as its neighbours: the art's
+    /// plate spans the grid's, over its shadow.
+    /// </summary>
+    private static byte[] MacPng(VectorArt art, Sprite sprite, int side)
+    {
+        using var bitmap = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Scale(side / MacGrid);
+            float margin = (MacGrid - MacPlate) / 2, corner = MacPlate * ArtCornerShare;
+            using var shadow = new SKPaint
+            {
+                Color = new SKColor(0, 0, 0, MacShadowAlpha),
+                IsAntialias = true,
+                MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, MacShadowBlur),
+            };
+            canvas.DrawRoundRect(SKRect.Create(margin, margin + MacShadowDrop, MacPlate, MacPlate), corner, corner, shadow);
+            canvas.Translate(MacGrid / 2, MacGrid / 2);
+            canvas.Scale(MacPlate / ArtPlateShare / sprite.Size.X, MacPlate / ArtPlateShare / sprite.Size.Y);
+            canvas.Translate(-sprite.Size.X / 2, -sprite.Size.Y / 2);
+            canvas.DrawPicture(art.Drawing(sprite));
+        }
         using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
     }

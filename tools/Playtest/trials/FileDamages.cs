@@ -11,7 +11,8 @@ internal sealed class FileDamages(IReadOnlyDictionary<string, object> save, int 
         FallingBack("file overwritten", path => Overwrite(path, from: 0)),
         FallingBack("file overwritten behind its header", path => Overwrite(path, from: 4096)),
         FallingBack("file deleted", File.Delete),
-        ("file and its backup overwritten", BothDamaged),
+        BeginningAnew("file and its backup overwritten", path => Overwrite(path, from: 0)),
+        BeginningAnew("file deleted and its backup overwritten", File.Delete),
         ("file read-only", ReadOnly),
         ("file on a full disk", DiskFull),
     ];
@@ -26,6 +27,14 @@ internal sealed class FileDamages(IReadOnlyDictionary<string, object> save, int 
     {
         string[] lines = game.TakeErrors();
         Expect(lines is [var line] && line.Contains(text), $"One report was due, but there were {lines.Length}: {string.Join(" | ", lines)}");
+    }
+
+    private static void ExpectNotice(SqliteStore store, bool saveWasMissing, bool restored)
+    {
+        Expect(
+            store.Recovery is { } recovery && (recovery.RestoredFrom is not null) == restored,
+            restored ? "The title screen does not tell of the backup that took over." : "The title screen does not tell of the new game.");
+        Expect(store.Recovery!.SaveWasMissing == saveWasMissing, "The title screen mistakes a missing save for a damaged one, or the reverse.");
     }
 
     private static void Overwrite(string path, int from)
@@ -46,22 +55,27 @@ internal sealed class FileDamages(IReadOnlyDictionary<string, object> save, int 
         using var game = Start(store, name);
         ExpectReport(game, "backup takes over");
         Expect(!wreckRemains || Directory.GetFiles(folder, "*.damaged-*").Length > 0, "The damaged file was not kept.");
-        Expect(wreckRemains == (store.Recovery is { RestoredFrom: not null }), "The title screen does not tell of the backup that took over.");
+        ExpectNotice(store, saveWasMissing: !wreckRemains, restored: true);
         game.VisitEverything(new Monkey(game, seed));
     });
 
-    private void BothDamaged() => InFolder(folder =>
+    /// <param name="spoil">Spoils the save; the backup is overwritten.</param>
+    private (string Name, Action Attempt) BeginningAnew(string name, Action<string> spoil) => (name, () => BeginsAnew(name, spoil));
+
+    private void BeginsAnew(string name, Action<string> spoil) => InFolder(folder =>
     {
-        Overwrite(Path.Combine(folder, SqliteStore.FileName), from: 0);
+        string path = Path.Combine(folder, SqliteStore.FileName);
+        spoil(path);
+        bool wreckRemains = File.Exists(path);
         Overwrite(Path.Combine(folder, SqliteStore.BackupName), from: 0);
         using var store = new SqliteStore(folder);
         var game = new GameDriver(new() { Seed = seed, Disk = store });
         using (game)
         {
             game.RunToLogin();
-            Expect(game.TakeErrors().Length == 2, "Both damaged files were due to be reported.");
-            camera?.Photograph(game, "new game");
-            Expect(store.Recovery is { RestoredFrom: null }, "The title screen does not tell of the new game.");
+            Expect(game.TakeErrors().Length == 2, "The save and the damaged backup were due to be reported.");
+            camera?.Photograph(game, name);
+            ExpectNotice(store, saveWasMissing: !wreckRemains, restored: false);
             game.EnterGame();
             game.VisitEverything(new Monkey(game, seed));
         }

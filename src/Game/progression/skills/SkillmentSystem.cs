@@ -39,28 +39,30 @@ public sealed class SkillmentSystem() : BonusSystem(SystemType_AttributeRelated.
             Hero?.skillManager?.EquipSkill(slot.skillId);
     }
 
+    // The slots are the player's whether or not a hero is on the street: between two streets there is none for a frame, and the next
+    // one takes them from EquipByData.
     public bool Equip(int skillId)
     {
-        if (Hero is not { } hero || !Saved.Equip(skillId))
+        if (!Saved.Equip(skillId))
             return false;
-        hero.skillManager?.EquipSkill(skillId);
+        Hero?.skillManager?.EquipSkill(skillId);
         return true;
     }
 
     public bool Unequip(int skillId)
     {
-        if (Hero is not { } hero || !Saved.Unequip(skillId))
+        if (!Saved.Unequip(skillId))
             return false;
-        hero.skillManager?.UnequipSkill(skillId);
+        Hero?.skillManager?.UnequipSkill(skillId);
         return true;
     }
 
     public bool Replace(int oldId, int newId)
     {
-        if (Hero is not { } hero || !Saved.Replace(oldId, newId))
+        if (!Saved.Replace(oldId, newId))
             return false;
         SendToBI();
-        hero.skillManager?.ReplaceSkill(oldId, newId);
+        Hero?.skillManager?.ReplaceSkill(oldId, newId);
         return true;
     }
 

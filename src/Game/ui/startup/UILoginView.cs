@@ -30,16 +30,23 @@ public sealed class UILoginView : UIBaseView
     /// <summary>Comes at every opening as well as at a change of language.</summary>
     protected override void RefreshLocalizationFunction() => ShowSaveRecovery(Runtime.Current.Options.Store.Recovery);
 
-    /// <summary>A save that the start found damaged is told of, in the player's language, with the backup's time as they write times.</summary>
+    /// <summary>
+    /// A save that the start found damaged or missing is told of, in the player's language, with the backup's time as they write times.
+    /// </summary>
     private void ShowSaveRecovery(SaveRecovery? recovery)
     {
         m_saveNotice.Active = recovery is not null;
         if (recovery is null)
             return;
         var localization = Localization.GetInstance();
-        m_textSaveNotice.Text = recovery.RestoredFrom is { } restoredFrom
-            ? localization.Format("title_save_restored", LocalizationHelper.FormatLocalTime(restoredFrom), recovery.KeptAs)
-            : localization.Format("title_save_new", recovery.KeptAs);
+        string? backup = recovery.RestoredFrom is { } restoredFrom ? LocalizationHelper.FormatLocalTime(restoredFrom) : null;
+        m_textSaveNotice.Text = (backup, recovery.SaveWasMissing) switch
+        {
+            (not null, true) => localization.Format("title_save_missing_restored", backup),
+            (not null, false) => localization.Format("title_save_restored", backup, recovery.KeptAs),
+            (null, true) => localization.Format("title_save_missing_new", recovery.KeptAs),
+            (null, false) => localization.Format("title_save_new", recovery.KeptAs),
+        };
     }
 
     private static void OnClickEnterBtn() => GameNotifycation.GetInstance().Notify(ENUM_MSG_TYPE.MSG_UI_LOGIN_CLICK_ENTER);

@@ -31,16 +31,34 @@ public sealed class SkillScreenTests : HeroScreenTest
     }
 
     [Fact]
-    public void AWaitingSkillOutlastsACloseAndCanBeSentAway()
+    public void TapsAsTheStreetChangesFillTheSlotsThatTheNextHeroTakes()
+    {
+        int removed = Slots[2].skillId;
+        TapAsTheStreetChanges("UISkillmentView/Slot_2/btn_Remove");
+        TapAsTheStreetChanges($"{List}/{Spare}/btn_Add");
+        Assert.Equal(Spare, Slots[2].skillId);
+        Assert.True(Game.IsShown(List) && Game.IsShown($"{List}/{Spare}/Worn") && Game.IsShown($"{List}/{removed}/btn_Add"));
+
+        var skills = GameServer.GetInstance().Protagonist!.skillManager!;
+        Assert.Equal((true, false), (skills.GetSkill(Spare) is { IsEquiped: true }, skills.GetSkill(removed) is { IsEquiped: true }));
+        Assert.Contains(Game.Find("UISkillView/btn_Skill_2").GetAllBelow<Picture>(), icon => icon.Sprite?.Name == "icon_skill_boulder_toss");
+    }
+
+    [Fact]
+    public void AWaitingSkillEndsWithTheScreenAndCanBeSentAway()
     {
         FillSlots();
         Game.Tap($"{List}/{Spare}/btn_Add");
         Game.Tap(RoleTab);
         Game.Tap(RoleTab);
+        Game.WaitFor(List, 1);
+        Assert.False(Game.IsShown("UISkillmentView/Waiting") || Game.IsShown("UISkillmentView/Slot_0/Hand"));
+        Assert.True(Game.IsShown("UISkillmentView/Slot_2/btn_Remove"));
+
+        Game.Tap($"{List}/{Spare}/btn_Add");
         Game.Tap("UISkillmentView/btn_Cancel");
         Assert.True(Game.IsShown(List));
         Assert.DoesNotContain(Slots, slot => slot.skillId == Spare);
-
         Game.Tap("UISkillmentView/Slot_2/btn_Remove");
         Assert.True(Game.IsShown("UISkillmentView/Slot_2/Empty"));
     }
@@ -57,8 +75,8 @@ public sealed class SkillScreenTests : HeroScreenTest
         UIManagerExtension.GetInstance().CloseAllViewsWithoutDefaultMainViews();
 
         Game.Tap(RoleTab);
-        if (!whileClosing)
-            Game.Tap($"{Details}/btn_Close");
+        Game.WaitFor(List, 1);
+        Assert.False(Game.IsShown(Details));
         Game.Tap($"{List}/{Spare}/btn_Add");
         Assert.Contains(Slots, slot => slot.skillId == Spare);
     }
@@ -77,6 +95,15 @@ public sealed class SkillScreenTests : HeroScreenTest
         Game.Tap("UIIntensifyView/btn_OK");
         Assert.Equal("Lv2", Game.TextAt($"{Details}/Card/Level"));
         Assert.NotEqual(description, Game.TextAt($"{Details}/Description/Text"));
+    }
+
+    /// <summary>Lets go of a press in the frame after the street was let go, before the next street has made its hero.</summary>
+    private void TapAsTheStreetChanges(string path)
+    {
+        Game.Press(Game.AimAt(path));
+        GameNotifycation.GetInstance().Notify(ENUM_MSG_TYPE.MSG_LEVEL_GOTO_EPISODE, GameServer.GetInstance().LevelHelper!.CurrentEpisodeID);
+        Assert.Null(GameServer.GetInstance().Protagonist);
+        Game.Release();
     }
 
     private void FillSlots()

@@ -3,8 +3,8 @@ using static Rubblefoot.Game.Data.GameConstants;
 namespace Rubblefoot.Game.UI;
 
 /// <summary>
-/// The hero's skill slots above every skill. A tap opens a skill's details; adding one when no slot is free makes it wait, in place of
-/// the list, until the player picks the skill that it replaces.
+/// The hero's skill slots above every skill. A tap opens a skill's details; adding one when every slot is full makes it wait, in place of
+/// the list, until the player picks the skill that it replaces. Each opening starts from the list.
 /// </summary>
 public sealed class UISkillmentView : UIBaseView<UISkillmentComponents>
 {
@@ -21,7 +21,6 @@ public sealed class UISkillmentView : UIBaseView<UISkillmentComponents>
     private int targetSkillId;
     private bool inReplaceState;
 
-    /// <summary>Outlasts a close of the screen.</summary>
     public bool InReplaceState => inReplaceState;
 
     private static SystemsManager Systems => SystemsManager.GetInstance();
@@ -99,6 +98,7 @@ public sealed class UISkillmentView : UIBaseView<UISkillmentComponents>
 
     public void OnEquip(int skillId)
     {
+        // Equipping fails only when every unlocked slot is full, hero or not, so then a slotted skill has to make room.
         if (!Systems.skillmentSystem.Equip(skillId))
             EnterReplaceState(skillId);
         Refresh();
@@ -170,6 +170,15 @@ public sealed class UISkillmentView : UIBaseView<UISkillmentComponents>
         itemEquiped = [.. ui.propSlots.Select(slot => Card(slot, OnSelect, OnEquip, OnUnequip))];
         foreach (var (padlock, systemId) in ui.lockBtns.Zip(lockKeys))
             ui.AddButtonListener(padlock, () => ShowLockTips(systemId));
+    }
+
+    protected override void OnOpenFunction(UIModel? args)
+    {
+        // A skill left waiting would hide the list, and with it every add button, from a player who has forgotten it.
+        (targetSkillId, inReplaceState) = (0, false);
+        ShowSelectPanel(false);
+        ShowListOrWaitingSkill();
+        base.OnOpenFunction(args);
     }
 
     protected override void OnOpenAnimationDoneFunction()

@@ -43,12 +43,15 @@ internal static class Difficulty
         new(235, Health: 1.5e11, Attack: 1.5e6, Gold: 2.9e6),
         // His second week, when he grows by only about half a day.
         new(251, Health: 7.3e11, Attack: 4.5e6, Gold: 4.4e6),
-        // From stage 251 the idle rewards drop the first gear of the fifth quality, whose encyclopaedia group lifts him about threefold
-        // within a day: the city steps up by as much over the next five stages.
+        // From stage 251 the idle rewards can drop the first gear of the fifth quality, and he grows about threefold within a day: the
+        // city steps up by as much over the next five stages.
         new(256, Health: 2e12, Attack: 9e6, Gold: 5e6),
-        // Going on now lifts him as much as his days do, so the faster he goes the faster he grows: at fifteen percent a stage he
-        // settles at four or five stages a day.
-        new(Stages, Health: 1.2e15, Attack: 7e8, Gold: 1.6e7),
+        // The rest of his second week.
+        new(264, Health: 4.4e12, Attack: 1.55e7, Gold: 6.2e6),
+        // His third week begins with his fastest days, and from stage 276 the idle rewards' fifth-quality gear comes a rank nearer.
+        new(281, Health: 1.9e14, Attack: 2e8, Gold: 9.7e6),
+        // His last stages, when little is left to open, come at a tenth more each.
+        new(Stages, Health: 1.25e15, Attack: 7.1e8, Gold: 1.6e7),
     ];
 
     public static Strength At(int stage)

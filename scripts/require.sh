@@ -16,7 +16,11 @@ packages=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2
 for option in "$@"; do
   case $option in
     --testing) packages+=(xvfb xdotool openbox wmctrl) ;;
-    --packaging) packages+=(zip) ;;
+    --packaging)
+      packages+=(zip)
+      # npm fetches the standard texts of licences; a machine may have its own, which Debian's would conflict with.
+      command -v npm >/dev/null || packages+=(npm)
+      ;;
     --wine) packages+=(wine wine64 fonts-dejavu-core) ;;
     --fonts) packages+=(libharfbuzz-bin) ;;
     *) echo "usage: require.sh [--testing] [--packaging] [--wine] [--fonts]" >&2 && exit 2 ;;

@@ -48,6 +48,8 @@ public static class DesktopGame
                 var log = new LogFile(dataFolder, TimeProvider.System);
                 var options = new RunOptions { Store = store, DataFolder = dataFolder, ContentFolder = contentFolder, LogSink = log.Write };
                 window = new GameWindow(options.ContentFolder);
+                foreach (string line in StartReport.Lines(window))
+                    log.Write(new LogLine(LogLevel.Info, line));
                 sound = SoundDevice.TryOpen();
                 runtime = GameLauncher.Start(options, debug, prepare: run =>
                 {

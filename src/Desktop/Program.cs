@@ -11,7 +11,7 @@ var dataFolder = new Option<string>("--data-dir")
         Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), GameWindow.Title),
 };
-var debug = new Option<bool>("--debug") { Description = "Turn on the debug log, the GM console and instant ads." };
+var debug = new Option<bool>("--debug") { Description = "For testing: more lines in the log, a console of commands, and ads that end at once." };
 var command = new RootCommand("A stone giant and his small partners stomp through a city.") { dataFolder, debug };
 
 // The packages rename the executable after the game, and a player who asks for help is shown the name that they started.

@@ -19,12 +19,26 @@ public sealed class ExecutableTests : IDisposable
     [XFact]
     public void ItKeepsASecondGameOutAndSavesWhenAskedToEnd()
     {
-        using var display = new VirtualDisplay(800, 1000);
+        using var display = new VirtualDisplay(800, 1000, desktop: true);
         using var game = display.Start("dotnet", Program, "--data-dir", folder.FullName);
         try
         {
             Assert.True(SpinWait.SpinUntil(() => ReadLog().Contains("GameInitialize exit"), Patience));
-            AssertRefuses(display.Start("dotnet", Program, "--data-dir", folder.FullName), folder.FullName);
+            // What someone who helps a player asks first opens the log: the game, the system, the runtime, the graphics and the window.
+            string[] opening = [.. ReadLog().Split('\n').Take(6).Select(line => line.Split(" [Info] ", 2)[^1])];
+            Assert.Equal($"{GameWindow.Title} {Packages.Version}", opening[0]);
+            Assert.Equal(["System", "Runtime", "Graphics", "Window", "Language"], opening[1..].Select(line => line.Split(':')[0]));
+            Assert.StartsWith("Runtime: .NET ", opening[2], StringComparison.Ordinal);
+            Assert.DoesNotContain("?", opening[3], StringComparison.Ordinal);
+            IReadOnlyList<string> windows = [];
+            Assert.True(SpinWait.SpinUntil(() => (windows = display.Windows(GameWindow.Title)).Count > 0, Patience));
+            var second = display.Start("dotnet", Program, "--data-dir", folder.FullName);
+            // With its error output in a pipe, as in a desktop's log, the second also shows why in a box, and waits until it is read.
+            string? box = null;
+            Assert.True(SpinWait.SpinUntil(() => (box = display.Windows(GameWindow.Title).Except(windows).FirstOrDefault()) is not null, Patience));
+            Assert.False(second.HasExited);
+            display.Xdotool($"windowactivate --sync {box} key --clearmodifiers Return");
+            AssertRefuses(second, folder.FullName);
 
             VirtualDisplay.Terminate(game);
             Assert.True(game.WaitForExit(Patience));

@@ -14,10 +14,10 @@ public sealed partial class GameDriver
 
     public bool IsOpen(string view) => UIManager.GetInstance().PanelIsOpen(view);
 
-    /// <summary>Opens a screen by name, for one that no tap leads to.</summary>
+    /// <summary>Opens a screen by name, as a press that asks for it would, for one that no tap leads to or to skip the way there.</summary>
     public void OpenView(string view, UIModel? model = null)
     {
-        UIManager.GetInstance().Open(view, model);
+        UIManager.GetInstance().Open(view, model, asked: true);
         if (!IsOpen(view))
             throw Failure($"\"{view}\" did not open.");
         Step();

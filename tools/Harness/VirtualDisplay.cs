@@ -123,6 +123,38 @@ public sealed class VirtualDisplay : IDisposable
         printed.Split('\n').Select(line => line.Split('=')).Where(pair => pair.Length == 2)
             .ToDictionary(pair => pair[0], pair => Invariant.ParseInt(pair[1]));
 
+    /// <summary>
+    /// The ids of the windows that the window manager lists under the whole name <paramref name="name"/>, as xdotool writes them. It
+    /// lists the boxes that SDL draws by itself as well, whose names, in UTF-8 alone, xdotool's search does not read.
+    /// </summary>
+    public IReadOnlyList<string> Windows(string name)
+    {
+        if (windowManager is null)
+            throw new InvalidOperationException("Only a display with a desktop has a window manager.");
+        // A window that goes while wmctrl reads it fails the whole listing; the next listing no longer has it.
+        string listed = "";
+        for (int attempt = 1; ; attempt++)
+        {
+            try
+            {
+                listed = Run("wmctrl", "-l");
+                break;
+            }
+            catch (PlayFailure) when (attempt < 3)
+            {
+                Thread.Sleep(100);
+            }
+        }
+        // Each line is the window's id in hexadecimal, its desktop, its machine and then its name.
+        return
+        [
+            .. listed.Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                .Select(line => line.Split(' ', 4, StringSplitOptions.RemoveEmptyEntries))
+                .Where(fields => fields.Length == 4 && fields[3] == name)
+                .Select(fields => Convert.ToInt64(fields[0], 16).ToString(CultureInfo.InvariantCulture)),
+        ];
+    }
+
     /// <summary>xdotool's command that waits so long.</summary>
     public static string Sleeping(TimeSpan time) => $"sleep {time.TotalSeconds.ToString("0.###", CultureInfo.InvariantCulture)}";
 

@@ -57,7 +57,9 @@ public sealed class GameWindow : IDisposable
         }
         catch (Exception failure)
         {
-            throw new StartFailure($"The window could not be opened; it needs OpenGL. {failure.GetBaseException().Message}");
+            // MonoGame goes on with the window that SDL could not make and fails on it, so SDL's own words say what was missing.
+            string cause = (Sdl.LastError ?? failure.GetBaseException().Message).TrimEnd('.') + ".";
+            throw new StartFailure($"The window could not be opened; it needs OpenGL from the graphics driver. {cause}");
         }
 
         Renderer = new DrawListRenderer(Device, Art);
@@ -73,6 +75,29 @@ public sealed class GameWindow : IDisposable
     public DrawListRenderer Renderer { get; }
     public GraphicsDevice Device => host.GraphicsDevice;
     public bool CloseRequested { get; private set; }
+
+    /// <summary>The renderer, the OpenGL version and the vendor that draw the window, as OpenGL names them.</summary>
+    public string Graphics => $"{Sdl.GlString(Sdl.GlRenderer)}, OpenGL {Sdl.GlString(Sdl.GlVersion)}, by {Sdl.GlString(Sdl.GlVendor)}";
+
+    /// <summary>In the desktop's points.</summary>
+    public (int Width, int Height) Size
+    {
+        get
+        {
+            Sdl.GetWindowSize(Handle, out int width, out int height);
+            return (width, height);
+        }
+    }
+
+    /// <summary>In pixels, of which a high-density screen has more than points.</summary>
+    public (int Width, int Height) DrawableSize
+    {
+        get
+        {
+            Sdl.GetDrawableSize(Handle, out int width, out int height);
+            return (width, height);
+        }
+    }
 
     /// <summary>The window has asked for a surface in the screen's own pixels.</summary>
     public bool HasHighDensity => (Sdl.GetWindowFlags(Handle) & Sdl.HighDensityWindow) != 0;
@@ -192,11 +217,9 @@ public sealed class GameWindow : IDisposable
             Sdl.SetHint(library, "0");
 
         // Left to search for a display, SDL prints complaints of its own and then falls back to a driver that draws for nobody.
-        bool noneIsNamed = OperatingSystem.IsLinux() && !Names("DISPLAY") && !Names("WAYLAND_DISPLAY");
+        bool noneIsNamed = OperatingSystem.IsLinux() && !PlayerNotice.HasDisplay();
         if (noneIsNamed || Sdl.Init(Sdl.InitVideo) != 0 || Sdl.VideoDriver is "offscreen" or "dummy" or "evdev")
             throw new StartFailure("There is no display to open a window on.");
-
-        static bool Names(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
     }
 
     private static (int Width, int Height) FitDesktop()

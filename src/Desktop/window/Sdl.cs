@@ -43,6 +43,19 @@ internal static partial class Sdl
         create.SetValue(null, Delegate.CreateDelegate(create.FieldType, typeof(Sdl).GetMethod(nameof(CreateHighDensityWindow), Shared)!));
     }
 
+    /// <summary>OpenGL's names for what a string of <see cref="GlString"/> describes.</summary>
+    public const uint GlVendor = 0x1F00, GlRenderer = 0x1F01, GlVersion = 0x1F02;
+
+    /// <summary>One of OpenGL's descriptions of itself, from the context that is current on this thread.</summary>
+    public static unsafe string GlString(uint name)
+    {
+        var getString = (delegate* unmanaged<uint, nint>)GetGlProcAddress("glGetString");
+        return getString is null ? "?" : Marshal.PtrToStringUTF8(getString(name)) ?? "?";
+    }
+
+    /// <summary>What SDL last said went wrong, or null when it has said nothing.</summary>
+    public static string? LastError => Marshal.PtrToStringUTF8(GetError()) is { Length: > 0 } error ? error : null;
+
     public static string ReadClipboard()
     {
         nint text = GetClipboardText();
@@ -107,8 +120,14 @@ internal static partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_CreateWindow", StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint CreateWindow(string title, int x, int y, int width, int height, int flags);
 
+    [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint GetGlProcAddress(string name);
+
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static partial nint GetCurrentVideoDriver();
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetError")]
+    private static partial nint GetError();
 
     [LibraryImport(Library, EntryPoint = "SDL_GetClipboardText")]
     private static partial nint GetClipboardText();

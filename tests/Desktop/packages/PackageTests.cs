@@ -1,9 +1,11 @@
 using System.Buffers.Binary;
 using System.Reflection.PortableExecutable;
 using System.Security.Cryptography;
+using System.Text.Json;
 using System.Xml;
 using System.Xml.Linq;
 using Rubblefoot.Desktop;
+using Rubblefoot.Playtest;
 using Rubblefoot.Tests.Engine;
 using SkiaSharp;
 
@@ -103,24 +105,58 @@ public sealed class PackageTests
             .Where(file => Executables.KindOf(file.Value.Bytes) != BinaryKind.Pe || !Executables.IsManaged(file.Value.Bytes))
             .Select(file => file.Key[top.Length..]);
 
-        string[] runtime = ["clrjit", "coreclr", "hostfxr", "hostpolicy", "System.IO.Compression.Native"];
+        string[] runtime = ["clrjit", "coreclr", "hostfxr", "hostpolicy"];
         string[] unixRuntime = [.. runtime, "System.Globalization.Native", "System.Native", "System.Net.Security.Native"];
-        string[] libraries = ["e_sqlite3", "HarfBuzzSharp", "SkiaSharp", "openal"];
+        string[] libraries = ["e_sqlite3", "SkiaSharp", "openal"];
         string[] expected = target switch
         {
             "win-x64" => [
-                "Rubblefoot.exe", .. runtime.Select(name => name + ".dll"), "clretwrc.dll", "mscorrc.dll",
-                "e_sqlite3.dll", "libHarfBuzzSharp.dll", "libSkiaSharp.dll", "openal.dll", "SDL2.dll"],
+                "Rubblefoot.exe", Notices.FileName, .. runtime.Select(name => name + ".dll"), "clretwrc.dll", "mscorrc.dll",
+                "e_sqlite3.dll", "libSkiaSharp.dll", "openal.dll", "SDL2.dll"],
             "linux-x64" => [
-                "rubblefoot", "rubblefoot.desktop", "rubblefoot.png", .. unixRuntime.Concat(libraries).Select(name => $"lib{name}.so"),
-                "libSystem.Security.Cryptography.Native.OpenSsl.so", "libcoreclrtraceptprovider.so", "libSDL2-2.0.so.0"],
+                "rubblefoot", "rubblefoot.desktop", "rubblefoot.png", Notices.FileName,
+                .. unixRuntime.Concat(libraries).Select(name => $"lib{name}.so"), "libSystem.Security.Cryptography.Native.OpenSsl.so",
+                "libSDL2-2.0.so.0"],
             _ => [
-                "Info.plist", "PkgInfo", "Resources/Rubblefoot.icns", "MacOS/Rubblefoot",
+                "Info.plist", "PkgInfo", "Resources/Rubblefoot.icns", "Resources/" + Notices.FileName, "MacOS/Rubblefoot",
                 .. unixRuntime.Concat(libraries).Select(name => $"MacOS/lib{name}.dylib"),
                 "MacOS/libSystem.Security.Cryptography.Native.Apple.dylib", "MacOS/libSDL2-2.0.0.dylib", "_CodeSignature/CodeResources"],
         };
         expected = [.. expected.Select(path => mac ? "Contents/" + path : path), .. BesideEveryProgram.Select(path => program + path)];
         Assert.Equal(expected.Order(StringComparer.Ordinal), beside.Order(StringComparer.Ordinal));
+    }
+
+    /// <summary>
+    /// Every native library and assembly beside the program, but the game's own, has one entry in the notices with its licence, and no
+    /// entry names a file that the package does not hold. The library under the GNU Library General Public License says how a player may
+    /// put another build of it in its place.
+    /// </summary>
+    [PackageTheory]
+    [MemberData(nameof(Targets))]
+    public void ItsNoticesGiveTheLicenceOfEachLibraryThatItHoldsAndOfNoOther(string target)
+    {
+        var files = Read(target);
+        bool mac = target.StartsWith("osx", StringComparison.Ordinal);
+        string programFolder = mac ? "Rubblefoot.app/Contents/MacOS/" : "Rubblefoot/";
+        string noticesFile = (mac ? "Rubblefoot.app/Contents/Resources/" : "Rubblefoot/") + Notices.FileName;
+        var entries = Notices.Read(System.Text.Encoding.UTF8.GetString(files[noticesFile].Bytes));
+
+        var beside = files.Where(file => file.Key.StartsWith(programFolder, StringComparison.Ordinal) && !file.Key[programFolder.Length..].Contains('/'))
+            .ToDictionary(file => file.Key[programFolder.Length..], file => file.Value);
+        using var deps = JsonDocument.Parse(beside["Rubblefoot.Desktop.deps.json"].Bytes);
+        var libraries = deps.RootElement.GetProperty("libraries");
+        var ours = deps.RootElement.GetProperty("targets").EnumerateObject().SelectMany(framework => framework.Value.EnumerateObject())
+            .Where(library => libraries.GetProperty(library.Name).GetProperty("type").GetString() == "project")
+            .SelectMany(library => library.Value.GetProperty("runtime").EnumerateObject().Select(assembly => assembly.Name)).ToHashSet();
+        Assert.Contains("Rubblefoot.Game.dll", ours);
+        var code = beside.Where(file => Executables.KindOf(file.Value.Bytes) != BinaryKind.Other && !ours.Contains(file.Key)).Select(file => file.Key);
+
+        Assert.Equal(code.Order(StringComparer.Ordinal), entries.SelectMany(entry => entry.Files).Order(StringComparer.Ordinal));
+        Assert.All(entries, entry => Assert.False(string.IsNullOrWhiteSpace(entry.Text), $"{entry.Name} has no licence's text."));
+        var openAl = Assert.Single(entries, entry => entry.Licence.Contains("LGPL", StringComparison.Ordinal));
+        Assert.Contains("GNU LIBRARY GENERAL PUBLIC LICENSE", openAl.Text, StringComparison.Ordinal);
+        Assert.Contains("put that file in place of this one", openAl.Text.ReplaceLineEndings(" "), StringComparison.Ordinal);
+        Assert.Contains(Assert.Single(openAl.Files), openAl.Text.ReplaceLineEndings(" "), StringComparison.Ordinal);
     }
 
     [PackageFact]
@@ -146,6 +182,8 @@ public sealed class PackageTests
         Assert.StartsWith("Copyright © ", texts["LegalCopyright"], StringComparison.Ordinal);
         Assert.EndsWith(texts["CompanyName"], texts["LegalCopyright"], StringComparison.Ordinal);
         Assert.Equal(Version, texts["ProductVersion"]);
+        Assert.Equal("Rubblefoot.exe", texts["OriginalFilename"]);
+        Assert.Equal("Rubblefoot.exe", texts["InternalName"]);
         Assert.Equal(System.Version.Parse(Version + ".0"), fileVersion);
 
         var manifest = XDocument.Parse(System.Text.Encoding.UTF8.GetString(Executables.FirstResource(pe, ManifestType)).Trim('\uFEFF', '\0'));

@@ -18,10 +18,13 @@ internal sealed class CampaignLog(bool verbose, string prefix = "")
     private readonly HashSet<string> firsts = [];
     private readonly List<(double Minute, int Stage)> wins = [];
 
-    /// <summary>Each main stage's defeat, and whether the boss dealt it rather than a wave.</summary>
-    private readonly List<(double Minute, bool AtBoss)> defeats = [];
+    /// <summary>Each main stage's defeat, whether the boss dealt it rather than a wave, and whether a lesson ran during that fight.</summary>
+    private readonly List<(double Minute, bool AtBoss, bool InLesson)> defeats = [];
 
     private bool lostAtBoss;
+
+    /// <summary>A lesson ran at some moment of the boss fight under way.</summary>
+    private bool lessonInBossFight;
     private readonly List<int> stageByDay = [];
     private double earlierMinutes;
     private (double Minute, int Stage)? firstDefeat;
@@ -46,6 +49,8 @@ internal sealed class CampaignLog(bool verbose, string prefix = "")
 
     private static bool AtBoss => GameServer.GetInstance().LevelHelper?.AreaData is { Kind: AreaTypeEnum.Boss };
 
+    private static bool InBossFight => AtBoss && GameServer.GetInstance().LevelHelper is { IsDecided: false };
+
     private static RoleProperty Hero => Player.GetInstance().MainRoleProperty;
 
     public void BeginVisit()
@@ -57,6 +62,12 @@ internal sealed class CampaignLog(bool verbose, string prefix = "")
         bus.AddEventListener(ENUM_MSG_TYPE.MSG_LEVEL_ROLE_DEAD, () => (lossReason, lostAtBoss) = ($" (killed in area {Area})", AtBoss));
         bus.AddEventListener(ENUM_MSG_TYPE.MSG_LEVEL_CHALLENGE_TIMEOUT, () => (lossReason, lostAtBoss) = (" (out of time)", AtBoss));
         bus.AddEventListener<int, int>(ENUM_MSG_TYPE.MSG_EPISODE_JUDGE, OnJudge);
+        bus.AddEventListener<int, int>(ENUM_MSG_TYPE.MSG_LEVEL_STAGE_UPDATE, (_, stage) =>
+        {
+            if (stage == LEVEL_ARE_STAGE_PREPARE && AtBoss)
+                lessonInBossFight = Tutorial.GetInstance().InTutorial;
+        });
+        bus.AddEventListener<bool, string, Trigger, int, int>(ENUM_MSG_TYPE.MSG_TUTORIAL_END, (_, _, _, _, _) => lessonInBossFight |= InBossFight);
         bus.AddEventListener<int, int>(ENUM_MSG_TYPE.MSG_EPISODE_UPDATE, (levelID, state) =>
         {
             if (state == EPISODE_STATE_ENTRY && LevelTableDataCenter.GetInstance().GetLevelTableData(levelID) is { levelType: not LEVEL_TYPE_MAIN })
@@ -136,7 +147,7 @@ internal sealed class CampaignLog(bool verbose, string prefix = "")
             return;
         if (judge == LEVEL_ARE_JUDGE_FAIL)
         {
-            defeats.Add((Minute, lostAtBoss));
+            defeats.Add((Minute, lostAtBoss, lostAtBoss && (lessonInBossFight || Tutorial.GetInstance().InTutorial)));
             firstDefeat ??= (Minute, stage);
             First("first defeat");
         }
@@ -174,7 +185,7 @@ internal sealed class CampaignLog(bool verbose, string prefix = "")
         double[] moments = [0, .. won.Select(win => win.Minute), minutes];
         int atBosses = lost.Count(defeat => defeat.AtBoss);
         return $"{prefix}{span}: level {(won is [.., var last] ? last.Stage : 0)}, {lost.Count - atBosses} defeats on waves and "
-            + $"{atBosses} at bosses, at most {longestStreak} at a boss in a row, "
+            + $"{atBosses} at bosses ({lost.Count(defeat => defeat.InLesson)} in a fight that a lesson ran in), at most {longestStreak} at a boss in a row, "
             + $"{moments.Zip(moments.Skip(1), (a, b) => b - a).Max():0.0} min at most without a new level";
     }
 

@@ -88,7 +88,15 @@ internal sealed class PackageCommand : Command
                 if (SavedProgress.Read(package.DataFolder).AttackLevel != saved.AttackLevel)
                     throw again.Failure($"The restart did not find attack level {saved.AttackLevel}.");
             });
-            steps.Take("a second copy is refused with one line", () => RefuseSecondCopy(package, display, again));
+            using (var second = new PackagedGame(package, display))
+            {
+                if (package.RefusesInABox)
+                {
+                    string box = steps.Take("a second copy is refused in a box", () => AwaitRefusalBox(second, again));
+                    steps.Take("the box is dismissed", () => DismissBox(second, display, box));
+                }
+                steps.Take("the second copy ends with its one line", () => RefuseSecondCopy(second, again));
+            }
             steps.Take("the window manager closes the restarted game", () => CloseByWindowManager(again, display));
         }
         steps.Say($"proved {archive.Name} in {watch.Elapsed.TotalSeconds:0} s");
@@ -144,9 +152,26 @@ internal sealed class PackageCommand : Command
             throw game.Failure("It logged an error.");
     }
 
-    private static void RefuseSecondCopy(UnpackedPackage package, VirtualDisplay display, PackagedGame first)
+    /// <summary>The second copy waits in a box of its own beside the first game's window, until the player has read it.</summary>
+    private static string AwaitRefusalBox(PackagedGame second, PackagedGame first)
     {
-        using var second = new PackagedGame(package, display);
+        string box = "";
+        second.WaitUntil(() => (box = second.FindWindows().FirstOrDefault(window => window != first.Window) ?? "") != "", "a box beside the game");
+        if (first.HasExited)
+            throw first.Failure("The first game ended when a second was started.");
+        return box;
+    }
+
+    /// <summary>Return is the box's key for its one button.</summary>
+    private static void DismissBox(PackagedGame second, VirtualDisplay display, string box)
+    {
+        display.Xdotool($"windowactivate --sync {box} key --clearmodifiers Return");
+        if (!SpinWait.SpinUntil(() => !second.FindWindows().Contains(box), Settling))
+            throw second.Failure("Its box stayed after Return.");
+    }
+
+    private static void RefuseSecondCopy(PackagedGame second, PackagedGame first)
+    {
         int code = second.AwaitExit("it was started beside another");
         if (code == 0)
             throw second.Failure("A second copy on the same save started.");

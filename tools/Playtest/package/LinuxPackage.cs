@@ -5,6 +5,8 @@ internal sealed class LinuxPackage(FileInfo archive) : UnpackedPackage(archive, 
 {
     public override string System => "Linux";
 
+    public override bool RefusesInABox => true;
+
     public override string DataFolder => Path.Combine(Home, ".local", "share", TopFolder);
 
     /// <summary>What a player starts.</summary>

@@ -124,15 +124,8 @@ internal sealed class PackagedGame : IDisposable
         process.Dispose();
     }
 
-    private string? FindWindow()
-    {
-        try
-        {
-            return display.Xdotool($"search --onlyvisible --name ^{GameWindow.Title}$").Split('\n')[0];
-        }
-        catch (PlayFailure)
-        {
-            return null;
-        }
-    }
+    /// <summary>The ids of the windows on show that bear the game's name, of any start: the game's own, or a box that it shows.</summary>
+    public IReadOnlyList<string> FindWindows() => display.Windows(GameWindow.Title);
+
+    private string? FindWindow() => FindWindows() is [var first, ..] ? first : null;
 }

@@ -33,6 +33,12 @@ internal abstract class UnpackedPackage : IDisposable
     /// <summary>Names the system, as a failure names it.</summary>
     public abstract string System { get; }
 
+    /// <summary>
+    /// Whether a start that is refused shows its reason in a box as well, as it does when nothing shows its error output: on Linux, where
+    /// the proof reads that output as a desktop's log would. Under Wine the game has a console's output and writes its line there.
+    /// </summary>
+    public virtual bool RefusesInABox => false;
+
     /// <summary>Where the game must keep its save and its log by default.</summary>
     public abstract string DataFolder { get; }
 

@@ -115,13 +115,13 @@ public sealed class ResearchLayouts : IContentPack
     {
         parts.ImageLeftTime = strip.AddIcon("Clock", "icon_clock", At.Left(48, 72, 72));
         parts.TextLeftTime = strip.AddLabel("Time", TextStyle.Heading, At.Left(132, 180, 64), Alignment.Left);
-        parts._buttonLv = strip.AddHotspot("btn_Research", At.Center(400, 140));
+        var place = At.Center(400, 140);
+        (parts.ImageButtonLvMax, parts.TextButtonLvMax) = strip.AddMaxPlate("Max", place);
+        parts._buttonLv = strip.AddHotspot("btn_Research", place);
         var button = parts._buttonLv.Node;
         parts.ImageButtonLvUp = button.AddPicture("Open", Buttons.Face(Tone.Green), At.Fill());
-        parts.ImageButtonLvMax = button.AddPicture("Max", Buttons.Face(Tone.Gold), At.Fill());
         parts.ImageButtonLvUpDisable = button.AddPicture("Locked", Buttons.Face(Tone.Grey), At.Fill());
         var caption = At.Fill(16, 4, 16, Buttons.Lip + 2);
-        parts.TextButtonLvMax = parts.ImageButtonLvMax.Node.AddLabel("Text", TextStyle.Heading, caption);
         parts.TextButtonLvUpDisable = parts.ImageButtonLvUpDisable.Node.AddLabel("Text", TextStyle.Heading, caption);
 
         var open = parts.ImageButtonLvUp.Node;

@@ -25,9 +25,8 @@ public static class AttributeRowLayout
         parts.textLevel = level.Node.AddLabel("Text", TextStyle.CardNote, At.Fill(8, 0, 8, 0));
 
         AddButton(row, parts);
-        parts.goMax = row.AddPicture("Max", "ui_round", ButtonPlace, Color.Rgb(0xE6CFA4)).Hidden().Node;
-        parts.goMax.AddIcon("Crown", "icon_crown", At.Left(34, 76, 76));
-        parts.textMax = parts.goMax.AddLabel("Text", TextStyle.Highlight, At.Fill(110, 0, 20, 0)).Saying("hub_max");
+        var (max, maxText) = row.AddMaxPlate("Max", ButtonPlace);
+        (parts.goMax, parts.textMax) = (max.Hidden().Node, maxText.Saying("hub_max"));
 
         // The veil lets the player read what there is to come; the notice hides the level and the price.
         parts.goLock = row.AddPicture("Lock", "ui_round", At.Fill(1), Palette.Veil.WithAlpha(0.5f)).Blocking().Hidden().Node;

@@ -53,6 +53,18 @@ public static class Displays
             return dot;
         }
 
+        /// <summary>
+        /// A flat tan plate with a crown, where a button stood until its thing reached the top: it has no lip or gloss and takes no press,
+        /// so that it reads as a state and not as something to press.
+        /// </summary>
+        public (Picture Plate, Label Text) AddMaxPlate(string name, At at)
+        {
+            var plate = parent.AddPicture(name, "ui_round", at, Color.Rgb(0xE6CFA4));
+            float crown = MathF.Min(76, plate.RectNode.Height - 24);
+            plate.Node.AddIcon("Crown", "icon_crown", At.Left(34, crown, crown));
+            return (plate, plate.Node.AddLabel("Text", TextStyle.Highlight, At.Fill(34 + crown + 10, 0, 20, 0)));
+        }
+
         /// <summary>A veil with a padlock that swallows taps.</summary>
         public RectNode AddLockCover(string name, At at, float lockSize = 72, float lockY = 0)
         {

@@ -10,12 +10,19 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
     private const float Response = 16;
 
     /// <summary>
-    /// Seconds after a row of the content moves within it, as when the row above is taken away, in which a press on it does nothing:
-    /// the finger was aimed at the row that was there before, and the second tap of a double tap comes within this.
+    /// Seconds after a row of the content comes to rest where it moved within it, as when the row above is taken away, in which a press
+    /// on it does nothing: the finger was aimed at the row that was there before, as a player who collects row after row on one spot
+    /// does, until they have seen what came in as long as a screen that comes up by itself.
     /// </summary>
-    public const double MovedRowSeconds = 0.4;
+    public const double MovedRowSeconds = PointerSystem.SeeingSeconds;
 
     private PointerEvent? drag;
+
+    /// <summary>A pointer pressed on the content, which holds it where it is, past its end too, until it lets go or drags.</summary>
+    private PointerEvent? touch;
+
+    /// <summary>Rows laid where scrolling brought them, which have not moved under a finger however far they went.</summary>
+    private readonly HashSet<Node> placed = [];
 
     /// <summary>Where each row on show stood late in the last frame, and when it last moved. Two, swapped, so that a frame allocates nothing.</summary>
     private Dictionary<Node, RowPlace> rows = [], rowsNow = [];
@@ -38,12 +45,6 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
 
     /// <inheritdoc cref="Horizontal"/>
     public bool Vertical { get; set; } = true;
-
-    /// <summary>
-    /// Whether a press on a row that moved lately does nothing. A list that reuses its rows as it scrolls moves them only where the
-    /// player cannot see, and turns this off.
-    /// </summary>
-    public bool GuardsMovedRows { get; set; } = true;
 
     public bool Inertia { get; set; } = true;
 
@@ -92,15 +93,25 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
 
     public void StopMovement() => Velocity = Vector2.Zero;
 
+    /// <summary>
+    /// Stops the content under a pointer that presses on it and keeps it there while the pointer is down, as a finger on a list does:
+    /// a list springing back from past its end would carry a held button from under the finger.
+    /// </summary>
+    public void Hold(PointerEvent pointer) => (touch, Velocity) = (pointer, Vector2.Zero);
+
+    /// <summary>
+    /// Tells that a row was laid where scrolling brings it, as a list that reuses its rows does: the player sees it come in with the
+    /// content, so it has not moved under their finger.
+    /// </summary>
+    public void PlaceRow(Node row) => placed.Add(row);
+
     /// <summary>Whether the row of the content that holds the node has moved within the content in the last <see cref="MovedRowSeconds"/>.</summary>
     public bool HasRowMovedLately(Node node)
     {
-        if (!GuardsMovedRows)
-            return false;
         var row = node;
         while (row is not null && row.Parent != Content)
             row = row.Parent;
-        return row is not null && rows.TryGetValue(row, out var place)
+        return row is not null && !placed.Contains(row) && rows.TryGetValue(row, out var place)
             && (place.At != row.LocalPosition || Time.RealElapsed - place.MovedAt < MovedRowSeconds);
     }
 
@@ -140,10 +151,11 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
 
     protected override void OnDisable()
     {
-        (drag, Velocity) = (null, default);
+        (drag, touch, Velocity) = (null, null, default);
 
         // Rows that a list lays out when it shows again have not moved under a finger.
         rows.Clear();
+        placed.Clear();
         tracksRows = false;
     }
 
@@ -151,10 +163,12 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
     {
         if (drag is { IsDown: false })
             drag = null;
+        if (touch is { IsDown: false } || drag is not null)
+            touch = null;
         float delta = Time.UnscaledDelta;
         if (delta > 0 && drag is not null)
             Velocity = Inertia ? Vector2.Lerp(Velocity, (Offset - lastOffset) / delta, MathF.Min(1, Response * delta)) : default;
-        else if (delta > 0)
+        else if (delta > 0 && touch is null)
             Coast(delta);
         lastOffset = Offset;
         TrackRows();
@@ -168,8 +182,6 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
 
     private void TrackRows()
     {
-        if (!GuardsMovedRows)
-            return;
         Layout.Flush();
         double now = Time.RealElapsed;
         foreach (var row in Content.Children)
@@ -178,25 +190,37 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
                 continue;
             var at = row.LocalPosition;
             // A row that comes into a list on show has appeared under the finger as much as one that moved there.
-            rowsNow[row] = rows.TryGetValue(row, out var was) ? new RowPlace(at, was.At == at ? was.MovedAt : now)
+            rowsNow[row] = placed.Contains(row) ? new RowPlace(at, double.NegativeInfinity)
+                : rows.TryGetValue(row, out var was) ? new RowPlace(at, was.At == at ? was.MovedAt : now)
                 : new RowPlace(at, tracksRows ? now : double.NegativeInfinity);
         }
         (rows, rowsNow, tracksRows) = (rowsNow, rows, true);
         rowsNow.Clear();
+        placed.Clear();
     }
 
+    /// <summary>
+    /// Content let go past its end springs back; content that coasts into its end stops there, so that a fling never carries the rows
+    /// past where they come to rest, where a press that soon after aims at them.
+    /// </summary>
     private void Coast(float delta)
     {
-        Vector2 next = Offset + Velocity * delta;
-        Vector2 excess = (next - Limit(next)) * FreeAxes;
-        if (Velocity == Vector2.Zero && excess.LengthSquared() < 0.0001f)
+        Vector2 excess = (Offset - Limit(Offset)) * FreeAxes;
+        if (excess != Vector2.Zero)
+        {
+            StopMovement();
+            float settle = Elastic ? MathF.Exp(-Response * delta) : 0;
+            MoveFreeAxes(Limit(Offset) + (excess.Length() < 1 ? default : excess * settle));
+            return;
+        }
+        if (Velocity == Vector2.Zero)
             return;
 
-        float settle = Elastic ? MathF.Exp(-Response * delta) : 0;
-        Velocity *= excess == Vector2.Zero ? MathF.Pow(DecelerationRate, delta) : settle;
-        if (Velocity.Length() < RestSpeed)
+        Vector2 next = Offset + Velocity * delta;
+        Velocity *= MathF.Pow(DecelerationRate, delta);
+        if (Velocity.Length() < RestSpeed || Limit(next) != next)
             StopMovement();
-        MoveFreeAxes(Limit(next) + (excess.Length() < 1 ? default : excess * settle));
+        MoveFreeAxes(Limit(next));
     }
 
     private void JumpTo(Axis axis, float fraction)

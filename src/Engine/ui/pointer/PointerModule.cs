@@ -126,9 +126,17 @@ public class PointerModule : Component
         SendUp(pointer);
         if (pointer.CanClick && FindHandler<IClickHandler>(pointer.Hit?.Node) == pointer.ClickTarget)
         {
-            if (PointerSystem.Current is { } system)
-                system.LastClick = (pointer.Position, Time.RealElapsed);
-            Send(pointer.ClickTarget, pointer, static (IClickHandler to, PointerEvent e) => to.OnPointerClick(e));
+            var system = PointerSystem.Current;
+            system?.LastClick = (pointer.Position, Time.RealElapsed);
+            system?.Clicking = pointer.ClickTarget;
+            try
+            {
+                Send(pointer.ClickTarget, pointer, static (IClickHandler to, PointerEvent e) => to.OnPointerClick(e));
+            }
+            finally
+            {
+                system?.Clicking = null;
+            }
         }
         if (pointer.IsDragging)
             Send(pointer.DragTarget, pointer, static (IEndDragHandler to, PointerEvent e) => to.OnEndDrag(e));
@@ -159,14 +167,15 @@ public class PointerModule : Component
 
         var target = pointer.Hit?.Node;
 
-        // A list still coasting from a fling would carry the pressed control away, and the click with it. A row that has just moved
-        // is not the one that the player aimed at, so the press on it does nothing, though it may still drag the list.
+        // A list still coasting from a fling or springing back from past its end would carry the pressed control away, and the click
+        // or the hold with it. A row that has just moved is not the one that the player aimed at, so the press on it does nothing,
+        // though it may still drag the list.
         bool rowMoved = false;
         for (var node = target; node is not null; node = node.Parent)
         {
             if (node.Get<ScrollView>() is not { } list)
                 continue;
-            list.StopMovement();
+            list.Hold(pointer);
             rowMoved |= list.HasRowMovedLately(target!);
         }
 

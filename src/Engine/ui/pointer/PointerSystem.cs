@@ -10,10 +10,10 @@ public sealed class PointerSystem : Component
     private static readonly PerRun<PointerSystem?> current = new();
 
     /// <summary>
-    /// Seconds after a node comes up by itself in which no press reaches it: a person needs longer to see it and aim, so a press that
-    /// soon was meant for what lay there before. It is as long as a popup's opening clip.
+    /// Seconds after a node that came up by itself has come to rest in which no press reaches it: a person needs about this long to see
+    /// something new and aim at it, so a press that soon was meant for what lay there before.
     /// </summary>
-    public const double SeeingSeconds = 0.25;
+    public const double SeeingSeconds = 0.5;
 
     private readonly List<(Node Root, double Until)> guarded = [];
     private bool wasInterrupted;
@@ -75,8 +75,8 @@ public sealed class PointerSystem : Component
         HoldsInput = true;
     }
 
-    /// <summary>Whether the input of this frame is being delivered now, so that what happens was asked for by the player.</summary>
-    public bool IsDelivering { get; private set; }
+    /// <summary>The control whose click is being handled now, if any: what opens meanwhile is what the player asked for.</summary>
+    public Node? Clicking { get; internal set; }
 
     /// <summary>The control that was pressed last, which gets the keys.</summary>
     public Node? Selected { get; internal set; }
@@ -147,15 +147,7 @@ public sealed class PointerSystem : Component
         if (holdsInput)
             return;
         Module.Input.BeginFrame();
-        IsDelivering = true;
-        try
-        {
-            Module.Process();
-        }
-        finally
-        {
-            IsDelivering = false;
-        }
+        Module.Process();
 
         // A guard lasts while input that waited behind it is still to come, since that was aimed before the node showed.
         if (guarded.Count > 0 && !Module.Input.HasHeldInput)

@@ -1,8 +1,8 @@
 namespace Rubblefoot.Game.Battle;
 
 /// <summary>
-/// Moves what floats over a fighter, such as a boss's bar, out from under the parts of the screen that stand over the battle. It starts
-/// from its own place each frame, so it comes back there once the fighter has left the covered edge.
+/// Moves what floats over a fighter, such as a boss's bar, out from under the parts of the screen that stand over the battle and in from
+/// beyond the view's sides. It starts from its own place each frame, so it comes back there once the fighter has left the covered edge.
 /// </summary>
 public sealed class ClearOfCovers : Component
 {

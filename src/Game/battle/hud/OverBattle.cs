@@ -29,8 +29,8 @@ public sealed class OverBattle : Component
     }
 
     /// <summary>
-    /// What the marks that stand cover of the battle, in its world units. Every number on show asks each frame, so the covers are worked
-    /// out once a frame, or again when the view or the marks change.
+    /// What the marks that stand cover of the battle, and what lies beyond the view's sides, in its world units. Every number on show
+    /// asks each frame, so the covers are worked out once a frame, or again when the view or the marks change.
     /// </summary>
     public static IReadOnlyList<Rect> Covers(Camera camera)
     {
@@ -48,6 +48,11 @@ public sealed class OverBattle : Component
             Vector2 low = camera.ScreenToWorld(bounds.Min.WithZ(0)).XY, high = camera.ScreenToWorld(bounds.Max.WithZ(0)).XY;
             found.Rects.Add(Rect.Between(low, high));
         }
+        // Nothing is seen beyond the view's sides, so that what floats over a fighter at the edge, a boss's health or a blow's number,
+        // stays within them rather than run off the screen.
+        Rect seen = camera.WorldRect;
+        found.Rects.Add(new Rect(seen.X - seen.Width, seen.Y - seen.Height, seen.Width, 3 * seen.Height));
+        found.Rects.Add(new Rect(seen.X + seen.Width, seen.Y - seen.Height, seen.Width, 3 * seen.Height));
         return found.Rects;
     }
 

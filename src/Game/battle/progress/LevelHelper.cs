@@ -17,6 +17,9 @@ public sealed class LevelHelper(LevelData? levelData)
     /// <summary>The running level has been won or lost.</summary>
     public bool IsDecided => _instrument?.IsDecided ?? false;
 
+    /// <summary>The current area is a boss's, whose clock runs until the level is won or lost.</summary>
+    public bool BossFightUnderWay => !IsDecided && AreaData?.Kind == AreaTypeEnum.Boss;
+
     /// <summary>The current area; null between two levels.</summary>
     public Area? AreaData { get; set; }
 

@@ -20,6 +20,7 @@ public sealed class SystemLogicUpdater : SingletonObject<SystemLogicUpdater>, IC
         OnHookSystem.GetInstance().Update(Time.Delta);
         TimeProxy.GetInstance().Update();
         pickaxe?.Update();
+        Tutorial.GetInstance().Update();
     }
 
     public void ReleaseComponents()

@@ -74,7 +74,8 @@ public sealed class Localization : SingletonObject<Localization>, IChangeUser
         _languageType = type;
         GetLanguage(type);
         GameNotifycation.GetInstance().Notify(ENUM_MSG_TYPE.MSG_LOCALIZATION_LANGUAGE);
-        Logger.Log(Logger.StrFormat("@Localization.SetLanguage() languageType = {0}", type));
+        // Always told, for someone who helps a player to read which texts they saw.
+        Log.Info($"Language: the game's is {type}");
     }
 
     public void SetLanguage(string? language) => SetLanguage(LocalizationHelper.Convert2LanguageType(language));

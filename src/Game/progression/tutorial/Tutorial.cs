@@ -2,7 +2,11 @@ using static Rubblefoot.Game.Core.ENUM_MSG_TYPE;
 
 namespace Rubblefoot.Game.Progression;
 
-/// <summary>Runs one tutorial at a time, step by step. A trigger that arrives meanwhile is dropped, not queued.</summary>
+/// <summary>
+/// Runs one tutorial at a time, step by step. A trigger that arrives meanwhile is dropped, not queued. A lesson that leads off the play
+/// screen waits for the boss fight under way to end, since the boss's clock runs on while the player follows it elsewhere; the lessons
+/// that pass their trigger while one waits wait behind it, so that they still come in the order of their triggers.
+/// </summary>
 public sealed class Tutorial : SingletonObject<Tutorial>, IChangeUser
 {
     private const string Overlay = "UITutorialView";
@@ -10,6 +14,7 @@ public sealed class Tutorial : SingletonObject<Tutorial>, IChangeUser
     private static readonly PerRun<bool> debugLog = new();
 
     private Triggers.TutorialTrigger[] triggers = [];
+    private readonly Queue<Triggers.TutorialTrigger> waiting = new();
     private Triggers.TutorialTrigger? curTutorial;
     private TutorialStep? curStep;
     private bool inTutorial;
@@ -44,8 +49,24 @@ public sealed class Tutorial : SingletonObject<Tutorial>, IChangeUser
             return;
         if (InTutorial)
             Trace($"Already In Tutorial {CurTriggerId}, {trigger} Failed");
-        else if (Array.Find(triggers, row => row.CheckCondition(trigger, param1, param2, curScene, curLevelSceneId)) is { } tutorial)
+        else if (Array.Find(triggers, row => row.CheckCondition(trigger, param1, param2, curScene, curLevelSceneId)) is not { } tutorial)
+            return;
+        else if (waiting.Count > 0 || (BossFightUnderWay && LeadsOffThePlayScreen(tutorial)))
+        {
+            if (!waiting.Contains(tutorial))
+                waiting.Enqueue(tutorial);
+        }
+        else
+        {
             BeginTutorial(tutorial);
+        }
+    }
+
+    /// <summary>Begins the lesson that has waited longest, once no boss fight and no other lesson is under way.</summary>
+    public void Update()
+    {
+        if (waiting.Count > 0 && !InTutorial && !skipTutorial && !BossFightUnderWay)
+            BeginTutorial(waiting.Dequeue());
     }
 
     public void BeginTutorial(Triggers.TutorialTrigger trigger)
@@ -107,7 +128,22 @@ public sealed class Tutorial : SingletonObject<Tutorial>, IChangeUser
     public void ChangeUser()
     {
         (inTutorial, curTutorial, curStep) = (false, null, null);
+        waiting.Clear();
         ToTutorialScene((int)TriggerScene.NONE, levelId: -1);
+    }
+
+    private static bool BossFightUnderWay => GameServer.GetInstance().LevelHelper is { BossFightUnderWay: true };
+
+    private static bool LeadsOffThePlayScreen(Triggers.TutorialTrigger tutorial)
+    {
+        var play = UIManagerExtension.GetInstance();
+        HashSet<int> seen = [];
+        for (int id = tutorial.FirstStepId; seen.Add(id) && TutorialHelp.GetTutorialData(id) is { } step; id = step.NextId)
+        {
+            if (play.LeadsOffThePlayScreen(step))
+                return true;
+        }
+        return false;
     }
 
     private static void Trace(string line)
@@ -157,26 +193,18 @@ public sealed class Tutorial : SingletonObject<Tutorial>, IChangeUser
         }
     }
 
-    /// <summary>
-    /// A step that the player's press did not bring, such as one that follows a wait or starts after a defeat, comes up while they may
-    /// be pressing something else, so its page takes no press that they aimed before it showed.
-    /// </summary>
+    /// <summary>A new page comes up over the one on show like a screen that opens.</summary>
     private static void ShowOverlay(UITutorialModel model)
     {
         var screens = UIManager.GetInstance();
-        bool unasked = PointerSystem.Current is { IsDelivering: false };
         if (!screens.PanelIsOpen(Overlay))
         {
-            if (unasked)
-                screens.OpenUnasked(Overlay, model);
-            else
-                screens.Open(Overlay, model);
+            screens.Open(Overlay, model);
             return;
         }
         var overlay = (UITutorialView)screens.GetPanelView(Overlay)!;
         overlay.Refresh(model);
-        if (unasked)
-            PointerSystem.Current!.GuardFromEarlierPresses(overlay.UIPanelGameObject);
+        screens.GuardIfUnasked(overlay);
     }
 
     private void GoOnAfter(TutorialStep step)

@@ -17,6 +17,9 @@ public class UIBaseView
     private enum AnimationState { None, Open, Close }
 
     public UIPanelLayer UIPanelLayer { get; protected set; } = UIPanelLayer.Normal;
+
+    /// <summary>Its opening or closing clip plays, which moves what it shows.</summary>
+    public bool IsPlayingClip => animationState != AnimationState.None;
     public UIPanelOpenType UIPanelOpenType { get; protected set; }
     public UIPanelState UIPanelState { get; internal set; }
 
@@ -44,6 +47,9 @@ public class UIBaseView
     public string UIConfigToString() => Config.ToString();
 
     public bool UIConfigIsNull() => Config is null;
+
+    /// <summary>Whether a click on the node asks for this screen, so that it opens at the player's press rather than by itself.</summary>
+    public virtual bool IsAskedBy(Node clicked) => true;
 
     public void LoadPanelSync(Node uiLayerTrans)
     {

@@ -3,8 +3,8 @@ namespace UIFramework;
 /// <summary>Opens, closes and ticks every screen, by name.</summary>
 public sealed class UIManager : SingletonObject<UIManager>, IChangeUser
 {
-    /// <summary>Input comes back after this long even if a clip never reports its end.</summary>
-    private const int LongestShieldMilliseconds = 2000;
+    /// <summary>Seconds after which input comes back even if a clip never reports its end.</summary>
+    private const double LongestShieldSeconds = 2;
 
     private readonly UIConfigReader m_uiConfigReader = new();
     private readonly UIViewDefine m_uiViewsDefine = new();
@@ -17,10 +17,15 @@ public sealed class UIManager : SingletonObject<UIManager>, IChangeUser
     private Node[] m_parentLayers = [];
     private bool m_alreadyInit;
     private int m_loopSoundID;
-    private int m_schedulerID;
 
     /// <summary>The screens whose open or close clip is playing, which keep the input waiting until the last of them ends.</summary>
     private readonly HashSet<UIBaseView> m_shieldingViews = [];
+
+    /// <summary>Screens that came up by themselves and are still playing their opening clip, whose guard runs from when it ends.</summary>
+    private readonly HashSet<UIBaseView> m_settlingUnasked = [];
+
+    /// <summary>When, on the run's steady clock, the input was last held, so that a change of the system's clock cannot keep it held.</summary>
+    private double m_shieldRaisedAt;
 
     public Action<string>? OnViewOpen { get; private set; }
     public Action<string>? OnViewClose { get; private set; }
@@ -49,7 +54,11 @@ public sealed class UIManager : SingletonObject<UIManager>, IChangeUser
     }
 
     /// <summary>Opening a screen that is open raises it and runs all its open hooks again.</summary>
-    public void Open(string uiName, UIModel? args = null)
+    /// <param name="asked">
+    /// The player asked for it with a press that is answered later than its click, so it is not a screen that comes up by itself; see
+    /// <see cref="GuardIfUnasked"/>.
+    /// </param>
+    public void Open(string uiName, UIModel? args = null, bool asked = false)
     {
         if (!m_allUIViewsDic.TryGetValue(uiName, out var view))
             return;
@@ -71,28 +80,31 @@ public sealed class UIManager : SingletonObject<UIManager>, IChangeUser
         args?.enterQueueState = UIModel.EnterQueueState.None;
         if (view.UIPanelGameObject.Exists())
         {
-            OnOpen_logic(view, args);
+            OnOpen_logic(view, args, asked);
         }
         else if (view.IsSyncLoad)
         {
             view.LoadPanelSync(GetPanelLayerTrans(view.UIPanelLayer));
-            OnOpen_logic(view, args);
+            OnOpen_logic(view, args, asked);
         }
         else
         {
-            view.LoadPanelASync(GetPanelLayerTrans(view.UIPanelLayer), () => OnOpen_logic(view, args));
+            view.LoadPanelASync(GetPanelLayerTrans(view.UIPanelLayer), () => OnOpen_logic(view, args, asked));
         }
     }
 
     /// <summary>
-    /// Opens a screen that comes up by itself, not at the player's press, as after a defeat: a press already under way stays with what
-    /// it began on, and its buttons answer only presses made once the player has had time to see it, after its opening clip.
+    /// A screen over the play screen that shows other than at a click that asks for it (a timer, a fight's end, a reward, an unlock, a
+    /// lesson, a queued popup) takes no press aimed before the player could see it: a press already under way stays with what it began
+    /// on, and its buttons answer only presses made <see cref="PointerSystem.SeeingSeconds"/> after it has come to rest.
     /// </summary>
-    public void OpenUnasked(string uiName, UIModel? args = null)
+    public void GuardIfUnasked(UIBaseView view)
     {
-        Open(uiName, args);
-        if (m_allUIViewsDic.GetValueOrDefault(uiName) is { IsOpen: true } view)
-            m_eventSystem.GuardFromEarlierPresses(view.UIPanelGameObject);
+        if (view.UIPanelLayer == UIPanelLayer.Main || (m_eventSystem.Clicking is { } clicked && view.IsAskedBy(clicked)))
+            return;
+        m_eventSystem.GuardFromEarlierPresses(view.UIPanelGameObject);
+        if (m_shieldingViews.Contains(view))
+            m_settlingUnasked.Add(view);
     }
 
     /// <summary>
@@ -164,6 +176,7 @@ public sealed class UIManager : SingletonObject<UIManager>, IChangeUser
 
     public void Update()
     {
+        ReleaseStaleShield();
         m_UpDateViews.Clear();
         m_UpDateViews.AddRange(m_uiActiveViews.Values);
         bool queuedPopupShows = false;
@@ -188,7 +201,7 @@ public sealed class UIManager : SingletonObject<UIManager>, IChangeUser
     /// </param>
     /// <param name="view">
     /// The screen whose clip begins or ends. Without one the switch is for all: input comes back whatever clips still play, as it does
-    /// at the latest <see cref="LongestShieldMilliseconds"/> after the last clip began.
+    /// at the latest <see cref="LongestShieldSeconds"/> after the last clip began, or once every screen whose clip holds it is hidden or gone.
     /// </param>
     public void ShieldEventSystem(bool isShield, bool opening = false, UIBaseView? view = null)
     {
@@ -198,8 +211,13 @@ public sealed class UIManager : SingletonObject<UIManager>, IChangeUser
                 m_shieldingViews.Remove(view);
             else
                 m_shieldingViews.Clear();
+            if (view is not null && m_settlingUnasked.Remove(view) && view.IsOpen)
+                m_eventSystem.GuardFromEarlierPresses(view.UIPanelGameObject);
             if (m_shieldingViews.Count == 0)
+            {
+                m_settlingUnasked.Clear();
                 m_eventSystem.HoldsInput = false;
+            }
             return;
         }
         if (view is not null)
@@ -208,10 +226,7 @@ public sealed class UIManager : SingletonObject<UIManager>, IChangeUser
             m_eventSystem.HoldInputWhileOpening();
         else
             m_eventSystem.HoldInputWhileClosing();
-        var scheduler = Scheduler.GetInstance();
-        if (m_schedulerID > 0)
-            scheduler.Unschedule(m_schedulerID);
-        m_schedulerID = scheduler.Schedule(LongestShieldMilliseconds, _ => ShieldEventSystem(false), null, TimeType.LocalTimeIngorePause);
+        m_shieldRaisedAt = Time.RealElapsed;
     }
 
     public void AddViewOpenListener(Action<string>? callback) => OnViewOpen += callback;
@@ -240,13 +255,17 @@ public sealed class UIManager : SingletonObject<UIManager>, IChangeUser
             view.OnChangeUser();
     }
 
-    private void OnOpen_logic(UIBaseView view, UIModel? args)
+    private void OnOpen_logic(UIBaseView view, UIModel? args, bool asked)
     {
         if (!view.UIPanelGameObject.Exists())
             return;
         view.OpenPanel(args);
         if (view.IsOpen)
+        {
             m_uiActiveViews.TryAdd(view.UIName, view);
+            if (!asked)
+                GuardIfUnasked(view);
+        }
         m_uiModelDic[view.UIName] = args;
         OnViewOpen?.Invoke(view.UIName);
         Logger.Log($"@UIManager OpenView {view.UIName}, args = {args}");
@@ -264,9 +283,20 @@ public sealed class UIManager : SingletonObject<UIManager>, IChangeUser
         if (!m_popupCacheDatasQueue.TryDequeue(out var request))
             return;
         request.args.enterQueueState = UIModel.EnterQueueState.OutOfQueue;
+        Open(request.viewName, request.args);
+    }
 
-        // It waited for the one before to close, so it comes up when the player has not asked for anything.
-        OpenUnasked(request.viewName, request.args);
+    /// <summary>
+    /// A clip whose screen is hidden or destroyed before it ends never reports its end, and one that does not end in time is not waited
+    /// for: either way the input comes back.
+    /// </summary>
+    private void ReleaseStaleShield()
+    {
+        if (!m_eventSystem.HoldsInput)
+            return;
+        int gone = m_shieldingViews.RemoveWhere(view => !view.UIPanelGameObject.Exists() || !view.UIPanelGameObject.ActiveInHierarchy);
+        if ((gone > 0 && m_shieldingViews.Count == 0) || Time.RealElapsed - m_shieldRaisedAt >= LongestShieldSeconds)
+            ShieldEventSystem(false);
     }
 
     private sealed record PopupViewCacheData(string viewName, UIModel args);

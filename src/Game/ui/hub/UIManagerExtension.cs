@@ -41,6 +41,15 @@ public sealed class UIManagerExtension : SingletonObject<UIManagerExtension>, IC
     public bool PlayScreenIsClear() => !Tutorial.GetInstance().InTutorial && Screens.m_allUIViewsDic.Values
         .All(view => !view.IsOpen || DefaultMainViewsNameList.Contains(view.UIName) || PartsOfThePlayScreen.Contains(view.UIName));
 
+    /// <summary>Whether a lesson's step takes the player to a screen over the battle, where they cannot follow the fight.</summary>
+    public bool LeadsOffThePlayScreen(TutorialStep step) => step switch
+    {
+        ClickArea { ControlPath: var path } when path.Split('/')[0] is { Length: > 0 } view =>
+            !DefaultMainViewsNameList.Contains(view) && !PartsOfThePlayScreen.Contains(view),
+        OpenView { viewId: var id } => Invariant.TryParse(id, out int systemID) && systemID != BareHub,
+        _ => false,
+    };
+
     public void OpenDefaultMainViews()
     {
         foreach (var name in DefaultMainViewsNameList)

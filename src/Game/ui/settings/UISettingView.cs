@@ -12,6 +12,7 @@ public sealed class UISettingView : UIBaseView<UISettingComponents>
     private UISettingPresenter presenter = null!;
     private List<SettingItemView> switches = [];
     private List<MsgItemView> records = [];
+    private PowerText? power;
 
     protected override void OnCtorFunction() => presenter = Present<UISettingPresenter>();
 
@@ -23,9 +24,17 @@ public sealed class UISettingView : UIBaseView<UISettingComponents>
         records = [.. m_components.goMsgItems.Select((row, index) => new MsgItemView(row, index + 1))];
         presenter.m_model_language.Init();
         new LanguagePanelView(m_components).Fill(presenter.m_model_language.TableDatasList);
+        power = new PowerText(m_components.textFCV);
     }
 
-    protected override void OnOpenFunction(UIModel? args) => m_components.textFCV.Text = Player.GetInstance().FightingCapacity.GetFCVStr();
+    protected override void OnOpenFunction(UIModel? args) => UpdateFunction(0);
+
+    /// <summary>The battle goes on behind the settings, so the record follows it while they are open.</summary>
+    public override void UpdateFunction(float deltaTime)
+    {
+        power?.Refresh();
+        records.ForEach(row => row.Update());
+    }
 
     protected override void RefreshLocalizationFunction()
     {

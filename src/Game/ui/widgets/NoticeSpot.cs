@@ -24,6 +24,9 @@ public sealed class NoticeSpot(RectNode notice, IReadOnlyList<float> shifts)
     private readonly float restY = notice.AnchoredPosition.Y;
     private float sincePlaced;
 
+    /// <summary>How many screens were open when it was placed.</summary>
+    private int openWhenPlaced;
+
     /// <summary>The place that it was given last, as an anchored y.</summary>
     public float Y { get; private set; } = notice.AnchoredPosition.Y;
 
@@ -35,6 +38,7 @@ public sealed class NoticeSpot(RectNode notice, IReadOnlyList<float> shifts)
     public bool Place()
     {
         sincePlaced = 0;
+        openWhenPlaced = OpenScreens;
         Layout.Flush();
         var shown = Shown(notice);
         float best = restY, least = float.MaxValue;
@@ -54,11 +58,36 @@ public sealed class NoticeSpot(RectNode notice, IReadOnlyList<float> shifts)
         return least == 0;
     }
 
-    /// <summary>Places the notice again once it has stood for a while.</summary>
+    /// <summary>
+    /// Places the notice again once it has stood for a while, and at once when a screen opens or closes under it, or moves in its clip:
+    /// a popup that opens beneath the notice brings its titles to where the notice stands.
+    /// </summary>
     public void Update(float deltaTime)
     {
-        if ((sincePlaced += deltaTime) >= LookAgainSeconds)
+        if ((sincePlaced += deltaTime) >= LookAgainSeconds || OpenScreens != openWhenPlaced || ScreensMove())
             Place();
+    }
+
+    // Asked every frame while a notice stands, so they walk the screens without allocating.
+    private static int OpenScreens
+    {
+        get
+        {
+            int open = 0;
+            foreach (var view in UIManager.GetInstance().m_allUIViewsDic.Values)
+                open += view.IsOpen ? 1 : 0;
+            return open;
+        }
+    }
+
+    private bool ScreensMove()
+    {
+        foreach (var view in UIManager.GetInstance().m_allUIViewsDic.Values)
+        {
+            if (view.IsOpen && view.IsPlayingClip && view.UIPanelGameObject is { } root && !notice.IsWithin(root))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>

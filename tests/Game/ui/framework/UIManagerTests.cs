@@ -92,14 +92,40 @@ public class UIManagerTests : GameTest
     }
 
     [Fact]
-    public void TheShieldDropsTwoSecondsAfterItWasLastRaised()
+    public void TheShieldDropsTwoSecondsAfterItWasLastRaisedWhereverTheSystemClockIsSet()
     {
         Screens.ShieldEventSystem(true);
         Game.Run(1);
         Screens.ShieldEventSystem(true);
+        Game.Clock.Jump(TimeSpan.FromHours(-1));
         Game.Run(1.9);
         Assert.True(Screens.m_eventSystem.HoldsInput);
         Game.Run(0.2);
+        Assert.False(Screens.m_eventSystem.HoldsInput);
+    }
+
+    /// <summary>A screen that goes during its clip never hears the clip end, and the input must not wait for it.</summary>
+    [Theory]
+    [InlineData("destroyed", true)]
+    [InlineData("destroyed", false)]
+    [InlineData("hidden", true)]
+    [InlineData("hidden", false)]
+    public void TheShieldDropsAsTheScreenWhoseClipRaisedItGoes(string how, bool opening)
+    {
+        Register("A", clips: true);
+        Screens.Open("A");
+        if (!opening)
+        {
+            Game.Run(1);
+            Screens.Close("A");
+        }
+        Game.Step();
+        Assert.True(Screens.m_eventSystem.HoldsInput);
+        if (how == "destroyed")
+            Screens.Destroy("A");
+        else
+            Screens.GetPanelView("A")!.UIPanelGameObject.Active = false;
+        Game.Step(2);
         Assert.False(Screens.m_eventSystem.HoldsInput);
     }
 

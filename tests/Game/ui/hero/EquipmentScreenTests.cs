@@ -68,6 +68,25 @@ public sealed class EquipmentScreenTests : HeroScreenTest
     }
 
     [Fact]
+    public void APowerNoticeThatStandsAsTheGearPopupOpensMovesOffItsTitlesAndButtonsUntilItHasFaded()
+    {
+        var popup = UIManager.GetInstance().GetPanelView("UIEquipmentView")!;
+        foreach (double wait in (double[])[0, 0.3, 1, 1.5, 1.9, 2])
+        {
+            GameNotifycation.GetInstance().Notify(ENUM_MSG_TYPE.MSG_UI_OPEN_INTENSIFY_FSV_VIEW, new UIIntensifyFCModel(500, 20));
+            Game.Run(wait);
+            Game.Tap("slot_Weapon");
+            for (int frame = 0; frame < 150 && Game.IsOpen("UIIntensifyFCView"); frame++, Game.Step())
+            {
+                if (!popup.IsPlayingClip)
+                    Assert.DoesNotContain(ScreenCheck.Faults(), fault => fault.Contains(" lies over "));
+            }
+            Game.Tap("UIEquipmentView/btn_Close");
+            Game.Run(0.5);
+        }
+    }
+
+    [Fact]
     public void ThePowerNoticeOfAnUpgradeKeepsOffTheTitlesThatTheResultCoversAndThenShows()
     {
         Game.Tap("slot_Weapon");

@@ -49,6 +49,12 @@ public sealed class ResearchScreenTests : GameTest
         }
         Assert.Equal(1000 - spent, Wallet.diamond);
         Assert.False(Game.IsShown("Tree/Study_201/Locked"));
+
+        // The top is a state that says so, not a button that does nothing.
+        Game.Run(1);
+        var top = (RectNode)Game.Find(Page + "/Start/Max");
+        Assert.True(Game.IsShown(Page + "/Start/Max") && !Game.IsShown("btn_Research"));
+        Assert.Null(HitTest.ClickTarget(top.ScreenCenter)?.GetAbove<ClickControl>()?.Node.Path);
         Assert.Equal([-1, 1], Game.Find("Tree/Study_101/White").Children.Where(line => line.Active).Select(line => line.LocalScale.X));
 
         Game.Tap("Tree/Study_201/btn_Select");

@@ -18,6 +18,15 @@ public sealed class RoleScreenTests : HeroScreenTest
         Assert.False(Game.IsShown("Talents/Tip"));
     }
 
+    [Fact]
+    public void TheSheetFollowsTheHerosAttackWhileItIsOpen()
+    {
+        CoinProxy.GetInstance().OperateData(OperationData.Create(1, 9), MonitorOperation.Plus);
+        SystemsManager.GetInstance().AttributeGrowthSystem.IntifyAttribute(GameConstants.COMBAT_ATTRIBUTE_ATTACK_POWER);
+        Game.Step();
+        Assert.Equal(Player.GetInstance().MainRoleProperty[101].ToString(2), Game.TextAt("Sheet/Attributes/101/text_Value"));
+    }
+
     [Theory]
     [InlineData("tab_Runes/btn_unlockTip")]
     [InlineData("slot_Charm/btn_lock")]

@@ -164,6 +164,29 @@ public sealed class AttributeRowTests : HubTest
         Game.Run(0.1);
     }
 
+    /// <summary>
+    /// A loaded machine's frames come late and bunch a fling's moves, which makes it faster: however fast, the list stops at its top, and
+    /// a hold that comes soon after on a button there stays on it.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0.05)]
+    [InlineData(2, 0.1)]
+    [InlineData(6, 0.1)]
+    public void AHoldJustAfterAFlingToTheListsTopBuys(int frames, double pause)
+    {
+        GiveGold(OperationData.Create(1, 60));
+        Vector2 health = Game.AimAt(ButtonOf(102));
+        var list = (RectNode)Game.Find("Attributes");
+        var third = new Vector2(0, list.Height / 3);
+        list.Require<ScrollView>().VerticalPosition = 0.5f;
+        Game.Run(1);
+
+        Game.Drag(list.ScreenCenter + third, list.ScreenCenter - third, (double)frames / GameDriver.FramesPerSecond);
+        Game.Run(pause);
+        Game.Hold(health, 1.5);
+        Assert.True(Growth.GetCurrentLv(102) > 10, $"The hold bought {Growth.GetCurrentLv(102) - 1} levels.");
+    }
+
     private string[] Hands() =>
         [.. Game.Find("Hub/Hands").Children.Where(hand => hand.Active && hand.GetBelow<Picture>() is { Enabled: true }).Select(hand => hand.Name)];
 

@@ -18,6 +18,25 @@ public sealed class NewPlayerHubTests : HubTest
     }
 
     [Theory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    [InlineData("tc")]
+    public void EveryQuestFitsUnderTheBarsTitleWithFourDigitCounts(string language)
+    {
+        Game.SetLanguage(language);
+        var (title, desc) = (Game.Find("UITaskView/Title").Require<Label>(), Game.Find("UITaskView/Desc").Require<Label>());
+        title.Text = Localization.GetInstance().Format("任务标题文字102");
+        foreach (var key in TableRow.All("task").Select(row => row.Text("TaskTipsKey")).Distinct())
+        {
+            desc.Text = Localization.GetInstance().Format(key, "9999", "9999");
+            Layout.Flush();
+            Rect titleBox = title.RectNode.ScreenBounds, descBox = desc.RectNode.ScreenBounds;
+            Assert.False(desc.Overflows || title.Overflows, $"{key}: {desc.Text}");
+            Assert.True(titleBox.Y >= descBox.Y + descBox.Height, $"{key}: {desc.Text}");
+        }
+    }
+
+    [Theory]
     [InlineData(1001, "Diamonds", 3, 3)]
     [InlineData(1001, "Diamonds", 12, 5)]
     [InlineData(1001, "Diamonds", -1, 5)]

@@ -20,4 +20,27 @@ public sealed class TipTests() : HubTest(new() { Save = SampleSaves.MidGame })
             Assert.DoesNotContain(ScreenCheck.Faults(), fault => fault.Contains(" lies over "));
         }
     }
+
+    [Fact]
+    public void TheWinsBannerATipAndThePowerNoticeShowOneAtATimeTheNewestReplacingTheOneOnShow()
+    {
+        string gold = Localization.GetInstance().Format("tips文字key02"), diamonds = Localization.GetInstance().Format("tips文字key03");
+        Game.OpenView("UILevelSettlementView", new UILevelSettelmentModel(3, 1, OperationData.Zero));
+        Assert.Equal((true, false, false), Shown(gold));
+
+        UICommonTools.ShowNotEnoughGold();
+        Game.Run(0.3);
+        Assert.Equal((false, true, false), Shown(gold));
+
+        GameNotifycation.GetInstance().Notify(ENUM_MSG_TYPE.MSG_UI_OPEN_INTENSIFY_FSV_VIEW, new UIIntensifyFCModel(500, 20));
+        Game.Run(0.3);
+        Assert.Equal((false, false, true), Shown(gold));
+
+        UICommonTools.ShowNotEnoughDiamond();
+        Game.Run(0.3);
+        Assert.Equal((false, true, false), Shown(diamonds));
+
+        (bool Banner, bool Tip, bool Power) Shown(string tip) =>
+            (Game.IsShown("UILevelSettlementView/Panel"), Game.IsOpen("UITipsView") && Game.TextsAt("UITipsView").Contains(tip), Game.IsOpen("UIIntensifyFCView"));
+    }
 }

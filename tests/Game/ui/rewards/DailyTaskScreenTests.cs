@@ -82,6 +82,36 @@ public sealed class DailyTaskScreenTests : RewardScreenTest
     }
 
     [Fact]
+    public void Collecting_row_after_row_on_one_spot_does_not_offer_the_ad_row_that_rose_there()
+    {
+        Enter();
+        PauseBattle();
+        Game.OpenView(View);
+        var saved = TaskProxy.GetInstance();
+        saved.AddEnemyDefeatNumber_Daily(100_000);
+        saved.AddSummonTimes_Daily(PROP_TYPE_EQUIPMENT, 1000);
+        for (int levelType = 1; levelType <= 3; levelType++)
+            saved.AddCompleteLevelNumber_Daily(levelType, 100);
+        Game.Run(3);
+
+        // A person who collects at a steady half second does not look again before each tap.
+        Vector2 collect = Game.AimAt($"{View}/{Rows.First(row => row.ActiveInHierarchy).Name}/btn_Collect");
+        for (int taps = 0; Rows.First(row => row.ActiveInHierarchy).Require<UIDailyTaskItemComponents>().ButtonCollect.gameObject.Active; taps++)
+        {
+            Assert.True(taps < 3 * Rows.Count, "The ad's row never rose to the top.");
+            Game.Tap(collect);
+            Assert.False(Game.IsOpen("UIVideoPopupView"), "The ad's row rose under the finger and took the tap.");
+            Game.Run(0.45);
+        }
+        Game.Tap(collect);
+        Assert.False(Game.IsOpen("UIVideoPopupView"), "The ad's row rose under the finger and took the tap.");
+
+        Game.Run(ScrollView.MovedRowSeconds);
+        Game.Tap(collect);
+        Assert.True(Game.IsOpen("UIVideoPopupView"));
+    }
+
+    [Fact]
     public void Only_tasks_that_can_be_done_are_listed_and_an_untouched_one_shows_an_empty_bar()
     {
         Enter();

@@ -50,6 +50,25 @@ public sealed class SettingsScreenTests() : GameTest(
         Assert.Equal([1, 0], ((string[])["Music", "Sound"]).Select(row => Game.Find(row + "/Down/slider").Require<Slider>().Value));
     }
 
+    [Fact]
+    public void TheRecordFollowsTheGameWhileTheSettingsAreOpenAndShowsThePowerOfThePlayScreen()
+    {
+        Enter();
+        var level = GameServer.GetInstance().LevelHelper!;
+        int furthest = level.MaxEpisodeIDOfMainType;
+        string stage = Game.TextAt(View + "/Line_0/text_Msg");
+
+        CoinProxy.GetInstance().OperateData(100_000, MonitorOperation.Plus);
+        for (int upgrades = 0; upgrades < 20; upgrades++)
+            SystemsManager.GetInstance().AttributeGrowthSystem.IntifyAttribute(GameConstants.COMBAT_ATTRIBUTE_ATTACK_POWER);
+        Game.RunUntil(() => level.MaxEpisodeIDOfMainType != furthest, seconds: 120);
+        Game.Step();
+
+        string power = Player.GetInstance().FightingCapacity.GetFCVStr();
+        Assert.Equal(["new stage", power, power],
+            [Game.TextAt(View + "/Line_0/text_Msg") == stage ? stage : "new stage", Game.TextAt(View + "/Power/Amount"), Game.TextAt("UIMainView/Power/Value")]);
+    }
+
     private void Enter()
     {
         Game.EnterGame();

@@ -200,6 +200,33 @@ public sealed class LessonTests() : GameTest(new GameSetup { Tutorial = true })
         }
     }
 
+    [Fact]
+    public void ALessonThatLeadsOffThePlayScreenWaitsForTheBossFightAndTheLessonsAfterItWaitBehindIt()
+    {
+        Enter();
+        Follow();
+        var level = GameServer.GetInstance().LevelHelper!;
+        Game.RunUntil(() => level.BossFightUnderWay, seconds: 120);
+
+        // The summons' lesson leads to the shop. The defeat's, which stays on the play screen, comes after it.
+        Begin(5);
+        Game.Run(1);
+        Assert.False(Game.InTutorial);
+
+        GameServer.GetInstance().Protagonist!.SpriteProperties[COMBAT_ATTRIBUTE_HP] = OperationData.Zero;
+        List<string> lessons = [];
+        for (int frames = 0; frames < 600 && lessons.Count < 2; frames++, Game.Step())
+        {
+            if (Game.InTutorial && lessons.LastOrDefault() != Tutorial.GetInstance().CurTriggerId)
+            {
+                Assert.False(level.BossFightUnderWay);
+                lessons.Add(Tutorial.GetInstance().CurTriggerId);
+                Follow();
+            }
+        }
+        Assert.Equal(["50", "90"], lessons);
+    }
+
     [Theory]
     [InlineData("en")]
     [InlineData("ja")]

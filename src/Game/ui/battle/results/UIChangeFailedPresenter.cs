@@ -84,6 +84,6 @@ public sealed class UIChangeFailedPresenter : UIBasePresenter<UIChangeFailedView
         var defeat = m_waiting;
         m_waiting = null;
         if (defeat is not null)
-            UIManager.GetInstance().OpenUnasked(UIViewDefine.UIChangeFailedView, defeat);
+            UIManager.GetInstance().Open(UIViewDefine.UIChangeFailedView, defeat);
     }
 }

@@ -1,12 +1,15 @@
 namespace Rubblefoot.Game.UI;
 
 /// <summary>The summary of a level that was won. The level flow closes it; failing that it closes itself.</summary>
-public sealed class UILevelSettlementView : UIBaseView<UILevelSettlementComponents>
+public sealed class UILevelSettlementView : UIBaseView<UILevelSettlementComponents>, INotice
 {
     /// <summary>Seconds.</summary>
     private const int SafetyLine = 10;
 
     private int m_schedulerID;
+
+    /// <summary>A newer notice has taken the screen, until the level flow closes the banner.</summary>
+    private bool gaveWay;
 
     public void Show(UILevelSettelmentModel model)
     {
@@ -17,7 +20,13 @@ public sealed class UILevelSettlementView : UIBaseView<UILevelSettlementComponen
 
     /// <summary>The banner belongs to the battle: over another screen it would hide what that one shows.</summary>
     public override void UpdateFunction(float deltaTime) =>
-        UIPanelGameObject.Find("Panel")?.Active = UIManagerExtension.GetInstance().PlayScreenIsClear();
+        UIPanelGameObject.Find("Panel")?.Active = !gaveWay && UIManagerExtension.GetInstance().PlayScreenIsClear();
+
+    public void GiveWay()
+    {
+        gaveWay = true;
+        UpdateFunction(0);
+    }
 
     protected override void OnCtorFunction()
     {
@@ -38,12 +47,18 @@ public sealed class UILevelSettlementView : UIBaseView<UILevelSettlementComponen
     protected override void OnOpenFunction(UIModel? args)
     {
         base.OnOpenFunction(args);
+        gaveWay = false;
+        NoticeBoard.Show(this);
         UpdateFunction(0);
         CancelTimer();
         m_schedulerID = Scheduler.GetInstance().Schedule(SafetyLine * 1000, _ => CloseSelf(), null, TimeType.LocalTimeIngorePause);
     }
 
-    protected override void OnCloseFunction() => CancelTimer();
+    protected override void OnCloseFunction()
+    {
+        CancelTimer();
+        NoticeBoard.Gone(this);
+    }
 
     private void CancelTimer()
     {

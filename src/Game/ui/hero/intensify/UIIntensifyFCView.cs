@@ -1,7 +1,7 @@
 namespace Rubblefoot.Game.UI;
 
 /// <summary>Shows the new fighting capacity and its change for a moment, when the change is worth a mention.</summary>
-public sealed class UIIntensifyFCView : UIBaseView<UIIntensifyFCComponents>
+public sealed class UIIntensifyFCView : UIBaseView<UIIntensifyFCComponents>, INotice
 {
     /// <summary>Seconds.</summary>
     private const float SHOWTIME = 2;
@@ -20,9 +20,9 @@ public sealed class UIIntensifyFCView : UIBaseView<UIIntensifyFCComponents>
 
     public override void UpdateFunction(float deltaTime)
     {
-        // A screen that opens under the notice, as after a purchase that shows its result, may want the place that it has.
-        if (m_showing)
-            m_spot?.Update(deltaTime);
+        // A screen that opens under the notice, as after a purchase that shows its result, may want the place that it has, until it
+        // has faded.
+        m_spot?.Update(deltaTime);
         if (!m_showing || (m_timer -= deltaTime) >= 0)
             return;
         m_showing = false;
@@ -45,6 +45,7 @@ public sealed class UIIntensifyFCView : UIBaseView<UIIntensifyFCComponents>
     {
         if (args is not UIIntensifyFCModel model)
             return;
+        NoticeBoard.Show(this);
         (m_timer, m_showing) = (SHOWTIME, true);
         var parts = m_components;
         (m_spot ??= new NoticeSpot(parts.band, Shifts)).Place();
@@ -62,6 +63,11 @@ public sealed class UIIntensifyFCView : UIBaseView<UIIntensifyFCComponents>
         m_tweenOpen = parts.canvasGroup.TweenAlpha(1, 0.3f);
         parts.animation_0.Play();
     }
+
+    /// <summary>Fades out from the next frame on.</summary>
+    public void GiveWay() => m_timer = 0;
+
+    protected override void OnCloseFunction() => NoticeBoard.Gone(this);
 }
 
 public sealed class UIIntensifyFCComponents : UIBaseComponents

@@ -37,6 +37,7 @@ public sealed class UIResearchInfo
         bool isOpen = !isLocked && !isMax;
         Show(isLocked, components.ImageButtonLvUpDisable, components.TextButtonLvUpDisable);
         Show(isMax, components.ImageButtonLvMax, components.TextButtonLvMax);
+        Show(!isMax, components._buttonLv);
         Show(!isOpen, components.ImageOneRowBG);
         Show(isOpen, components.ImageTwoRowBG, components.ImageLeftTime, components.TextLeftTime);
         Show(isOpen, components.ImageButtonLvUp, components.TextButtonLvUp);

@@ -83,6 +83,7 @@ public sealed partial class UIRoleInfoView
         private readonly Node go;
         private readonly int attributeType;
         private readonly Label m_textName, m_textValue;
+        private OperationData? shown;
 
         public AttributeItem(Node row, int attributeID)
         {
@@ -94,10 +95,20 @@ public sealed partial class UIRoleInfoView
 
         public void Refresh()
         {
+            m_textName.Say(AttributeMsgTableData.GetNameKey(attributeType));
+            shown = null;
+            ShowValue();
+        }
+
+        /// <summary>Buffs, research and upgrades move the values while the sheet is open.</summary>
+        public void ShowValue()
+        {
             var player = Player.GetInstance();
             var property = player.MainRoleProperty.FindProperty(attributeType) ?? player.NonRoleProperty.FindProperty(attributeType);
             OperationData value = property?.value ?? 0;
-            m_textName.Say(AttributeMsgTableData.GetNameKey(attributeType));
+            if (value == shown)
+                return;
+            shown = value;
             m_textValue.Text = AttributeMsgTableData.IsFormatWithPercentage(attributeType) ? (value * 100).ToString(2) + "%" : value.ToString(2);
 
             // A conditional attribute is a multiplier, which does nothing up to 1.

@@ -40,6 +40,8 @@ public sealed partial class UIRoleInfoView : UIBaseView<UIRoleInfoComponents>
 
     protected override void OnCtorFunction() => m_presenter = Present<UIRoleInfoPresenter>();
 
+    public override void UpdateFunction(float deltaTime) => attributeItems.ForEach(row => row.ShowValue());
+
     protected override void OnLoadedFunction(Node go)
     {
         base.OnLoadedFunction(go);

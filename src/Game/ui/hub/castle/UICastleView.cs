@@ -1,8 +1,12 @@
 namespace Rubblefoot.Game.UI;
 
-/// <summary>The hero's base, from which the laboratory and the mine are reached. It shows things as they stood when it opened.</summary>
+/// <summary>
+/// The hero's base, from which the laboratory and the mine are reached. The research page opens over it and spends its ore, so its
+/// amounts and locks follow the wallet and the unlocks while it is open.
+/// </summary>
 public sealed class UICastleView : UIBaseView<UICastleComponents>
 {
+    private readonly Subscriptions subscriptions = new();
     private List<UICastleItem>? items;
 
     protected override void OnCtorFunction() => Present<UICastlePresenter>();
@@ -17,7 +21,12 @@ public sealed class UICastleView : UIBaseView<UICastleComponents>
     {
         base.OnOpenFunction(args);
         RefreshItems();
+        subscriptions.Clear();
+        subscriptions.Add<int, object>(ENUM_MSG_TYPE.MSG_COIN_MODIFY, (_, _) => RefreshItems());
+        subscriptions.Add<string, long>(ENUM_MSG_TYPE.MSG_SYSTEM_OPEN, (_, _) => RefreshItems());
     }
+
+    protected override void OnCloseFunction() => subscriptions.Clear();
 
     private void RefreshItems()
     {

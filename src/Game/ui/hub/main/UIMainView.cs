@@ -27,7 +27,7 @@ public sealed class UIMainView : UIBaseView<UIMainComponents>
 
     private UIMain_ToggleItemView[] m_toggleItems = [];
     private AttributeGuide? guide;
-    private OperationData? shownPower;
+    private PowerText? power;
     private float updateTime = 0.3f;
 
     /// <summary>Switches whether or not the tab is unlocked.</summary>
@@ -60,7 +60,7 @@ public sealed class UIMainView : UIBaseView<UIMainComponents>
 
     public override void UpdateFunction(float deltaTime)
     {
-        ShowPower();
+        power?.Refresh();
         foreach (var row in m_attributeItemViews)
         {
             row.Update(deltaTime);
@@ -86,6 +86,7 @@ public sealed class UIMainView : UIBaseView<UIMainComponents>
         m_attributeItemViews = [.. Enumerable.Reverse(SystemsManager.GetInstance().AttributeGrowthSystem.tableDatas.GetAttributeIDs()).Select(AddRow)];
         m_toggleItems = [.. Tabs.Select((tab, i) => new UIMain_ToggleItemView(i, m_components.m_goToggleItems[i], OnTabSwitched, tab.SystemID))];
         guide = new AttributeGuide(m_components);
+        power = new PowerText(m_components.textAttackValue);
         UIManager.GetInstance().AddViewCloseListener(OnViewClosed);
     }
 
@@ -153,14 +154,6 @@ public sealed class UIMainView : UIBaseView<UIMainComponents>
             if (Tabs[i].View == view)
                 m_toggleItems[i].IsOn = false;
         }
-    }
-
-    private void ShowPower()
-    {
-        var capacity = Player.GetInstance().FightingCapacity;
-        var power = capacity.GetFCV();
-        if (power != shownPower)
-            (shownPower, m_components.textAttackValue.Text) = (power, capacity.GetFCVStr());
     }
 
     private void RefreshRedpoints()

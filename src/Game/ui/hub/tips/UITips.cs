@@ -1,7 +1,7 @@
 namespace Rubblefoot.Game.UI;
 
 /// <summary>Copies of the child "Item" that stand for a moment, then rise by this rectangle's height while they fade.</summary>
-public sealed class UITips : Component
+public sealed class UITips : Component, INotice
 {
     private const float RiseSeconds = 2;
 
@@ -24,6 +24,7 @@ public sealed class UITips : Component
 
     public void AddTips(string text)
     {
+        NoticeBoard.Show(this);
         tips.Last?.Value.MakeWay();
         var tip = GetTip();
         tip.SetText(text);
@@ -37,6 +38,8 @@ public sealed class UITips : Component
         while (tips.First is { } oldest)
             PutTip(oldest.Value);
     }
+
+    public void GiveWay() => CleanTips();
 
     protected override void OnWake() => (itemTemplate, height) = ((RectNode)Node.Find("Item")!, RectNode.Height);
 
@@ -62,6 +65,8 @@ public sealed class UITips : Component
         tip.Reset(active: false);
         tips.Remove(tip);
         unused.Enqueue(tip);
+        if (tips.Count == 0)
+            NoticeBoard.Gone(this);
     }
 
     private sealed class Tip(RectNode go, float __STAY_TIME__)

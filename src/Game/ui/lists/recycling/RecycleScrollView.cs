@@ -34,6 +34,7 @@ public sealed class RecycleScrollView : Component
     private bool _hasInit;
     private IRecycleScrollLayout _layout = null!;
     private RectNode _contentRect = null!;
+    private ScrollView _scrollView = null!;
     private Action<Node, int>? _itemRefreshCB;
     private Action<int>? _itemHideCB;
     private ItemInfoCallback? _itemInfoCB;
@@ -130,12 +131,11 @@ public sealed class RecycleScrollView : Component
 
     private void Attach(ScrollView scrollRect)
     {
-        _contentRect = scrollRect.Content;
+        (_scrollView, _contentRect) = (scrollRect, scrollRect.Content);
         _contentRect.Pivot = Vector2.UnitY;
         if (scrollRect.Inertia)
             scrollRect.DecelerationRate = 0.0001f;
         scrollRect.ClearListeners();
-        scrollRect.GuardsMovedRows = false;
         scrollRect.Changed += OnScroll;
         _layout = Dir == Direction.Horizontal ? new RecycleScrollHorizontalLayout() : new RecycleScrollVerticalLayout();
         _layout.Init(CountCrossDir, WidthCrossDir, Spaceing, SpaceingCrossDir, scrollRect, RectNode.Size);
@@ -179,6 +179,9 @@ public sealed class RecycleScrollView : Component
         var item = _itemPool[type].TryDequeue(out var pooled) ? pooled : (RectNode)ItemTempleteDic[type].Clone(_contentRect);
         item.MakeLastSibling();
         (item.AnchoredPosition, item.Name, item.Active) = (_layout.ItemPos(index).XY, index.ToText(), true);
+
+        // A node reused for another entry jumps to where the entry lies, which scrolling brings into view with the content.
+        _scrollView.PlaceRow(item);
         _itemInfos[index].gameObject = item;
         _itemRefreshCB?.Invoke(item, index);
     }

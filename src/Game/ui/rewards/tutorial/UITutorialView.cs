@@ -12,6 +12,12 @@ public sealed partial class UITutorialView : UIBaseView<UITutorialComponents>
     public UITutorialPresenter presenter { get; private set; } = null!;
     public UITutorialComponents components => m_components;
 
+    /// <summary>
+    /// Only a press on the lesson itself asks for its next page. One that a press elsewhere brings, as when a dig or an upgrade
+    /// finishes a quest, comes while the player is still busy with what they pressed.
+    /// </summary>
+    public override bool IsAskedBy(Node clicked) => clicked.IsWithin(UIPanelGameObject);
+
     public void Refresh(UITutorialModel? model)
     {
         if (model is null)

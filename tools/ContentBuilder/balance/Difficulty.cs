@@ -70,19 +70,26 @@ internal static class Difficulty
     /// </summary>
     private const int FirstDungeonStage = 13;
 
-    /// <summary>
-    /// The stage that the last dungeon level matches: a little below where the keen player stands when the keys of his first ten days
-    /// have brought him to it. He plays a new level as soon as he has a key, and a level that stands beyond him he would lose on
-    /// every key of the days that he needs to outgrow it.
-    /// </summary>
-    private const int LastDungeonStage = 240;
-
     /// <summary>Early levels lie a stage or two apart, where a stage still multiplies the city's strength; later ones lie wider apart.</summary>
     private const double DungeonCurve = 1.6;
 
-    /// <summary>The stage whose strength a dungeon level has, from the first level's to the last level's.</summary>
-    public static int DungeonStage(int level) => FirstDungeonStage
-        + (int)Math.Round((LastDungeonStage - FirstDungeonStage) * Math.Pow((double)(level - 1) / (DungeonLevels - 1), DungeonCurve));
+    /// <summary>
+    /// How many stages the last levels are drawn in by, down to a little below where the keen player stands when the keys of his first
+    /// ten days have brought him to the last one. He plays a new level as soon as he has a key, and a level that stands beyond him he
+    /// would lose on every key of the days that he needs to outgrow it.
+    /// </summary>
+    private const int LastDungeonLevelsDrawnIn = 60;
+
+    /// <summary>The power of the level's share by which the drawing in grows, so steep that the first weeks' levels keep their stages.</summary>
+    private const double DrawingIn = 6;
+
+    /// <summary>The stage whose strength a dungeon level has, from the first level's to the last stage's, less the drawing in.</summary>
+    public static int DungeonStage(int level)
+    {
+        double share = (double)(level - 1) / (DungeonLevels - 1);
+        return FirstDungeonStage + (int)Math.Round(
+            ((Stages - FirstDungeonStage) * Math.Pow(share, DungeonCurve)) - (LastDungeonLevelsDrawnIn * Math.Pow(share, DrawingIn)));
+    }
 
     /// <summary>Rises by a share of the first reward that a player notices at each level, as the guardian grows.</summary>
     public static double DungeonDiamonds(int level) => 300 + 6 * (level - 1);

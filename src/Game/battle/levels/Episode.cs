@@ -21,6 +21,9 @@ public sealed class Episode : ILevel
     private readonly LevelEvent _levelEvent = new();
     private int _curLevelID;
     private int _scheduleID_TimeOut;
+
+    /// <summary>Milliseconds left of the time limit while the battle pause holds it; null while it runs or when there is none.</summary>
+    private long? _timeLimitHeld;
     private Field? _field;
     private IMap? _map;
     private LevelInstrument? _instrument;
@@ -49,6 +52,9 @@ public sealed class Episode : ILevel
 
     public bool CanBeRelease => false;
 
+    /// <summary>Milliseconds left of the level's time limit, which stands still while the battle is paused; null without one.</summary>
+    public long? TimeLimitLeft => _timeLimitHeld ?? Scheduler.GetInstance().TimeLeft(_scheduleID_TimeOut);
+
     private static GameServer Server => GameServer.GetInstance();
 
     public void SetEpisodeUpdateListener(DelEpisodeUpdate? onEpisodeUpdate) => _onEpisodeUpdate = onEpisodeUpdate;
@@ -64,6 +70,7 @@ public sealed class Episode : ILevel
         Server.map = _map = new Map(_field);
         _instrument = new LevelInstrument(_field);
         Server.LevelHelper?.SetInstrument(_instrument);
+        Server.LevelHelper?.SetEpisode(this);
         _levelEvent.SetProperties(_field);
 
         listeners.Add<bool>(MSG_EPISODE_PAUSE, OnEpisodePause);
@@ -109,6 +116,7 @@ public sealed class Episode : ILevel
         (_instrument, _levelEntity, _map, _field) = (null, null, null, null);
         Server.LevelHelper?.AreaData = null;
         Server.LevelHelper?.SetInstrument(null);
+        Server.LevelHelper?.SetEpisode(null);
         aiLogic?.Reset();
     }
 
@@ -139,12 +147,36 @@ public sealed class Episode : ILevel
             sprite.graphic.SetTime(pause ? 0 : 1);
     }
 
-    private void StopTimeLimit() => Scheduler.GetInstance().Unschedule(_scheduleID_TimeOut);
+    /// <summary>Runs the time limit, or keeps it for later while the battle is paused, since a fight that stands still loses no time.</summary>
+    private void StartTimeLimit(long milliseconds)
+    {
+        StopTimeLimit();
+        if (SystemPause)
+            _timeLimitHeld = milliseconds;
+        else
+            _scheduleID_TimeOut = Scheduler.GetInstance().Schedule(milliseconds, OnLimitTimeout, null, TimeType.LocalTimeConsiderPause);
+    }
+
+    private void StopTimeLimit()
+    {
+        Scheduler.GetInstance().Unschedule(_scheduleID_TimeOut);
+        (_scheduleID_TimeOut, _timeLimitHeld) = (0, null);
+    }
 
     private void OnEpisodePause(bool isPause)
     {
+        var wasPaused = SystemPause;
         SystemPause = isPause;
         SpritePause(SystemPause);
+        if (SystemPause && !wasPaused && Scheduler.GetInstance().TimeLeft(_scheduleID_TimeOut) is { } left)
+        {
+            StopTimeLimit();
+            _timeLimitHeld = Math.Max(left, 0);
+        }
+        else if (!SystemPause && _timeLimitHeld is { } held)
+        {
+            StartTimeLimit(held);
+        }
         // A tutorial that pauses as the team walks in would otherwise hold the hero half out of the picture.
         if (SystemPause)
         {
@@ -185,9 +217,8 @@ public sealed class Episode : ILevel
     {
         if (levelStage != LEVEL_ARE_STAGE_PREPARE || _levelEntity?.AreaData.index != 0 || TimeLimit() == NoLimit)
             return;
-        StopTimeLimit();
         Logger.Log($"Episode OnLevelStageUpdate TimeLimit[{TimeLimit()}]");
-        _scheduleID_TimeOut = Scheduler.GetInstance().Schedule(TimeLimit() * 1000L, OnLimitTimeout, null, TimeType.LocalTimeConsiderPause);
+        StartTimeLimit(TimeLimit() * 1000L);
     }
 
     private void OnLimitTimeout(object? obj)

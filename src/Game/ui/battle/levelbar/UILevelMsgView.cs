@@ -60,16 +60,11 @@ public sealed class UILevelMsgView : UIBaseView<UILevelMsgComponents>
         }
     }
 
-    public void RefreshTimer(int levelType, int count)
-    {
-        var timer = levelType switch { LEVEL_TYPE_GOLDCOIN => m_components.textTimer_4, LEVEL_TYPE_DIAMOND => m_components.textTimer_3, _ => null };
-        timer?.Text = TimeHelper.GetNotHourTimeFormat(count);
-    }
-
     public override void UpdateFunction(float deltaTime)
     {
         if (m_levelType == LEVEL_TYPE_GOLDCOIN)
             RefreshGoldNum_GoldInstanceLevel();
+        RefreshTimer();
     }
 
     protected override void OnCtorFunction()
@@ -109,6 +104,17 @@ public sealed class UILevelMsgView : UIBaseView<UILevelMsgComponents>
             parts.textTimer_3.Text = "";
         if (shown != parts.transContainer_4)
             (parts.textTimer_4.Text, parts.textCount_4.Text, shownGold) = ("", "", null);
+    }
+
+    /// <summary>
+    /// The whole seconds left after the one under way, read from the level's own clock, so that the count stands still while the battle
+    /// is paused; it keeps its last figure once the level is judged.
+    /// </summary>
+    private void RefreshTimer()
+    {
+        var timer = m_levelType switch { LEVEL_TYPE_GOLDCOIN => m_components.textTimer_4, LEVEL_TYPE_DIAMOND => m_components.textTimer_3, _ => null };
+        if (timer is not null && GameServer.GetInstance().LevelHelper?.TimeLimitLeft is { } left)
+            timer.Text = TimeHelper.GetNotHourTimeFormat((int)Math.Max((left - 1) / 1000, 0));
     }
 
     private void RefreshGoldNum_GoldInstanceLevel()

@@ -19,11 +19,8 @@ public sealed class Episode : ILevel
     private readonly Subscriptions listeners = new();
     private readonly SpriteManager _spriteManager = new();
     private readonly LevelEvent _levelEvent = new();
+    private readonly BattleTimeLimit _timeLimit;
     private int _curLevelID;
-    private int _scheduleID_TimeOut;
-
-    /// <summary>Milliseconds left of the time limit while the battle pause holds it; null while it runs or when there is none.</summary>
-    private long? _timeLimitHeld;
     private Field? _field;
     private IMap? _map;
     private LevelInstrument? _instrument;
@@ -35,6 +32,8 @@ public sealed class Episode : ILevel
 
     private bool _pause;
     private bool _systemPause;
+
+    public Episode() => _timeLimit = new BattleTimeLimit(OnLimitTimeout);
 
     /// <summary>Set while the outcome is shown.</summary>
     public bool Pause
@@ -53,7 +52,7 @@ public sealed class Episode : ILevel
     public bool CanBeRelease => false;
 
     /// <summary>Milliseconds left of the level's time limit, which stands still while the battle is paused; null without one.</summary>
-    public long? TimeLimitLeft => _timeLimitHeld ?? Scheduler.GetInstance().TimeLeft(_scheduleID_TimeOut);
+    public long? TimeLimitLeft => _timeLimit.Left;
 
     private static GameServer Server => GameServer.GetInstance();
 
@@ -136,7 +135,7 @@ public sealed class Episode : ILevel
     private void ResetingLevelDepend()
     {
         (Server.Protagonist, Server.partners) = (null, null);
-        StopTimeLimit();
+        _timeLimit.Stop();
         IdentityBuilder.GetInstance().Reset(GAME_ID_SPRITE);
         _spriteManager.Reset();
     }
@@ -147,36 +146,12 @@ public sealed class Episode : ILevel
             sprite.graphic.SetTime(pause ? 0 : 1);
     }
 
-    /// <summary>Runs the time limit, or keeps it for later while the battle is paused, since a fight that stands still loses no time.</summary>
-    private void StartTimeLimit(long milliseconds)
-    {
-        StopTimeLimit();
-        if (SystemPause)
-            _timeLimitHeld = milliseconds;
-        else
-            _scheduleID_TimeOut = Scheduler.GetInstance().Schedule(milliseconds, OnLimitTimeout, null, TimeType.LocalTimeConsiderPause);
-    }
-
-    private void StopTimeLimit()
-    {
-        Scheduler.GetInstance().Unschedule(_scheduleID_TimeOut);
-        (_scheduleID_TimeOut, _timeLimitHeld) = (0, null);
-    }
-
     private void OnEpisodePause(bool isPause)
     {
-        var wasPaused = SystemPause;
         SystemPause = isPause;
         SpritePause(SystemPause);
-        if (SystemPause && !wasPaused && Scheduler.GetInstance().TimeLeft(_scheduleID_TimeOut) is { } left)
-        {
-            StopTimeLimit();
-            _timeLimitHeld = Math.Max(left, 0);
-        }
-        else if (!SystemPause && _timeLimitHeld is { } held)
-        {
-            StartTimeLimit(held);
-        }
+        _timeLimit.Hold(SystemPause);
+        _instrument?.HoldTimeLimits(SystemPause);
         // A tutorial that pauses as the team walks in would otherwise hold the hero half out of the picture.
         if (SystemPause)
         {
@@ -192,7 +167,7 @@ public sealed class Episode : ILevel
         if (_instrument is not { IsDecided: false })
             return;
 
-        StopTimeLimit();
+        _timeLimit.Stop();
         var finality = _instrument.IsFinality();
         _instrument.IsDecided = judge == LEVEL_ARE_JUDGE_FAIL || (judge == LEVEL_ARE_JUDGE_SUCCESS && finality);
         if (judge == LEVEL_ARE_JUDGE_SUCCESS)
@@ -218,10 +193,10 @@ public sealed class Episode : ILevel
         if (levelStage != LEVEL_ARE_STAGE_PREPARE || _levelEntity?.AreaData.index != 0 || TimeLimit() == NoLimit)
             return;
         Logger.Log($"Episode OnLevelStageUpdate TimeLimit[{TimeLimit()}]");
-        StartTimeLimit(TimeLimit() * 1000L);
+        _timeLimit.Start(TimeLimit() * 1000L, SystemPause);
     }
 
-    private void OnLimitTimeout(object? obj)
+    private void OnLimitTimeout()
     {
         _levelEntity?.JudgeCheck(LEVEL_ARE_JUDGE_FAIL_REASON_TIMEOUT);
         Logger.Log("Episode OnLimitTimeout");

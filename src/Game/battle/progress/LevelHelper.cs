@@ -24,6 +24,12 @@ public sealed class LevelHelper(LevelData? levelData)
     /// <summary>Milliseconds left of the running level's time limit, which stands still while the battle is paused; null without one.</summary>
     public long? TimeLimitLeft => _episode?.TimeLimitLeft;
 
+    /// <summary>Milliseconds left of the current area's own time limit, held with the battle's pause; null without one.</summary>
+    public long? AreaTimeLimitLeft => _instrument?.Current()?.TimeLimitLeft;
+
+    /// <summary>The battle's own pause holds the fight, as a lesson's step or the mine asks.</summary>
+    public bool BattlePaused => _episode?.SystemPause ?? false;
+
     /// <summary>The current area; null between two levels.</summary>
     public Area? AreaData { get; set; }
 

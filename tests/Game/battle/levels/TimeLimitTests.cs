@@ -4,7 +4,7 @@ using static Rubblefoot.Game.Data.GameConstants;
 
 namespace Rubblefoot.Tests.Game.Battle.Levels;
 
-/// <summary>A dungeon's boss fight against its clock, with nobody able to fall, so that only the clock can end it.</summary>
+/// <summary>Boss fights against their clocks, with nobody able to fall, so that only a clock can end them.</summary>
 public sealed class TimeLimitTests : LevelTest
 {
     private static readonly long Limit = LevelTableDataCenter.GetInstance().GetLevelTableData(DiamondDungeon)!.timeLimit * 1000L;
@@ -15,6 +15,8 @@ public sealed class TimeLimitTests : LevelTest
         Enter();
         Game.Stepped += NobodyFalls;
     }
+
+    private static bool AtBoss => Levels.AreaData?.Kind == AreaTypeEnum.Boss;
 
     private static UILevelMsgComponents Bar =>
         (UILevelMsgComponents)UIManager.GetInstance().GetPanelView("UILevelMsgView")!.UIBaseComponents!;
@@ -42,6 +44,33 @@ public sealed class TimeLimitTests : LevelTest
         Assert.Equal(TimeHelper.GetNotHourTimeFormat(seconds - 1), Bar.textTimer_3.Text);
         Game.RunUntil(() => Outcomes.Count > 0, Limit / 1000.0);
         Assert.Equal([(dungeon, LEVEL_ARE_JUDGE_FAIL)], Outcomes);
+    }
+
+    [Fact]
+    public void ABossFightStandsStillWhileThePlayerIsInTheMineAndItsBarShowsTheHeldTime()
+    {
+        List<DateTimeOffset> pauses = [];
+        Bus.AddEventListener<bool>(MSG_EPISODE_PAUSE, _ => pauses.Add(Game.Clock.GetUtcNow()));
+        Bus.Notify(MSG_LEVEL_LAUNCH_CHALLENGE);
+        Game.RunUntil(() => AtBoss && Levels.AreaTimeLimitLeft is not null);
+        var (level, limit, start) = (Levels.CurrentEpisodeID, (long)(Levels.AreaData!.limitTime * 1000), Game.Clock.GetUtcNow());
+        Game.Run(limit / 2000.0);
+        Assert.InRange(Bar.slider_1.Value, 0.4f, 0.6f);
+
+        Game.Tap("tab_Castle");
+        Game.Tap("UICastleView/Mine/btn_Enter");
+        var left = Levels.AreaTimeLimitLeft!.Value;
+        Game.Run(limit * 2 / 1000.0);
+        Assert.Empty(Outcomes);
+        Assert.Equal(left, Levels.AreaTimeLimitLeft);
+
+        Game.Tap("UIMiningView/btn_Close");
+        Game.Step();
+        Assert.Equal((float)left / limit, Bar.slider_1.Value, 0.01f);
+        Game.RunUntil(() => Outcomes.Count > 0, limit / 1000.0);
+        var ran = Game.Clock.GetUtcNow() - pauses[1] + (pauses[0] - start);
+        Assert.InRange(ran.TotalMilliseconds, limit - 50, limit + 50);
+        Assert.Equal([(level, LEVEL_ARE_JUDGE_FAIL)], Outcomes);
     }
 
     /// <summary>
@@ -89,18 +118,5 @@ public sealed class TimeLimitTests : LevelTest
         Bus.Notify(MSG_EPISODE_PAUSE, true);
         Game.Run(Limit / 1000.0 + 0.1);
         Assert.Equal([(DiamondDungeon, LEVEL_ARE_JUDGE_FAIL)], Outcomes);
-    }
-
-    /// <summary>Gives the enemies far more health than a blow takes and the hero all of his, frame after frame.</summary>
-    private static void NobodyFalls()
-    {
-        if (GameServer.GetInstance().SpriteHelper is not { } sprites)
-            return;
-        foreach (var sprite in sprites.GetAllSprites())
-        {
-            var armour = sprite == GameServer.GetInstance().Protagonist ? 1 : SET_CAMP_ENEMY_GROUP.Contains(sprite.SpriteType) ? 1e6f : 0;
-            if (armour > 0)
-                sprite.SpriteProperties[COMBAT_ATTRIBUTE_HP] = sprite.SpriteProperties[COMBAT_ATTRIBUTE_HP_MAX] * armour;
-        }
     }
 }

@@ -194,7 +194,9 @@ public sealed class MinePlayTests : GameTest
         Game.RunUntil(() => Game.IsOpen("UIVSView"), seconds: 240);
         Game.RunUntil(() => !Game.IsOpen("UIVSView"));
         Game.EnterMine();
-        Game.RunUntil(() => lost, seconds: 240);
+        // The fight stands still in the mine, where no blow lands and no clock runs out, so the hero's fall is announced to it.
+        GameNotifycation.GetInstance().Notify(ENUM_MSG_TYPE.MSG_SPRITE_ENTER_DYING, GameServer.GetInstance().Protagonist!.SpriteID);
+        Assert.True(lost);
         Game.Run(1);
         Assert.False(Game.IsOpen("UIChangeFailedView"));
 

@@ -34,9 +34,24 @@ internal static class Difficulty
         new(100, Health: 9e5, Attack: 800, Gold: 3e4),
         new(150, Health: 6e6, Attack: 2e3, Gold: 2e5),
         new(205, Health: 4.5e7, Attack: 6.1e3, Gold: 1.27e6),
-        // The keen player's last weeks, where research, the mine and his partners grow him by the day.
-        new(250, Health: 1.8e13, Attack: 9e7, Gold: 5e6),
-        new(Stages, Health: 6e15, Attack: 2e9, Gold: 1.6e7),
+        // The keen player's month, in which he comes back three times a day. He grows by the day rather than by the stage, and by much
+        // more in his first week than in his second, so the city follows his days: every day brings him four or five stages. Its blows
+        // rise by two thirds of what its health does, as they do up to here. His third day, when the research, dungeons and idle gear
+        // that the first two have opened lift him some fiftyfold, is ten stages of half again as much each.
+        new(215, Health: 2.7e9, Attack: 1e5, Gold: 1.7e6),
+        // The rest of his first week, when he grows by two to three times a day.
+        new(235, Health: 1.5e11, Attack: 1.5e6, Gold: 2.9e6),
+        // His second week, when he grows by only about half a day.
+        new(251, Health: 7.3e11, Attack: 4.5e6, Gold: 4.4e6),
+        // From stage 251 the idle rewards can drop the first gear of the fifth quality, and he grows about threefold within a day: the
+        // city steps up by as much over the next five stages.
+        new(256, Health: 2e12, Attack: 9e6, Gold: 5e6),
+        // The rest of his second week.
+        new(264, Health: 4.4e12, Attack: 1.55e7, Gold: 6.2e6),
+        // His third week begins with his fastest days, and from stage 276 the idle rewards' fifth-quality gear comes a rank nearer.
+        new(281, Health: 1.9e14, Attack: 2e8, Gold: 9.7e6),
+        // His last stages, when little is left to open, come at a tenth more each.
+        new(Stages, Health: 1.25e15, Attack: 7.1e8, Gold: 1.6e7),
     ];
 
     public static Strength At(int stage)
@@ -58,9 +73,23 @@ internal static class Difficulty
     /// <summary>Early levels lie a stage or two apart, where a stage still multiplies the city's strength; later ones lie wider apart.</summary>
     private const double DungeonCurve = 1.6;
 
-    /// <summary>The stage whose strength a dungeon level has, from the first level's to the last stage.</summary>
-    public static int DungeonStage(int level) => FirstDungeonStage
-        + (int)Math.Round((Stages - FirstDungeonStage) * Math.Pow((double)(level - 1) / (DungeonLevels - 1), DungeonCurve));
+    /// <summary>
+    /// How many stages the last levels are drawn in by, down to a little below where the keen player stands when the keys of his first
+    /// ten days have brought him to the last one. He plays a new level as soon as he has a key, and a level that stands beyond him he
+    /// would lose on every key of the days that he needs to outgrow it.
+    /// </summary>
+    private const int LastDungeonLevelsDrawnIn = 60;
+
+    /// <summary>The power of the level's share by which the drawing in grows, so steep that the first weeks' levels keep their stages.</summary>
+    private const double DrawingIn = 6;
+
+    /// <summary>The stage whose strength a dungeon level has, from the first level's to the last stage's, less the drawing in.</summary>
+    public static int DungeonStage(int level)
+    {
+        double share = (double)(level - 1) / (DungeonLevels - 1);
+        return FirstDungeonStage + (int)Math.Round(
+            ((Stages - FirstDungeonStage) * Math.Pow(share, DungeonCurve)) - (LastDungeonLevelsDrawnIn * Math.Pow(share, DrawingIn)));
+    }
 
     /// <summary>Rises by a share of the first reward that a player notices at each level, as the guardian grows.</summary>
     public static double DungeonDiamonds(int level) => 300 + 6 * (level - 1);

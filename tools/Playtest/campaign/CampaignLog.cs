@@ -32,8 +32,8 @@ internal sealed class CampaignLog(bool verbose, string prefix = "")
     /// <summary>Why the fight under way was lost, once it has been.</summary>
     private string lossReason = "";
 
-    /// <summary>Each dungeon fight's level, seconds and outcome, and when the fight under way began.</summary>
-    private readonly List<(string Level, double Seconds, bool Won)> raids = [];
+    /// <summary>Each dungeon fight's level, seconds, outcome and day, and when the fight under way began.</summary>
+    private readonly List<(string Level, double Seconds, bool Won, int Day)> raids = [];
     private DateTimeOffset? raidStart;
     private DateTimeOffset visitStart;
 
@@ -93,18 +93,21 @@ internal sealed class CampaignLog(bool verbose, string prefix = "")
             Console.WriteLine("attack multiplied by: " + string.Join(", ", GrowthSystems.Select(system => $"{system} {Share(system):0.##}")));
     }
 
-    public void Finish(int lastStage)
+    /// <summary>Prints the dungeon fights and the days, and gives the days to judge.</summary>
+    public DayByDay Finish(int lastStage)
     {
         // The fights of one dungeon level make one line, in the order of the first of them.
         foreach (var level in raids.GroupBy(raid => raid.Level))
             Console.WriteLine($"{level.Key}: {string.Join(", ", level.Select(raid => $"{raid.Seconds:0} s {(raid.Won ? "won" : "lost")}"))}");
         double[] moments = [0, .. wins.Select(win => win.Minute).Where(minute => minute < FirstHour), FirstHour];
         Console.WriteLine($"longest stall in the first hour: {moments.Zip(moments.Skip(1), (a, b) => b - a).Max():0.0} min");
-        int idleDays = stageByDay.Zip(stageByDay.Skip(1)).Count(days => days.First == days.Second && days.First < lastStage);
-        Console.WriteLine($"days without a new level: {idleDays}");
+        var days = new DayByDay(stageByDay, [.. raids.Select(raid => (raid.Level, raid.Day, raid.Won))], lastStage);
+        foreach (string line in days.Table)
+            Console.WriteLine(line);
         if (stageByDay.IndexOf(lastStage) is >= 0 and var index)
             Console.WriteLine($"level {lastStage} fell on day {index + 1}");
         Console.WriteLine($"level reached: {Stage}");
+        return days;
     }
 
     /// <summary>What the next level of each bought attribute costs, and what it adds to the hero's value.</summary>
@@ -136,7 +139,8 @@ internal sealed class CampaignLog(bool verbose, string prefix = "")
         if (LevelTableDataCenter.GetInstance().GetLevelTableData(levelID) is { levelType: not LEVEL_TYPE_MAIN } raid && raidStart is { } start)
         {
             string dungeon = raid.levelType == LEVEL_TYPE_DIAMOND ? "gem vault" : "gold vault";
-            raids.Add(($"{dungeon} {levelID % 10000}", (Time.UtcNow - start).TotalSeconds, judge != LEVEL_ARE_JUDGE_FAIL));
+            int day = stageByDay.Count + 1;
+            raids.Add(($"{dungeon} {levelID % 10000}", (Time.UtcNow - start).TotalSeconds, judge != LEVEL_ARE_JUDGE_FAIL, day));
             raidStart = null;
         }
         if (LevelTableDataCenter.GetInstance().GetLevelTableData(levelID) is not { levelType: LEVEL_TYPE_MAIN, levelHeadlineID: var stage })

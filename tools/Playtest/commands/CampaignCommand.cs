@@ -2,7 +2,10 @@ using System.CommandLine;
 
 namespace Rubblefoot.Playtest;
 
-/// <summary>Lets the bot play from an empty save: an hour on the first day, then three visits of ten minutes a day.</summary>
+/// <summary>
+/// Lets the bot play from an empty save: an hour on the first day, then three visits of ten minutes a day. It exits with 1 when the days
+/// bring what a player would find wrong.
+/// </summary>
 internal sealed class CampaignCommand : Command
 {
     private const int LastStage = 300;
@@ -22,7 +25,7 @@ internal sealed class CampaignCommand : Command
         SetAction(Run);
     }
 
-    private void Run(ParseResult given)
+    private int Run(ParseResult given)
     {
         string[] beside = [PlayAsTold(given.GetValue(seed), given.GetValue(verbose)), .. PlayAsAPerson(given.GetValue(seed), given.GetValue(verbose))];
         using var game = new GameDriver(new GameSetup { Seed = given.GetValue(seed), Tutorial = true });
@@ -47,10 +50,13 @@ internal sealed class CampaignCommand : Command
         string file = Path.GetFullPath(given.GetRequiredValue(plot));
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllText(file, log.Plot);
-        log.Finish(LastStage);
+        var flags = log.Finish(LastStage).Flags.ToList();
         foreach (string line in beside)
             Console.WriteLine(line);
         Console.WriteLine(log.Summary("first hour", 60));
+        foreach (string flag in flags)
+            Console.WriteLine($"FLAG {flag}");
+        return flags.Count == 0 ? 0 : 1;
     }
 
     /// <summary>A first hour of doing only what the tutorial and the main quest ask for, which must not lead into a defeat.</summary>

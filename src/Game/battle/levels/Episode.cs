@@ -19,8 +19,8 @@ public sealed class Episode : ILevel
     private readonly Subscriptions listeners = new();
     private readonly SpriteManager _spriteManager = new();
     private readonly LevelEvent _levelEvent = new();
+    private readonly BattleTimeLimit _timeLimit;
     private int _curLevelID;
-    private int _scheduleID_TimeOut;
     private Field? _field;
     private IMap? _map;
     private LevelInstrument? _instrument;
@@ -32,6 +32,8 @@ public sealed class Episode : ILevel
 
     private bool _pause;
     private bool _systemPause;
+
+    public Episode() => _timeLimit = new BattleTimeLimit(OnLimitTimeout);
 
     /// <summary>Set while the outcome is shown.</summary>
     public bool Pause
@@ -49,6 +51,9 @@ public sealed class Episode : ILevel
 
     public bool CanBeRelease => false;
 
+    /// <summary>Milliseconds left of the level's time limit, which stands still while the battle is paused; null without one.</summary>
+    public long? TimeLimitLeft => _timeLimit.Left;
+
     private static GameServer Server => GameServer.GetInstance();
 
     public void SetEpisodeUpdateListener(DelEpisodeUpdate? onEpisodeUpdate) => _onEpisodeUpdate = onEpisodeUpdate;
@@ -64,6 +69,7 @@ public sealed class Episode : ILevel
         Server.map = _map = new Map(_field);
         _instrument = new LevelInstrument(_field);
         Server.LevelHelper?.SetInstrument(_instrument);
+        Server.LevelHelper?.SetEpisode(this);
         _levelEvent.SetProperties(_field);
 
         listeners.Add<bool>(MSG_EPISODE_PAUSE, OnEpisodePause);
@@ -109,6 +115,7 @@ public sealed class Episode : ILevel
         (_instrument, _levelEntity, _map, _field) = (null, null, null, null);
         Server.LevelHelper?.AreaData = null;
         Server.LevelHelper?.SetInstrument(null);
+        Server.LevelHelper?.SetEpisode(null);
         aiLogic?.Reset();
     }
 
@@ -128,7 +135,7 @@ public sealed class Episode : ILevel
     private void ResetingLevelDepend()
     {
         (Server.Protagonist, Server.partners) = (null, null);
-        StopTimeLimit();
+        _timeLimit.Stop();
         IdentityBuilder.GetInstance().Reset(GAME_ID_SPRITE);
         _spriteManager.Reset();
     }
@@ -139,12 +146,12 @@ public sealed class Episode : ILevel
             sprite.graphic.SetTime(pause ? 0 : 1);
     }
 
-    private void StopTimeLimit() => Scheduler.GetInstance().Unschedule(_scheduleID_TimeOut);
-
     private void OnEpisodePause(bool isPause)
     {
         SystemPause = isPause;
         SpritePause(SystemPause);
+        _timeLimit.Hold(SystemPause);
+        _instrument?.HoldTimeLimits(SystemPause);
         // A tutorial that pauses as the team walks in would otherwise hold the hero half out of the picture.
         if (SystemPause)
         {
@@ -160,7 +167,7 @@ public sealed class Episode : ILevel
         if (_instrument is not { IsDecided: false })
             return;
 
-        StopTimeLimit();
+        _timeLimit.Stop();
         var finality = _instrument.IsFinality();
         _instrument.IsDecided = judge == LEVEL_ARE_JUDGE_FAIL || (judge == LEVEL_ARE_JUDGE_SUCCESS && finality);
         if (judge == LEVEL_ARE_JUDGE_SUCCESS)
@@ -185,12 +192,11 @@ public sealed class Episode : ILevel
     {
         if (levelStage != LEVEL_ARE_STAGE_PREPARE || _levelEntity?.AreaData.index != 0 || TimeLimit() == NoLimit)
             return;
-        StopTimeLimit();
         Logger.Log($"Episode OnLevelStageUpdate TimeLimit[{TimeLimit()}]");
-        _scheduleID_TimeOut = Scheduler.GetInstance().Schedule(TimeLimit() * 1000L, OnLimitTimeout, null, TimeType.LocalTimeConsiderPause);
+        _timeLimit.Start(TimeLimit() * 1000L, SystemPause);
     }
 
-    private void OnLimitTimeout(object? obj)
+    private void OnLimitTimeout()
     {
         _levelEntity?.JudgeCheck(LEVEL_ARE_JUDGE_FAIL_REASON_TIMEOUT);
         Logger.Log("Episode OnLimitTimeout");

@@ -64,6 +64,12 @@ public abstract class LevelEntity : ILevel
 
     public abstract void JudgeCheck(int judgement);
 
+    /// <summary>Milliseconds left of the area's own time limit, which stands still while the battle is paused; null without one.</summary>
+    public abstract long? TimeLimitLeft { get; }
+
+    /// <summary>Keeps the area's own time limit where it is while <paramref name="hold"/>, and runs it on otherwise.</summary>
+    public abstract void HoldTimeLimit(bool hold);
+
     public void ReportMessage(LevelStage stage, int levelStage, int stageCondition)
     {
         switch (levelStage, stageCondition)

@@ -108,6 +108,9 @@ public sealed class LevelInstrument
         (_onResetOver, _isReseting) = (over, true);
     }
 
+    /// <summary>Holds or lets go every area's own time limit with the battle's pause.</summary>
+    public void HoldTimeLimits(bool hold) => _levels.ForEach(level => level.HoldTimeLimit(hold));
+
     public void Release()
     {
         Reset();

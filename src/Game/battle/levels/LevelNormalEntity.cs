@@ -13,18 +13,22 @@ public sealed partial class LevelNormalEntity : LevelEntity
     /// <summary>The ids of the living enemies, buildings among them.</summary>
     private readonly HashSet<int> _enemies = [];
 
+    private readonly BattleTimeLimit _timeLimit;
+
     private bool _canLevelFinish;
-    private int _scheduleID;
     private long _prepareEntryMillisecond;
 
     public LevelNormalEntity(Area area)
         : base(area)
     {
+        _timeLimit = new BattleTimeLimit(OnLimitTimeout);
         _breeder.Init(area);
         _breeder.SetBirthingCB(OnSpawning);
     }
 
     public int Judge { get; set; } = LEVEL_ARE_JUDGE_NONE;
+
+    public override long? TimeLimitLeft => _timeLimit.Left;
 
     private static GameServer Server => GameServer.GetInstance();
     private static GameNotifycation Bus => GameNotifycation.GetInstance();
@@ -43,10 +47,12 @@ public sealed partial class LevelNormalEntity : LevelEntity
         if (ReasonMessage(judgement) is { } reason)
             Bus.Notify(reason);
         Judge = won ? LEVEL_ARE_JUDGE_SUCCESS : SET_LEVEL_ARE_JUDGE_FAIL.Contains(judgement) ? LEVEL_ARE_JUDGE_FAIL : Judge;
-        Scheduler.GetInstance().Unschedule(_scheduleID);
+        _timeLimit.Stop();
         Bus.Notify(MSG_LEVEL_JUDGE, LevelID, Judge, judgement);
         _canLevelFinish = true;
     }
+
+    public override void HoldTimeLimit(bool hold) => _timeLimit.Hold(hold);
 
     public override void Reset()
     {
@@ -152,16 +158,15 @@ public sealed partial class LevelNormalEntity : LevelEntity
     {
         Bus.AddEventListener<int, int>(MSG_SPRITE_CREATED, OnSpriteCreated);
         Bus.AddEventListener<int>(MSG_SPRITE_ENTER_DYING, OnSpriteDying);
-        var limit = (long)(AreaData.limitTime * 1000);
         if (AreaData.isTimeLimit)
-            _scheduleID = Scheduler.GetInstance().Schedule(limit, OnLimitTimeout, null, TimeType.LocalTimeConsiderPause);
+            _timeLimit.Start((long)(AreaData.limitTime * 1000), Server.LevelHelper?.BattlePaused ?? false);
     }
 
     private void StopWatching()
     {
         Bus.RemoveEventListener<int, int>(MSG_SPRITE_CREATED, OnSpriteCreated);
         Bus.RemoveEventListener<int>(MSG_SPRITE_ENTER_DYING, OnSpriteDying);
-        Scheduler.GetInstance().Unschedule(_scheduleID);
+        _timeLimit.Stop();
     }
 
     private void OnSpriteCreated(int spriteID, int spriteType)
@@ -181,5 +186,5 @@ public sealed partial class LevelNormalEntity : LevelEntity
 
     private static void OnSpawning(Vector3 begin, Vector3 end, int tableID) => Sprites.GenerateSprite(tableID)?.OnCreated(begin, end);
 
-    private void OnLimitTimeout(object? obj) => JudgeCheck(LEVEL_ARE_JUDGE_FAIL_REASON_TIMEOUT);
+    private void OnLimitTimeout() => JudgeCheck(LEVEL_ARE_JUDGE_FAIL_REASON_TIMEOUT);
 }

@@ -4,6 +4,7 @@ namespace Rubblefoot.Game.Battle;
 public sealed class LevelHelper(LevelData? levelData)
 {
     private LevelInstrument? _instrument;
+    private Episode? _episode;
     private ILevelReminderProxy _reminderProxy = new LevelReminder();
 
     public int CurrentEpisodeID => levelData?.CurrentEpisodeID ?? -1;
@@ -20,12 +21,23 @@ public sealed class LevelHelper(LevelData? levelData)
     /// <summary>The current area is a boss's, whose clock runs until the level is won or lost.</summary>
     public bool BossFightUnderWay => !IsDecided && AreaData?.Kind == AreaTypeEnum.Boss;
 
+    /// <summary>Milliseconds left of the running level's time limit, which stands still while the battle is paused; null without one.</summary>
+    public long? TimeLimitLeft => _episode?.TimeLimitLeft;
+
+    /// <summary>Milliseconds left of the current area's own time limit, held with the battle's pause; null without one.</summary>
+    public long? AreaTimeLimitLeft => _instrument?.Current()?.TimeLimitLeft;
+
+    /// <summary>The battle's own pause holds the fight, as a lesson's step or the mine asks.</summary>
+    public bool BattlePaused => _episode?.SystemPause ?? false;
+
     /// <summary>The current area; null between two levels.</summary>
     public Area? AreaData { get; set; }
 
     public ILevelReminderProxy LevelReminder => _reminderProxy;
 
     public void SetInstrument(LevelInstrument? instrument) => _instrument = instrument;
+
+    public void SetEpisode(Episode? episode) => _episode = episode;
 
     public void SetReminderProxy(ILevelReminderProxy reminder) => _reminderProxy = reminder;
 }

@@ -30,7 +30,7 @@ public sealed class Scheduler : SingletonObject<Scheduler>, IChangeUser
         if (count <= 0)
             ArgumentOutOfRangeException.ThrowIfNegativeOrZero(durationMilliseconds);
 
-        var start = timeType == TimeType.RealTime ? TimeHelper.GetRealTimeStamp() : IsHeld(timeType) ? pausestamp : Now;
+        var start = StampOf(timeType);
         var entry = new Entry(currid++, durationMilliseconds, func, userdata, timeType, catchUp)
         {
             moment = start + delayMilliseconds,
@@ -46,6 +46,9 @@ public sealed class Scheduler : SingletonObject<Scheduler>, IChangeUser
 
     /// <summary>A timer that unschedules itself still finishes that tick's catching up.</summary>
     public void Unschedule(int id) => Find(id)?.removed = true;
+
+    /// <summary>Milliseconds until the timer next fires, on its own clock, so that a minimised game holds it too; null once it is gone.</summary>
+    public long? TimeLeft(int id) => Find(id) is { removed: false } entry ? entry.moment - StampOf(entry.timeType) : null;
 
     /// <summary>An action that runs the timer's callback out of turn, with the count -1.</summary>
     public Action GetFunc(int id)
@@ -111,6 +114,10 @@ public sealed class Scheduler : SingletonObject<Scheduler>, IChangeUser
     private Entry? Find(int id) => entries.Find(entry => entry.id == id);
 
     private bool IsHeld(TimeType timeType) => _gamePause && timeType == TimeType.LocalTimeConsiderPause;
+
+    /// <summary>Where a timer of this kind stands now: a held one stands where the game's pause began.</summary>
+    private long StampOf(TimeType timeType) =>
+        timeType == TimeType.RealTime ? TimeHelper.GetRealTimeStamp() : IsHeld(timeType) ? pausestamp : Now;
 
     /// <returns>True when the timer has fired for the last time.</returns>
     private bool FireDue(Entry entry, long now)

@@ -62,8 +62,8 @@ public sealed class LevelFlowTests : LevelTest
     public void ABossThatOutlastsItsTimeLimitWinsButMinimisedTimeDoesNotCount()
     {
         SlayUntil(() => AtBoss);
+        Game.Stepped += NobodyFalls;
         Game.Step(5);
-        Bus.Notify(MSG_EPISODE_PAUSE, true);
         Game.Minimise(TimeSpan.FromHours(1));
         Game.Run(Levels.AreaData!.limitTime - 1);
         Assert.Empty(Outcomes);

@@ -36,6 +36,19 @@ public abstract class LevelTest(GameSetup? setup = null) : GameTest(setup)
     /// <summary>Fells every enemy as soon as it fights, so that the course of a level does not hang on the balance.</summary>
     protected void SlayUntil(Func<bool> condition, double seconds = 120) => Game.RunUntil(() => condition() || Slay(), seconds);
 
+    /// <summary>Gives the enemies far more health than a blow takes and the hero all of his; run it frame after frame.</summary>
+    protected static void NobodyFalls()
+    {
+        if (GameServer.GetInstance().SpriteHelper is not { } sprites)
+            return;
+        foreach (var sprite in sprites.GetAllSprites())
+        {
+            var armour = sprite == GameServer.GetInstance().Protagonist ? 1 : SET_CAMP_ENEMY_GROUP.Contains(sprite.SpriteType) ? 1e6f : 0;
+            if (armour > 0)
+                sprite.SpriteProperties[COMBAT_ATTRIBUTE_HP] = sprite.SpriteProperties[COMBAT_ATTRIBUTE_HP_MAX] * armour;
+        }
+    }
+
     private static bool Slay()
     {
         foreach (var enemy in Enemies)

@@ -30,7 +30,10 @@ public sealed class LevelScreenTests : RewardScreenTest
         Game.RunUntil(() => !Game.IsOpen(Splash));
         Game.Run(1);
         Assert.True(Bar.slider_1.Node.ActiveInHierarchy && !Bar.slider_0.Node.ActiveInHierarchy);
-        Assert.Equal(1 - 1f / boss.limitTime, Bar.slider_1.Value, tolerance: 0.002f);
+        var shown = Bar.slider_1.Value;
+        Assert.InRange(shown, 0.5f, 1 - 1f / boss.limitTime);
+        Game.Run(1);
+        Assert.Equal(shown - 1f / boss.limitTime, Bar.slider_1.Value, tolerance: 0.002f);
 
         SlayUntil(() => Game.IsOpen(Settlement));
         Assert.InRange(Invariant.ParseInt(Parts<UILevelSettlementComponents>(Settlement).textNum_0.Text), 2, 999);

@@ -8,11 +8,9 @@ public sealed class UILevelMsgPresenter : UIBasePresenter<UILevelMsgView>
     private const int MaximumHp = 102;
 
     private bool m_careSpriteCreated;
-    private int m_lastStartTimerLevelID = -1;
     private Property<OperationData>? m_BoosHp_GoldInstanceLevel;
     private Property<OperationData>? m_BoosHpMax_GoldInstanceLevel;
     private OperationData m_awardNum_GoldInstanceLevel;
-    private int m_SchedulerID;
 
     public override void AttachView(UIBaseView uiPanelView)
     {
@@ -46,24 +44,7 @@ public sealed class UILevelMsgPresenter : UIBasePresenter<UILevelMsgView>
             ClearBossProperty_Cache();
             m_awardNum_GoldInstanceLevel = OperationData.Zero;
         }
-
-        if (levelStage != LEVEL_ARE_STAGE_PREPARE || levelID == m_lastStartTimerLevelID)
-            return;
-        if (level.levelType is LEVEL_TYPE_DIAMOND or LEVEL_TYPE_GOLDCOIN)
-            StartTimer(level.timeLimit, level.levelType);
-        m_lastStartTimerLevelID = levelID;
     }
-
-    private void StartTimer(int timeLimit, int levelType)
-    {
-        if (m_SchedulerID > 0)
-            Scheduler.GetInstance().Unschedule(m_SchedulerID);
-        // A count of 0 would make the timer endless.
-        if (timeLimit > 0)
-            m_SchedulerID = Scheduler.GetInstance().Schedule(0, 1000, timeLimit, OnSchedulerCB, levelType, TimeType.LocalTimeIngorePause);
-    }
-
-    private void OnSchedulerCB(object? userdata, int count) => m_view.RefreshTimer((int)userdata!, count);
 
     private void OnSpriteCreated(int spriteID, int spriteType)
     {

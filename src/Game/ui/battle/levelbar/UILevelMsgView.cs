@@ -17,7 +17,9 @@ public sealed class UILevelMsgView : UIBaseView<UILevelMsgComponents>
     private string? m_currentLevelNumberShowing;
     private int m_levelType = -1;
     private Tween? m_tweenSlider_0;
-    private Tween? m_tweenSlider_1;
+
+    /// <summary>The boss area's own limit in milliseconds while its bar is on show; 0 otherwise.</summary>
+    private long m_bossTimeLimit;
     private int m_schedulerID;
     private OperationData? shownGold;
 
@@ -29,6 +31,7 @@ public sealed class UILevelMsgView : UIBaseView<UILevelMsgComponents>
         (m_levelType, m_currentLevelNameKey, m_currentLevelNumberShowing) = (levelType, levelNameKey, levelNumberShowing);
         RefreshLocalizationFunction();
         var parts = m_components;
+        m_bossTimeLimit = 0;
         switch (levelType, areaType)
         {
             case (LEVEL_TYPE_GOLDCOIN, _):
@@ -41,10 +44,8 @@ public sealed class UILevelMsgView : UIBaseView<UILevelMsgComponents>
                 break;
             case (LEVEL_TYPE_MAIN, AreaTypeEnum.Boss):
                 ShowGroup(parts.transContainer_1);
-                m_tweenSlider_1?.Kill();
                 parts.slider_1.Value = 1;
-                if (limitedTime > 0)
-                    m_tweenSlider_1 = Slide(parts.slider_1, 0, limitedTime).Eased(Ease.Linear);
+                m_bossTimeLimit = limitedTime > 0 ? (long)(limitedTime * 1000) : 0;
                 break;
             case (LEVEL_TYPE_MAIN, AreaTypeEnum.Common) when GameServer.GetInstance().LevelHelper?.CurrentEpisodeMode == LEVEL_MODEL_LOOP:
                 ShowGroup(parts.transContainer_2);
@@ -60,16 +61,12 @@ public sealed class UILevelMsgView : UIBaseView<UILevelMsgComponents>
         }
     }
 
-    public void RefreshTimer(int levelType, int count)
-    {
-        var timer = levelType switch { LEVEL_TYPE_GOLDCOIN => m_components.textTimer_4, LEVEL_TYPE_DIAMOND => m_components.textTimer_3, _ => null };
-        timer?.Text = TimeHelper.GetNotHourTimeFormat(count);
-    }
-
     public override void UpdateFunction(float deltaTime)
     {
         if (m_levelType == LEVEL_TYPE_GOLDCOIN)
             RefreshGoldNum_GoldInstanceLevel();
+        RefreshTimer();
+        RefreshBossTime();
     }
 
     protected override void OnCtorFunction()
@@ -109,6 +106,27 @@ public sealed class UILevelMsgView : UIBaseView<UILevelMsgComponents>
             parts.textTimer_3.Text = "";
         if (shown != parts.transContainer_4)
             (parts.textTimer_4.Text, parts.textCount_4.Text, shownGold) = ("", "", null);
+    }
+
+    /// <summary>
+    /// The whole seconds left after the one under way, read from the level's own clock, so that the count stands still while the battle
+    /// is paused; it keeps its last figure once the level is judged.
+    /// </summary>
+    private void RefreshTimer()
+    {
+        var timer = m_levelType switch { LEVEL_TYPE_GOLDCOIN => m_components.textTimer_4, LEVEL_TYPE_DIAMOND => m_components.textTimer_3, _ => null };
+        if (timer is not null && GameServer.GetInstance().LevelHelper?.TimeLimitLeft is { } left)
+            timer.Text = TimeHelper.GetNotHourTimeFormat((int)Math.Max((left - 1) / 1000, 0));
+    }
+
+    /// <summary>
+    /// The share of the boss area's limit that is left, read from the area's own clock, so that it stands still while the battle is
+    /// paused; it keeps its last figure once the area is judged.
+    /// </summary>
+    private void RefreshBossTime()
+    {
+        if (m_bossTimeLimit > 0 && GameServer.GetInstance().LevelHelper?.AreaTimeLimitLeft is { } left)
+            m_components.slider_1.Value = Math.Clamp((float)left / m_bossTimeLimit, 0, 1);
     }
 
     private void RefreshGoldNum_GoldInstanceLevel()

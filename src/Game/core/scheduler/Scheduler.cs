@@ -111,7 +111,16 @@ public sealed class Scheduler : SingletonObject<Scheduler>, IChangeUser
         _gamePause = false;
     }
 
-    private Entry? Find(int id) => entries.Find(entry => entry.id == id);
+    // A loop, not List.Find: a lambda that captured the id would be made at every call, and the level bar reads a time limit every frame.
+    private Entry? Find(int id)
+    {
+        foreach (var entry in entries)
+        {
+            if (entry.id == id)
+                return entry;
+        }
+        return null;
+    }
 
     private bool IsHeld(TimeType timeType) => _gamePause && timeType == TimeType.LocalTimeConsiderPause;
 

@@ -10,22 +10,29 @@ public sealed class DailyTaskScreenTests : RewardScreenTest
 
     private static List<Node> Rows => [.. Scene.Find("UIRoot")!.GetAllBelow<UIDailyTaskItemComponents>().Select(row => row.Node)];
 
+    /// <summary>The daily quests' screen on a day whose fights and dungeons, and with <paramref name="summons"/> its summons, are done.</summary>
+    private TaskProxy OpenOnAFinishedDay(bool summons)
+    {
+        Enter();
+        PauseBattle();
+        Game.OpenView(View);
+        var saved = TaskProxy.GetInstance();
+        saved.AddEnemyDefeatNumber_Daily(100_000);
+        if (summons)
+            saved.AddSummonTimes_Daily(PROP_TYPE_EQUIPMENT, 1000);
+        for (int levelType = 1; levelType <= 3; levelType++)
+            saved.AddCompleteLevelNumber_Daily(levelType, 100);
+        Game.Run(3);
+        return saved;
+    }
+
     [Theory]
     [InlineData(TaskPickUpType.Common)]
     [InlineData(TaskPickUpType.Ad)]
     public void A_complete_task_rises_pays_once_and_sinks(TaskPickUpType pickUp)
     {
-        Enter();
-        PauseBattle();
         var tasks = TaskSystem.GetInstance();
-        Game.OpenView(View);
-
-        var saved = TaskProxy.GetInstance();
-        saved.AddEnemyDefeatNumber_Daily(100_000);
-        saved.AddSummonTimes_Daily(PROP_TYPE_EQUIPMENT, 1000);
-        for (int levelType = 1; levelType <= 3; levelType++)
-            saved.AddCompleteLevelNumber_Daily(levelType, 100);
-        Game.Run(3);
+        var saved = OpenOnAFinishedDay(summons: true);
         var task = tasks.data.m_dailyTaskTableDatas.Values.First(task =>
             task.taskPickUpType == pickUp && saved.GetDailyTaskStatus(task.taskID) == TaskStatusEnum.Completed);
         int paid = 0;
@@ -59,14 +66,7 @@ public sealed class DailyTaskScreenTests : RewardScreenTest
     [Fact]
     public void The_second_tap_of_a_double_tap_lands_on_the_row_that_rose_under_it_and_does_nothing()
     {
-        Enter();
-        PauseBattle();
-        Game.OpenView(View);
-        var saved = TaskProxy.GetInstance();
-        saved.AddEnemyDefeatNumber_Daily(100_000);
-        for (int levelType = 1; levelType <= 3; levelType++)
-            saved.AddCompleteLevelNumber_Daily(levelType, 100);
-        Game.Run(3);
+        OpenOnAFinishedDay(summons: false);
         int paid = 0;
         Bus.AddEventListener<int>(ENUM_MSG_TYPE.MSG_DAILY_TASK_REFRESH, _ => paid++);
 
@@ -84,15 +84,7 @@ public sealed class DailyTaskScreenTests : RewardScreenTest
     [Fact]
     public void Collecting_row_after_row_on_one_spot_does_not_offer_the_ad_row_that_rose_there()
     {
-        Enter();
-        PauseBattle();
-        Game.OpenView(View);
-        var saved = TaskProxy.GetInstance();
-        saved.AddEnemyDefeatNumber_Daily(100_000);
-        saved.AddSummonTimes_Daily(PROP_TYPE_EQUIPMENT, 1000);
-        for (int levelType = 1; levelType <= 3; levelType++)
-            saved.AddCompleteLevelNumber_Daily(levelType, 100);
-        Game.Run(3);
+        OpenOnAFinishedDay(summons: true);
 
         // A person who collects at a steady half second does not look again before each tap.
         Vector2 collect = Game.AimAt($"{View}/{Rows.First(row => row.ActiveInHierarchy).Name}/btn_Collect");

@@ -19,7 +19,7 @@ public sealed class Episode : ILevel
     private readonly Subscriptions listeners = new();
     private readonly SpriteManager _spriteManager = new();
     private readonly LevelEvent _levelEvent = new();
-    private readonly BattleTimeLimit _timeLimit;
+    private readonly BattleTimeLimit _scheduleID_TimeOut;
     private int _curLevelID;
     private Field? _field;
     private IMap? _map;
@@ -33,7 +33,7 @@ public sealed class Episode : ILevel
     private bool _pause;
     private bool _systemPause;
 
-    public Episode() => _timeLimit = new BattleTimeLimit(OnLimitTimeout);
+    public Episode() => _scheduleID_TimeOut = new BattleTimeLimit(OnLimitTimeout);
 
     /// <summary>Set while the outcome is shown.</summary>
     public bool Pause
@@ -52,7 +52,7 @@ public sealed class Episode : ILevel
     public bool CanBeRelease => false;
 
     /// <summary>Milliseconds left of the level's time limit, which stands still while the battle is paused; null without one.</summary>
-    public long? TimeLimitLeft => _timeLimit.Left;
+    public long? TimeLimitLeft => _scheduleID_TimeOut.Left;
 
     private static GameServer Server => GameServer.GetInstance();
 
@@ -135,7 +135,7 @@ public sealed class Episode : ILevel
     private void ResetingLevelDepend()
     {
         (Server.Protagonist, Server.partners) = (null, null);
-        _timeLimit.Stop();
+        _scheduleID_TimeOut.Stop();
         IdentityBuilder.GetInstance().Reset(GAME_ID_SPRITE);
         _spriteManager.Reset();
     }
@@ -150,7 +150,7 @@ public sealed class Episode : ILevel
     {
         SystemPause = isPause;
         SpritePause(SystemPause);
-        _timeLimit.Hold(SystemPause);
+        _scheduleID_TimeOut.Hold(SystemPause);
         _instrument?.HoldTimeLimits(SystemPause);
         // A tutorial that pauses as the team walks in would otherwise hold the hero half out of the picture.
         if (SystemPause)
@@ -167,7 +167,7 @@ public sealed class Episode : ILevel
         if (_instrument is not { IsDecided: false })
             return;
 
-        _timeLimit.Stop();
+        _scheduleID_TimeOut.Stop();
         var finality = _instrument.IsFinality();
         _instrument.IsDecided = judge == LEVEL_ARE_JUDGE_FAIL || (judge == LEVEL_ARE_JUDGE_SUCCESS && finality);
         if (judge == LEVEL_ARE_JUDGE_SUCCESS)
@@ -193,7 +193,7 @@ public sealed class Episode : ILevel
         if (levelStage != LEVEL_ARE_STAGE_PREPARE || _levelEntity?.AreaData.index != 0 || TimeLimit() == NoLimit)
             return;
         Logger.Log($"Episode OnLevelStageUpdate TimeLimit[{TimeLimit()}]");
-        _timeLimit.Start(TimeLimit() * 1000L, SystemPause);
+        _scheduleID_TimeOut.Start(TimeLimit() * 1000L, SystemPause);
     }
 
     private void OnLimitTimeout()

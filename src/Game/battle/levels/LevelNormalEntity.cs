@@ -13,7 +13,7 @@ public sealed partial class LevelNormalEntity : LevelEntity
     /// <summary>The ids of the living enemies, buildings among them.</summary>
     private readonly HashSet<int> _enemies = [];
 
-    private readonly BattleTimeLimit _timeLimit;
+    private readonly BattleTimeLimit _scheduleID;
 
     private bool _canLevelFinish;
     private long _prepareEntryMillisecond;
@@ -21,14 +21,14 @@ public sealed partial class LevelNormalEntity : LevelEntity
     public LevelNormalEntity(Area area)
         : base(area)
     {
-        _timeLimit = new BattleTimeLimit(OnLimitTimeout);
+        _scheduleID = new BattleTimeLimit(OnLimitTimeout);
         _breeder.Init(area);
         _breeder.SetBirthingCB(OnSpawning);
     }
 
     public int Judge { get; set; } = LEVEL_ARE_JUDGE_NONE;
 
-    public override long? TimeLimitLeft => _timeLimit.Left;
+    public override long? TimeLimitLeft => _scheduleID.Left;
 
     private static GameServer Server => GameServer.GetInstance();
     private static GameNotifycation Bus => GameNotifycation.GetInstance();
@@ -47,12 +47,12 @@ public sealed partial class LevelNormalEntity : LevelEntity
         if (ReasonMessage(judgement) is { } reason)
             Bus.Notify(reason);
         Judge = won ? LEVEL_ARE_JUDGE_SUCCESS : SET_LEVEL_ARE_JUDGE_FAIL.Contains(judgement) ? LEVEL_ARE_JUDGE_FAIL : Judge;
-        _timeLimit.Stop();
+        _scheduleID.Stop();
         Bus.Notify(MSG_LEVEL_JUDGE, LevelID, Judge, judgement);
         _canLevelFinish = true;
     }
 
-    public override void HoldTimeLimit(bool hold) => _timeLimit.Hold(hold);
+    public override void HoldTimeLimit(bool hold) => _scheduleID.Hold(hold);
 
     public override void Reset()
     {
@@ -159,14 +159,14 @@ public sealed partial class LevelNormalEntity : LevelEntity
         Bus.AddEventListener<int, int>(MSG_SPRITE_CREATED, OnSpriteCreated);
         Bus.AddEventListener<int>(MSG_SPRITE_ENTER_DYING, OnSpriteDying);
         if (AreaData.isTimeLimit)
-            _timeLimit.Start((long)(AreaData.limitTime * 1000), Server.LevelHelper?.BattlePaused ?? false);
+            _scheduleID.Start((long)(AreaData.limitTime * 1000), Server.LevelHelper?.BattlePaused ?? false);
     }
 
     private void StopWatching()
     {
         Bus.RemoveEventListener<int, int>(MSG_SPRITE_CREATED, OnSpriteCreated);
         Bus.RemoveEventListener<int>(MSG_SPRITE_ENTER_DYING, OnSpriteDying);
-        _timeLimit.Stop();
+        _scheduleID.Stop();
     }
 
     private void OnSpriteCreated(int spriteID, int spriteType)

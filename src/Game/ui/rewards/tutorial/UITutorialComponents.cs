@@ -15,6 +15,9 @@ public sealed class UITutorialComponents : UIBaseComponents
     public RectNode rootRT = null!;
     public Button screenBtn = null!;
     public Button fakeBtn = null!;
+
+    /// <summary>Under the step's control, over the rest of the screen: a press there is told what the step waits for.</summary>
+    public Button elsewhereBtn = null!;
     public RectNode fakeBtnRT = null!;
     public Picture maskImg = null!;
     public RectNode maskRT = null!;

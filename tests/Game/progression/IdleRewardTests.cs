@@ -25,6 +25,21 @@ public sealed class IdleRewardTests : GrowthTest
     }
 
     [Fact]
+    public void CalculationsFarApartStillPayEveryMinuteThatTheScreenCounts()
+    {
+        // A tick 100 s after the last one pays one minute; the other 40 s belong to the next.
+        for (int tick = 0; tick < 6; tick++)
+        {
+            Game.Clock.Jump(TimeSpan.FromSeconds(100));
+            Idle.Update(10);
+        }
+        Idle.CalculateOnHookAward();
+
+        Assert.Equal(10, Idle.GetCalculateAwardOnHookTime());
+        AssertClose(10 * GoldPerMinute, Pot.goldCount_Received.ToDouble());
+    }
+
+    [Fact]
     public void CollectingPaysGoldWithItsBonusAndPropsAndStartsTheClockAgain()
     {
         var group = Systems.Illustration.TableDatas.TableDatasDic.Values.First(group => group.Mark.affectedAttributeID == 201);

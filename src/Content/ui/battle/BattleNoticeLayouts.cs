@@ -14,6 +14,8 @@ public sealed class BattleNoticeLayouts : IContentPack
     {
         var (root, panel) = Frames.Overlay();
         var splash = panel.AddGroup("Splash", At.TopRow(340, 480)).Playing("ui_versus");
+        // The notices find other room while the boss is announced: a tip or a power gain over the two faces would hide the fight's turn.
+        splash.Add<KeepClear>();
         var hero = splash.AddGroup("Hero", At.Center(620, 420, y: 20));
         hero.AddPicture("Slab", "versus_slab", At.Fill(), Color.Rgb(0x4FA8F0));
         var boss = splash.AddGroup("Boss", At.Center(620, 420, y: -20));

@@ -66,7 +66,10 @@ public sealed partial class OnHookSystem : SingletonObject<OnHookSystem>, IChang
         _timer = 0;
     }
 
-    /// <summary>Awards the whole minutes since the last calculation. The seconds left over are dropped.</summary>
+    /// <summary>
+    /// Awards the whole minutes since the last calculation. The seconds left over count towards the next minute, so that however far
+    /// apart the calculations come, the pot holds every whole minute since the timing began, as the screen says.
+    /// </summary>
     public void CalculateOnHookAward()
     {
         if (CheckIsOutsideTheUpper())
@@ -78,7 +81,7 @@ public sealed partial class OnHookSystem : SingletonObject<OnHookSystem>, IChang
         if (minutes <= 0)
             return;
 
-        Saved.timeStamp_LastCalculateAwawrd = to;
+        Saved.timeStamp_LastCalculateAwawrd = from + minutes * 60;
         CalculateAward_logic((int)minutes, isExtendBonus: false);
     }
 

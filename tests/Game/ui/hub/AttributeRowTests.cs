@@ -51,6 +51,23 @@ public sealed class AttributeRowTests : HubTest
     }
 
     [Fact]
+    public void AHoldWithoutGoldWaitsAndBuysOnceGoldComesWhileItIsStillHeld()
+    {
+        CoinProxy.GetInstance().OperateData(CoinProxy.GetInstance().gold, MonitorOperation.Minus);
+        Game.Run(0.2);
+        Game.Press(Game.AimAt(ButtonOf(Attack)));
+        Game.Run(1);
+        Assert.Equal((1, false), (Growth.GetCurrentLv(Attack), IsHumming));
+
+        GiveGold(1000);
+        Game.Run(1);
+        Assert.True(Growth.GetCurrentLv(Attack) > 2);
+        Assert.True(IsHumming);
+        Game.Release();
+        Assert.True(Assert.Single(gains).addedFightingCapacityValue > 0);
+    }
+
+    [Fact]
     public void AHoldEndsWhenATutorialStepCoversTheButtonSoThatNothingIsBoughtOutOfSight()
     {
         GiveGold(OperationData.Create(1, 9));

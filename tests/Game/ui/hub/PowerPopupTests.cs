@@ -13,9 +13,9 @@ public sealed class PowerPopupTests : HubTest
         Report(-0.99f);
         Assert.False(Game.IsOpen(Popup));
 
-        Report(-1);
+        Report(-1234);
         Assert.True(Parts.goReduceImage.Active && !Parts.goAddImage.Active && !Parts.goEffect.Active);
-        Assert.Equal(("500", Parts.colorReduce), (Parts.textData_0.Text, Parts.textData_1.Color));
+        Assert.Equal(("500", "1.23A", Parts.colorReduce), (Parts.textData_0.Text, Parts.textData_1.Text, Parts.textData_1.Color));
         Game.RunUntil(() => !Game.IsOpen(Popup), 2.3);
     }
 

@@ -22,6 +22,27 @@ public sealed class TipTests() : HubTest(new() { Save = SampleSaves.MidGame })
     }
 
     [Fact]
+    public void TipsAndThePowerNoticeStandClearOfTheBossSplash()
+    {
+        Game.OpenView("UIVSView");
+        var splash = ((RectNode)Game.Find("UIVSView/Panel/Splash")).ScreenBounds;
+        foreach (var (notify, view) in new (Action, string)[]
+        {
+            (UICommonTools.ShowNotEnoughGold, "UITipsView"),
+            (() => Bus.Notify(ENUM_MSG_TYPE.MSG_UI_OPEN_INTENSIFY_FSV_VIEW, new UIIntensifyFCModel(500, 20)), "UIIntensifyFCView"),
+        })
+        {
+            notify();
+            for (int frame = 0; frame < 30; frame++, Game.Step())
+            {
+                var over = Game.Find(view).GetAllBelow<Label>().Where(label => label.IsRunning && label.Text != "")
+                    .Where(label => ((RectNode)label.Node).ScreenBounds.Overlaps(splash));
+                Assert.Empty(over.Select(label => $"{view}: {label.Text}"));
+            }
+        }
+    }
+
+    [Fact]
     public void TheWinsBannerATipAndThePowerNoticeShowOneAtATimeTheNewestReplacingTheOneOnShow()
     {
         string gold = Localization.GetInstance().Format("tips文字key02"), diamonds = Localization.GetInstance().Format("tips文字key03");

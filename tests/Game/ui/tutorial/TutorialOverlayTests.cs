@@ -43,7 +43,9 @@ public sealed class TutorialOverlayTests : GameTest
         Assert.False(Game.IsShown("UITutorialView/Right"));
 
         Assert.Equal(0, ShieldAlpha);
+        // A press on a control that the dark hides acts on nothing, and says so.
         Game.Tap(onToggle);
+        Assert.Contains("Tap the lit button to go on", Game.TextsAt("UITipsView"));
         Game.Tap(onButton);
         Game.Tap(onButton);
         Assert.Equal((1, false), (clicks, toggle.IsOn));

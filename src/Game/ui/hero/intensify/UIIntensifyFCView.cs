@@ -55,7 +55,9 @@ public sealed class UIIntensifyFCView : UIBaseView<UIIntensifyFCComponents>, INo
         if (gain)
             parts.particleSystem.Play();
         parts.textData_0.Text = model.fightingCapacityValue.ToString(2);
-        parts.textData_1.Text = model.addedFightingCapacityValue.ToString(2);
+        // The arrow tells the direction, so the figure is the size of the change alone.
+        var change = model.addedFightingCapacityValue;
+        parts.textData_1.Text = (gain ? change : OperationData.Zero - change).ToString(2);
         parts.textData_1.Color = gain ? parts.colorAdd : parts.colorReduce;
 
         m_tweenClose?.Kill();

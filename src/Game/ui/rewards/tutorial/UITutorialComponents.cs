@@ -15,6 +15,12 @@ public sealed class UITutorialComponents : UIBaseComponents
     public RectNode rootRT = null!;
     public Button screenBtn = null!;
     public Button fakeBtn = null!;
+
+    /// <summary>
+    /// Under the step's control, over the rest of the screen: a press there is told what the step waits for. No button, as it stands
+    /// for none, so the notices that it brings may lie over it.
+    /// </summary>
+    public Node elsewhere = null!;
     public RectNode fakeBtnRT = null!;
     public Picture maskImg = null!;
     public RectNode maskRT = null!;

@@ -21,6 +21,8 @@ public sealed partial class UITutorialView
             base.Init(view, rootGo, components);
             components.AddButtonListener(components.screenBtn, OnScreenClick);
             components.AddButtonListener(components.fakeBtn, OnFakeClick);
+            (components.elsewhere.Get<PointerTriggers>() ?? components.elsewhere.Add<PointerTriggers>())
+                .Listen(PointerAction.Click, _ => OnElsewhereClick());
             components.blackRT.Size = components.rootRT.Size;
             (maskOnColor, maskOffColor) = (Color.White, Color.White with { A = 0 });
             (blackOnColor, blackOffColor) = (blackImage.Color, blackImage.Color with { A = 0 });
@@ -61,6 +63,7 @@ public sealed partial class UITutorialView
             reallyBtn = step.ClickType == ClickType.BUTTON ? control.Get<Button>() : null;
             reallyTog = step.ClickType == ClickType.TOGGLE ? control.Get<Toggle>() : null;
             (step.ClickType is ClickType.BUTTON or ClickType.TOGGLE ? Widgets.fakeBtn : Widgets.screenBtn).Node.Active = true;
+            Widgets.elsewhere.Active = step.ClickType is ClickType.BUTTON or ClickType.TOGGLE;
             Layout.Flush();
             SetMaskEnable(step.Focus, step.MaskRes, step.MaskEffect, control);
             SetLocation(step.UILocation, control);
@@ -158,6 +161,12 @@ public sealed partial class UITutorialView
             EndStep();
         }
 
+        /// <summary>
+        /// A press beside the lit control, as on a button that the dark hides, would otherwise do nothing without a word; the player is
+        /// told that the lesson waits for the lit one.
+        /// </summary>
+        private static void OnElsewhereClick() => UICommonTools.ShowCommonTips(Localization.GetInstance().Format("tutorial_tap_lit"));
+
         private void OnFakeClick()
         {
             Disarm();
@@ -193,7 +202,8 @@ public sealed partial class UITutorialView
             SetLocation(UILocation.NONE, null);
         }
 
-        private void HideButtons() => Widgets.fakeBtn.Node.Active = Widgets.screenBtn.Node.Active = false;
+        private void HideButtons() =>
+            Widgets.fakeBtn.Node.Active = Widgets.screenBtn.Node.Active = Widgets.elsewhere.Active = false;
 
         private void RemoveEffects()
         {

@@ -69,28 +69,6 @@ public class PropertiesBase
         }
     }
 
-    /// <summary>The attribute's value without what one system gives it, by the same formula.</summary>
-    public OperationData ValueWithout(int type, SystemType_AttributeRelated system)
-    {
-        var value = m_properties[type].value;
-        var sets = m_formulaParameters[type];
-        bool given = false;
-        foreach (var set in sets)
-            given |= set.systemType == system && !set.IsZero();
-        if (!given)
-            return value;
-
-        var summary = AttributeFormulaParameters.GetInstance(type, SystemType_AttributeRelated.Summary);
-        foreach (var set in sets)
-        {
-            if (set.systemType != system)
-                summary.Add2Self(set);
-        }
-        value = AttributeCalculationFormula.Calculate(summary);
-        summary.Recycle();
-        return value;
-    }
-
     public AttributeFormulaParameters? FindParameters(int attributeType, SystemType_AttributeRelated systemType)
     {
         if (!m_formulaParameters.TryGetValue(attributeType, out var sets))

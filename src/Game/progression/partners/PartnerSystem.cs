@@ -29,12 +29,6 @@ public sealed class PartnerSystem : BonusSystem
 
     public bool doesShowIntensifyReddot => all.Exists(member => member.progress >= 1);
 
-    /// <summary>
-    /// The partner tab's dot: a partner can be upgraded, or an open slot stands empty while an owned partner waits, as a newly opened
-    /// slot does, just as the hero's tab lights while better gear lies unworn.
-    /// </summary>
-    public bool doesShowTabReddot => doesShowIntensifyReddot || (HaveVacancy() && all.Exists(member => member is { possess: true, present: false }));
-
     public override void InitParameters() => OnPropGowthChanged(PROP_TYPE_PARTNER);
 
     /// <param name="flexibleArgs">For a partner sprite its prop id, which brings in its own attack and attack speed.</param>

@@ -106,30 +106,6 @@ public sealed class PartnerScreenTests : GameTest
         Assert.Equal((true, false), (Game.IsOpen("UIPartnerView"), Game.IsOpen("UIShopView")));
     }
 
-    [Fact]
-    public void TheTabLightsWhileAnOpenSlotStandsEmptyAndAnOwnedPartnerWaits()
-    {
-        bool Lit() => Game.Find("Hub/Tabs/tab_Partners").GetBelow<RedpointNode>(includeInactive: true)!.ActiveValue;
-        OpenSlots(1);
-        TapAdd(Pip);
-        Game.Run(0.3);
-        Assert.False(Lit());
-
-        // Each new slot lights it, until a partner stands in it; with nobody left to send, an empty slot asks for nothing.
-        OpenSlots(2);
-        Game.Run(0.3);
-        Assert.True(Lit());
-        TapAdd(Mossy);
-        Game.Run(0.3);
-        Assert.False(Lit());
-        OpenSlots(4);
-        Game.Run(0.3);
-        Assert.True(Lit());
-        TapAdd(Drip);
-        Game.Run(0.3);
-        Assert.False(Lit());
-    }
-
     private static void Unlock(string system) => SystemManagement.GetInstance().OnSystemOpen(system, 0, byEvent: true);
 
     private static string Cell(int id) => $"UIPartnerView/Roster/{id}";

@@ -51,20 +51,20 @@ public sealed class AttributeRowTests : HubTest
     }
 
     [Fact]
-    public void AHoldWithoutGoldWaitsAndBuysOnceGoldComesWhileItIsStillHeld()
+    public void AHoldReportsWhatItsPurchasesGaveWhenABoostEndsDuringIt()
     {
-        CoinProxy.GetInstance().OperateData(CoinProxy.GetInstance().gold, MonitorOperation.Minus);
-        Game.Run(0.2);
+        const int Hero = 1, Percent = 207;
+        var buffs = SystemsManager.GetInstance().skillBuffSystem;
+        buffs.AddSkillBuff(Hero, Attack, Percent, 3);
+        GiveGold(200);
         Game.Press(Game.AimAt(ButtonOf(Attack)));
-        Game.Run(1);
-        Assert.Equal((1, false), (Growth.GetCurrentLv(Attack), IsHumming));
+        Game.Run(0.7);
+        buffs.RemoveSkillBuff(Hero, Attack, Percent, 3);
 
-        GiveGold(1000);
-        Game.Run(1);
-        Assert.True(Growth.GetCurrentLv(Attack) > 2);
-        Assert.True(IsHumming);
+        Game.RunUntil(() => !IsHumming, 5);
         Game.Release();
-        Assert.True(Assert.Single(gains).addedFightingCapacityValue > 0);
+        Assert.True(Growth.GetCurrentLv(Attack) > 3);
+        Assert.True(Assert.Single(gains).addedFightingCapacityValue > OperationData.Zero);
     }
 
     [Fact]

@@ -101,17 +101,6 @@ public sealed class AttributeFormulaParameters
     public bool IsSame(AttributeFormulaParameters p) =>
         attributeID == p.attributeID && systemType == p.systemType && Array.TrueForAll(slots, slot => this[slot] == p[slot]);
 
-    /// <summary>Like the negation of <see cref="IsValidParameters"/>, without allocating, for checks made every frame.</summary>
-    public bool IsZero()
-    {
-        foreach (var value in parametersDic.Values)
-        {
-            if (value.number != 0)
-                return false;
-        }
-        return true;
-    }
-
     public bool IsValidParameters() => Array.Exists(slots, slot => this[slot].number != 0);
 
     public override string ToString() => ToString(withAttributeID: true);

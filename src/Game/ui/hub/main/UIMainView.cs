@@ -168,6 +168,6 @@ public sealed class UIMainView : UIBaseView<UIMainComponents>
             roleInfo.ShowRedpoints(UIRoleInfoView.SkillsTab, skill);
         }
 
-        m_components.partnerRedpointNode.ActiveValue = systems.Partner.doesShowTabReddot;
+        m_components.partnerRedpointNode.ActiveValue = systems.Partner.doesShowIntensifyReddot;
     }
 }

@@ -17,7 +17,14 @@ public sealed class UIMain_AttributeItemView
 
     private float m_timer;
     private int m_times;
+    /// <summary>
+    /// Power when the hold began, moved by whatever else has changed it since, such as a skill's boost that ended: what the hold's
+    /// purchases gave is then the power now less this.
+    /// </summary>
     private OperationData m_oldValue_longPress;
+
+    /// <summary>Power after the hold's last purchase.</summary>
+    private OperationData m_powerAfterPurchase;
     private bool _refreshed_max;
     private int m_loopSoundID;
     private int m_psSchedulerID;
@@ -139,21 +146,28 @@ public sealed class UIMain_AttributeItemView
             if (m_loopSoundID == 0)
                 m_loopSoundID = UIManager.GetInstance().GetLoopSoundID();
             UIManager.GetInstance().PlayLoopSound(m_loopSoundID, m_buttonIntensify.AudioName);
-            (m_times, m_oldValue_longPress) = (0, Power);
+            (m_times, m_oldValue_longPress, m_powerAfterPurchase) = (0, Power, Power);
         }
 
         // Steps that a slow frame skips are not made up.
         int steps = (int)(heldSeconds / HoldStepSeconds);
         if (m_times < steps)
+        {
+            SetAsideChangesBesidesTheHold();
             PressConfirmBtnLogic();
+            m_powerAfterPurchase = Power;
+        }
         m_times = steps;
     }
+
+    private void SetAsideChangesBesidesTheHold() => m_oldValue_longPress += Power - m_powerAfterPurchase;
 
     private void OnHoldReleased()
     {
         UIManager.GetInstance().StopLoopSound(m_loopSoundID);
+        SetAsideChangesBesidesTheHold();
         ReportGainSince(m_oldValue_longPress);
-        m_oldValue_longPress = OperationData.Zero;
+        (m_oldValue_longPress, m_powerAfterPurchase) = (OperationData.Zero, OperationData.Zero);
     }
 
     private void PressConfirmBtnLogic()

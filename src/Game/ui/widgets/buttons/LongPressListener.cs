@@ -7,7 +7,7 @@ namespace Rubblefoot.Game.UI;
 /// </summary>
 public sealed class LongPressListener : Component
 {
-    /// <summary>Optional. A hold ends while this is not interactable, and one begins again when it is, if the press goes on.</summary>
+    /// <summary>Optional. A press ends when this stops being interactable.</summary>
     public Button? button;
 
     /// <summary>Seconds until a press counts as held.</summary>
@@ -42,18 +42,15 @@ public sealed class LongPressListener : Component
         {
             EndPress();
         }
-        else if (m_pointerStatus == ePointerStatus.down && button is { Interactable: false })
-        {
-            // The hold ends, but the finger stays on the button: once it can be pressed again, as when gold comes in, a new hold
-            // begins, as if the player had pressed it then.
-            EndHold();
-        }
         else if (m_pointerStatus == ePointerStatus.down && (m_timer += Time.Delta) >= longPressTime)
         {
             // Cleared first, as the callback may hide the button and so end the press.
             (bool first, m_firstInvoke) = (m_firstInvoke, false);
             OnLongPressCallback?.Invoke(first, m_timer);
         }
+
+        if (m_pointerStatus == ePointerStatus.down && button is { Interactable: false })
+            m_pointerStatus = ePointerStatus.up;
     }
 
     // A hidden button never hears the release.
@@ -67,14 +64,8 @@ public sealed class LongPressListener : Component
 
     private void EndPress()
     {
-        m_pointerStatus = ePointerStatus.none;
-        EndHold();
-    }
-
-    private void EndHold()
-    {
         bool wasHeld = !m_firstInvoke;
-        (m_timer, m_firstInvoke) = (0, true);
+        (m_pointerStatus, m_timer, m_firstInvoke) = (ePointerStatus.none, 0, true);
         if (wasHeld)
             OnLongPressOut?.Invoke();
     }

@@ -129,6 +129,34 @@ public sealed class UnaskedPopupTests : GameTest
         Assert.False(popup.Stands(), $"A tap once {name} popup was seen did nothing.");
     }
 
+    /// <summary>
+    /// Pip's defeat lines do not stop the battle, so the game beside them stays the player's: a press on an upgrade as they come, or at
+    /// any time while they show, buys there, and the lines wait to be read.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(false, 0.15)]
+    [InlineData(true, 0.1)]
+    [InlineData(false, 2)]
+    public void ALineThatDoesNotStopPlayLeavesTheGameBesideItToThePlayer(bool holds, double after)
+    {
+        var popup = Popups["Pip's defeat lines'"];
+        Wallet.OperateData(OperationData.Create(1, 12), MonitorOperation.Plus);
+        var growth = SystemsManager.GetInstance().AttributeGrowthSystem;
+        int level = growth.GetCurrentLv(101);
+        var spot = Game.AimAt(Attack);
+
+        popup.Bring(Game);
+        Game.RunUntil(() => Game.IsShown(popup.Button), 5);
+        Assert.True(popup.Stands());
+        Game.Run(after);
+        Game.Hold(spot, holds ? 1 : 0);
+        Game.Run(0.2);
+
+        Assert.True(holds ? growth.GetCurrentLv(101) > level + 2 : growth.GetCurrentLv(101) == level + 1);
+        Assert.True(popup.Stands(), "A press beside the lines put them away unread.");
+    }
+
     /// <summary>Brings the popup once and gives where its button stands at rest.</summary>
     private Vector2 Rehearse(Popup popup)
     {

@@ -73,9 +73,9 @@ public sealed class GameWindowTests : EngineTest
             window.PumpEvents(Runtime);
 
         InputEvent[] click = [new(InputKind.PointerDown, new Vector2(201, 119)), new(InputKind.PointerUp, new Vector2(201, 119))];
-        Assert.Equal(
-            Enumerable.Repeat(click, 20).SelectMany(pair => pair),
-            Runtime.Input.Where(input => input.Kind is InputKind.PointerDown or InputKind.PointerUp));
+        var presses = Runtime.Input.Where(input => input.Kind is InputKind.PointerDown or InputKind.PointerUp).ToList();
+        Assert.Equal(Enumerable.Repeat(click, 20).SelectMany(pair => pair), presses.Select(input => input with { At = double.NaN }));
+        Assert.All(presses.Zip(presses.Skip(1)), pair => Assert.InRange(pair.Second.At, pair.First.At, Time.RealElapsed));
     }
 
     private void PicturesSurviveTheEmptyingOfAFullAtlas(GameWindow window)

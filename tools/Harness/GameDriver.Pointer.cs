@@ -63,5 +63,5 @@ public sealed partial class GameDriver
         Step();
     }
 
-    private void Send(InputEvent action) => Runtime.Input.Enqueue(action);
+    private void Send(InputEvent action) => Runtime.Input.Enqueue(action with { At = Time.RealElapsed });
 }

@@ -118,7 +118,7 @@ public sealed class GameWindow : IDisposable
             else if (next.Type == SdlEventType.Window)
                 Apply(next.WindowChange, runtime);
             else if (!runtime.IsPaused && input.Translate(next, width, height) is { } action)
-                runtime.Input.Enqueue(action);
+                runtime.Input.Enqueue(action with { At = Time.RealElapsed });
         }
     }
 

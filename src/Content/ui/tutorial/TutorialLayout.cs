@@ -29,7 +29,7 @@ public sealed class TutorialLayout : IContentPack
     private static void AddPage(RectNode page, UITutorialComponents widgets)
     {
         widgets.imageTextGo = page;
-        page.AddPicture("Veil", null, At.Fill(), Palette.Veil with { A = 0.55f });
+        widgets.pageVeil = page.AddPicture("Veil", null, At.Fill(), Palette.Veil with { A = 0.55f });
         var talk = page.AddGroup("Talk", At.Center(1000, 400, y: 20)).Playing("tutorial_talk");
 
         var bubble = talk.AddPicture("Bubble", "tutorial_bubble", At.Fill(250, 0, 0, 40)).Node;

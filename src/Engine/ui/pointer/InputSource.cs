@@ -99,7 +99,7 @@ public class InputSource : Component
         if (index < 0)
         {
             if (input.Kind == InputKind.PointerDown)
-                touches.Add(new Touch(input.Pointer, input.Position, Pressed: true, PressWasHeld: wasHeld));
+                touches.Add(new Touch(input.Pointer, input.Position, Pressed: true, PressWasHeld: wasHeld, PressedAt: input.At));
             return true;
         }
 

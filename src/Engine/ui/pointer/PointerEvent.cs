@@ -17,6 +17,9 @@ public sealed class PointerEvent(int id) : UIEvent
     /// <summary>The press that is coming waited while the input was held, so the player aimed it at what was there before.</summary>
     public bool PressWasHeld { get; set; }
 
+    /// <summary>When the press that is coming was queued, as <see cref="InputEvent.At"/>.</summary>
+    public double PressMadeAt { get; set; } = double.NaN;
+
     /// <summary>Wheel notches; positive y is away from the player.</summary>
     public Vector2 Scroll { get; set; }
 

@@ -67,14 +67,14 @@ public class PointerModule : Component
             Move(mouse);
             if (input.Kind == InputKind.PointerDown)
             {
-                mouse.PressWasHeld = Input.MouseEventWasHeld(i);
+                (mouse.PressWasHeld, mouse.PressMadeAt) = (Input.MouseEventWasHeld(i), input.At);
                 Press(mouse);
             }
             else if (input.Kind == InputKind.PointerUp)
             {
                 Release(mouse);
             }
-            else if (input.Kind == InputKind.Wheel && !PointerSystem.IsGuarded(mouse.Hit?.Node, Input.MouseEventWasHeld(i)))
+            else if (input.Kind == InputKind.Wheel && !PointerSystem.IsGuarded(mouse.Hit?.Node, Input.MouseEventWasHeld(i), input.At))
             {
                 mouse.Scroll = input.Scroll;
                 Send(FindHandler<IScrollHandler>(mouse.Hit?.Node), mouse, static (IScrollHandler to, PointerEvent e) => to.OnScroll(e));
@@ -87,7 +87,7 @@ public class PointerModule : Component
     {
         var pointer = GetPointer(touch.FingerId, touch.Position);
         if (touch.Pressed)
-            pointer.PressWasHeld = touch.PressWasHeld;
+            (pointer.PressWasHeld, pointer.PressMadeAt) = (touch.PressWasHeld, touch.PressedAt);
         return pointer;
     }
 
@@ -182,7 +182,7 @@ public class PointerModule : Component
         (pointer.IsDown, pointer.CanClick, pointer.PressPosition, pointer.PressCamera) = (true, true, pointer.Position, pointer.Hit?.Camera);
 
         // What came up by itself takes no press aimed before the player could see it: the press lands and ends without an effect.
-        if (PointerSystem.IsGuarded(target, pointer.PressWasHeld))
+        if (PointerSystem.IsGuarded(target, pointer.PressWasHeld, pointer.PressMadeAt))
         {
             pointer.CanClick = false;
             return;

@@ -97,14 +97,19 @@ public sealed class PointerSystem : Component
 
     /// <summary>Whether a press or a wheel on the node, delivered now, was aimed before the player could see what it lands on.</summary>
     /// <param name="waited">The input waited while the input was held, so it was made before the hold ended.</param>
-    public bool IsGuarded(Node? target, bool waited = false)
+    /// <param name="madeAt">
+    /// When it was queued, if its queue says. A press that waited behind another screen's clip may well have been made once the player
+    /// had seen the node, and is then theirs; without a time, all that waited counts as made too soon.
+    /// </param>
+    public bool IsGuarded(Node? target, bool waited = false, double madeAt = double.NaN)
     {
         if (target is null)
             return false;
         double now = Time.RealElapsed;
         foreach (var (root, until) in guarded)
         {
-            if ((now < until || waited) && target.IsWithin(root))
+            bool tooSoon = double.IsNaN(madeAt) ? now < until || waited : madeAt < until;
+            if (tooSoon && target.IsWithin(root))
                 return true;
         }
         return false;

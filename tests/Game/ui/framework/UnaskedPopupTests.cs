@@ -70,28 +70,35 @@ public sealed class UnaskedPopupTests : GameTest
     };
 
     /// <summary>
-    /// Whether the press is a hold, and how many seconds after the popup shows it begins, before it if negative, and whether that counts
-    /// from when it has come to rest.
+    /// Whether the press is a hold, and how many seconds after the popup shows it begins, before it if negative, whether that counts
+    /// from when it has come to rest, and whether it then waits while another screen's clip holds the input.
     /// </summary>
-    private static readonly Dictionary<string, (bool Holds, double After, bool FromRest)> Kinds = new()
+    private static readonly Dictionary<string, (bool Holds, double After, bool FromRest, bool BehindAClip)> Kinds = new()
     {
-        ["a hold begun before it"] = (true, -1, false),
-        ["a tap as it shows"] = (false, 0, false),
-        ["a tap 0.15 s after"] = (false, 0.15, false),
-        ["a hold begun 0.1 s after"] = (true, 0.1, false),
-        ["a tap 0.3 s after it came to rest"] = (false, 0.3, true),
+        ["a hold begun before it"] = (true, -1, false, false),
+        ["a tap as it shows"] = (false, 0, false, false),
+        ["a tap 0.15 s after"] = (false, 0.15, false, false),
+        ["a hold begun 0.1 s after"] = (true, 0.1, false, false),
+        ["a tap 0.3 s after it came to rest"] = (false, 0.3, true, false),
+        ["a tap 0.15 s after, behind a clip"] = (false, 0.15, false, true),
     };
+
+    /// <summary>
+    /// A tap once the player has seen the popup acts, even when another screen's clip, begun while the popup was still new, makes it wait.
+    /// </summary>
+    private const string SeenAndHeldBack = "a tap 0.6 s after it came to rest, behind a clip begun at 0.3 s";
 
     public static TheoryData<string, string> Presses()
     {
         var data = new TheoryData<string, string>();
         foreach (var (name, popup) in Popups)
         {
-            foreach (var (press, (_, after, _)) in Kinds)
+            foreach (var (press, (_, after, _, _)) in Kinds)
             {
                 if (!(popup.BroughtByATap && after < 0))
                     data.Add(name, press);
             }
+            data.Add(name, SeenAndHeldBack);
         }
         return data;
     }
@@ -100,7 +107,8 @@ public sealed class UnaskedPopupTests : GameTest
     [MemberData(nameof(Presses))]
     public void ItsButtonTakesNoPressAimedBeforeThePlayerSawIt(string name, string press)
     {
-        var (popup, (holds, after, fromRest)) = (Popups[name], Kinds[press]);
+        bool seen = press == SeenAndHeldBack;
+        var (popup, (holds, after, fromRest, behindAClip)) = (Popups[name], seen ? (false, 0.3, true, true) : Kinds[press]);
         if (popup.BroughtByATap)
             BeginTheLinesAtAnUpgrade();
         Vector2 spot = Rehearse(popup);
@@ -118,15 +126,54 @@ public sealed class UnaskedPopupTests : GameTest
         else
         {
             Game.Run(after + (fromRest ? popup.Settling(Game) : 0));
+            if (behindAClip)
+                PointerSystem.Current!.HoldInputWhileOpening();
+            if (seen)
+                Game.Run(0.3);
             Game.Hold(spot, holds ? 1 : 0);
+            Game.Run(0.2);
+            PointerSystem.Current!.HoldsInput = false;
         }
         Game.Run(0.2);
+        if (seen)
+        {
+            Assert.False(popup.Stands(), $"{press} on {name} popup was lost.");
+            return;
+        }
         Assert.True(popup.Stands(), $"{press} acted on {name} popup.");
 
         Game.RunUntil(() => Game.CanUse(popup.Button), 3);
         Game.Tap(spot);
         Game.Run(0.2);
         Assert.False(popup.Stands(), $"A tap once {name} popup was seen did nothing.");
+    }
+
+    /// <summary>
+    /// Pip's defeat lines do not stop the battle, so the game beside them stays the player's: a press on an upgrade as they come, or at
+    /// any time while they show, buys there, and the lines wait to be read.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(false, 0.15)]
+    [InlineData(true, 0.1)]
+    [InlineData(false, 2)]
+    public void ALineThatDoesNotStopPlayLeavesTheGameBesideItToThePlayer(bool holds, double after)
+    {
+        var popup = Popups["Pip's defeat lines'"];
+        Wallet.OperateData(OperationData.Create(1, 12), MonitorOperation.Plus);
+        var growth = SystemsManager.GetInstance().AttributeGrowthSystem;
+        int level = growth.GetCurrentLv(101);
+        var spot = Game.AimAt(Attack);
+
+        popup.Bring(Game);
+        Game.RunUntil(() => Game.IsShown(popup.Button), 5);
+        Assert.True(popup.Stands());
+        Game.Run(after);
+        Game.Hold(spot, holds ? 1 : 0);
+        Game.Run(0.2);
+
+        Assert.True(holds ? growth.GetCurrentLv(101) > level + 2 : growth.GetCurrentLv(101) == level + 1);
+        Assert.True(popup.Stands(), "A press beside the lines put them away unread.");
     }
 
     /// <summary>Brings the popup once and gives where its button stands at rest.</summary>

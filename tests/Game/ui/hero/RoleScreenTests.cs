@@ -39,7 +39,6 @@ public sealed class RoleScreenTests : HeroScreenTest
     }
 
     [Theory]
-    [InlineData("UISkillmentView/Page/btn_Close")]
     [InlineData("UIRoleInfoView/tab_Hero")]
     [InlineData(null)]
     public void EveryWayOutOfTheSkillsLeadsBackToTheSheet(string? way)
@@ -66,9 +65,11 @@ public sealed class RoleScreenTests : HeroScreenTest
         Game.Tap(RoleTab);
         Assert.False(Game.IsOpen("UISkillmentView"));
         Game.Tap(RoleTab);
-        Game.Tap("UISkillmentView/Page/btn_Close");
 
-        Game.Tap("UIRoleInfoView/btn_Close");
+        // The skills' close is the screen's: it goes back to the battle.
+        Game.Tap("UISkillmentView/Page/btn_Close");
+        Game.Run(0.5);
+        Assert.False(Game.IsOpen("UIRoleInfoView"));
         UIManagerExtension.GetInstance().InterfaceJumpFunction(10012);
         Game.Tap("UISkillmentView/btn_Summon");
         Assert.Equal([false, false, true], ((string[])["UIRoleInfoView", "UISkillmentView", "UIShopView"]).Select(Game.IsOpen));

@@ -31,6 +31,34 @@ public sealed class AttributeRowTests : HubTest
         Assert.Single(gains);
     }
 
+    /// <summary>
+    /// Quick taps in a row on a machine too slow to read each release before the next press: every frame brings the release of one tap
+    /// and the press of the next, and a long frame (a change of street) is cut to the longest that a frame may count.
+    /// </summary>
+    [Theory]
+    [InlineData(0.1)]
+    [InlineData(0.6)]
+    public void QuickTapsInARowOnSlowFramesBuyALevelEach(double frameSeconds)
+    {
+        const int Taps = 8;
+        GiveGold(OperationData.Create(1, 9));
+        var button = Game.AimAt(ButtonOf(Attack));
+        Game.Runtime.Input.Enqueue(new InputEvent(InputKind.PointerMove, button));
+        for (int tap = 0; tap <= Taps; tap++)
+        {
+            if (tap > 0)
+                Game.Runtime.Input.Enqueue(new InputEvent(InputKind.PointerUp, button));
+            if (tap < Taps)
+                Game.Runtime.Input.Enqueue(new InputEvent(InputKind.PointerDown, button));
+            Game.Clock.Advance(TimeSpan.FromSeconds(frameSeconds - 1.0 / GameDriver.FramesPerSecond));
+            Game.Step();
+        }
+        Game.Run(0.5);
+
+        Assert.Equal(1 + Taps, Growth.GetCurrentLv(Attack));
+        Assert.False(IsHumming);
+    }
+
     [Fact]
     public void AHoldBuysUntilThePriceTurnsRedAndThenReportsTheWholeGain()
     {

@@ -104,6 +104,37 @@ public sealed class NewPlayerHubTests : HubTest
         Assert.Equal(tasks.GetCurrentTaskDesc(), Game.TextAt("UITaskView/Desc"));
     }
 
+    /// <summary>
+    /// Collecting puts the next quest in the bar's place, where the same button now leads away to advance it: a press that began before
+    /// the player could have read the new quest is meant for the one collected and does nothing, and a press after that leads on.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3, 0.7, false)]
+    [InlineData(0.05, 1.5, false)]
+    [InlineData(0.6, 0.7, true)]
+    public void APressOnTheQuestBarActsOnlyOnAQuestThatThePlayerHasSeen(double pressAfter, double releaseAfter, bool leadsOn)
+    {
+        const int UpgradeHealth = 10;
+        var tasks = TaskSystem.GetInstance();
+        Assert.Equal(TaskTypeEnum.TotleTimesOfSummonSkill, tasks.GetTaskTableData(UpgradeHealth + 1, TaskModuleEnum.MainTask)!.taskType);
+        TaskProxy.GetInstance().ModifyStorageData_TaskID(UpgradeHealth);
+        GiveGold(1_000_000);
+        while (SystemsManager.GetInstance().AttributeGrowthSystem.GetCurrentLv(102) < 8)
+            SystemsManager.GetInstance().AttributeGrowthSystem.IntifyAttribute(102);
+        Game.WaitFor("UITaskView/Shine", 2);
+
+        var bar = Game.AimAt("UITaskView/btn_Collect");
+        Game.Tap(bar);
+        Assert.Equal(UpgradeHealth + 1, tasks.CurrentTaskID);
+        Game.Run(pressAfter);
+        Game.Press(bar);
+        Game.Run(releaseAfter - pressAfter);
+        Game.Release();
+        Game.Run(0.5);
+
+        Assert.Equal(leadsOn, Game.IsOpen("UIShopView"));
+    }
+
     [Fact]
     public void AnUnfinishedSummonQuestLeadsToTheShop()
     {

@@ -116,6 +116,18 @@ public sealed class UISkillmentView : UIBaseView<UISkillmentComponents>
         PlayCustomAnimation(SelectOpenClip);
     }
 
+    /// <summary>
+    /// Over the hero's screen the skills are its tab, and their close is the one that the player sees for the whole screen, so it goes
+    /// back to the battle, as the hero page's own close does; closing the hero's screen takes the skills with it.
+    /// </summary>
+    private void OnClickClose()
+    {
+        if (UIManager.GetInstance().PanelIsOpen(UIViewDefine.UIRoleInfoView))
+            UIManager.GetInstance().Close(UIViewDefine.UIRoleInfoView);
+        else
+            CloseSelf();
+    }
+
     public void OnClickCloseSelect()
     {
         targetSkillId = 0;
@@ -156,7 +168,7 @@ public sealed class UISkillmentView : UIBaseView<UISkillmentComponents>
     {
         base.OnLoadedFunction(go);
         var ui = m_components;
-        ui.ButtonClose.onClick += CloseSelf;
+        ui.ButtonClose.onClick += OnClickClose;
         ui.ButtonIntensify.onClick += OnClickIntensifyButton;
         ui.ButtonBatchIntensify.onClick += OnClickBatchIntensifyButton;
         ui.ButtonSummon.onClick += OnClickSummonButton;

@@ -22,6 +22,11 @@ public sealed class UITaskView : UIBaseView<UITaskComponents>
     {
         if (!IsLoaded)
             return;
+
+        // The same button collects a finished quest and leads away to advance one under way, so when the quest or its state changes in
+        // place the bar is something new under the player's thumb.
+        if ((status, taskId) != (m_currentStatus, m_currentTaskID) && IsOpen)
+            PointerSystem.Current?.GuardFromEarlierPresses(m_btnCollect.gameObject);
         (m_currentStatus, m_currentTaskID) = (status, taskId);
         m_components.redPointNode.ActiveValue = m_components.goPS.Active = status == TaskStatusEnum.Completed;
         if (Tasks.GetTaskTableData(taskId, TaskModuleEnum.MainTask) is { } task)

@@ -7,6 +7,9 @@ public sealed class UITutorialComponents : UIBaseComponents
     public Picture shield = null!;
 
     public Node imageTextGo = null!;
+
+    /// <summary>Darkens the screen behind a line that stops play, and takes the presses beside it.</summary>
+    public Picture pageVeil = null!;
     public Picture portraitImage = null!;
     public Label pageText = null!;
     public Button nextBtn = null!;

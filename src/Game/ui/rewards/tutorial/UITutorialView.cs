@@ -26,6 +26,10 @@ public sealed partial class UITutorialView : UIBaseView<UITutorialComponents>
             return;
         }
 
+        // A line that does not stop play leaves the game beside it to the player, who may well be pressing there as it comes.
+        bool modal = model.tutorialStep is not ImageText { IsPause: false };
+        components.shield.TakesPointer = modal;
+        components.pageVeil.Node.Active = modal;
         imageTextPanel.SetActive(model.contentType == ContentType.IMAGE_TEXT);
         clickAreaPanel.SetActive(model.contentType == ContentType.CLICK_AREA);
         if (model.contentType == ContentType.IMAGE_TEXT)
@@ -71,7 +75,12 @@ public sealed partial class UITutorialView : UIBaseView<UITutorialComponents>
         public void SetActive(bool active) => rootGameObject.Active = active;
 
         /// <summary>Whether the overlay shows that it holds the screen between two steps, which it does by taking every tap.</summary>
-        protected void ShowWaiting(bool waiting) => view.components.shield.Alpha = waiting ? view.m_waitingAlpha : 0;
+        protected void ShowWaiting(bool waiting)
+        {
+            view.components.shield.Alpha = waiting ? view.m_waitingAlpha : 0;
+            if (waiting)
+                view.components.shield.TakesPointer = true;
+        }
     }
 
     /// <summary>A page of text with a button that turns it.</summary>

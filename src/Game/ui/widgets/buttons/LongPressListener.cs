@@ -14,7 +14,9 @@ public sealed class LongPressListener : Component
     public float longPressTime = 0.5f;
 
     private ePointerStatus m_pointerStatus;
-    private float m_timer;
+
+    /// <summary>The game time of the frame that delivered the press, so that the time that passed before it never counts.</summary>
+    private double m_pressedTime;
     private Vector2 m_pressedAt;
     private bool m_firstInvoke = true;
 
@@ -42,11 +44,11 @@ public sealed class LongPressListener : Component
         {
             EndPress();
         }
-        else if (m_pointerStatus == ePointerStatus.down && (m_timer += Time.Delta) >= longPressTime)
+        else if (m_pointerStatus == ePointerStatus.down && Time.Elapsed - m_pressedTime is var held && held >= longPressTime)
         {
             // Cleared first, as the callback may hide the button and so end the press.
             (bool first, m_firstInvoke) = (m_firstInvoke, false);
-            OnLongPressCallback?.Invoke(first, m_timer);
+            OnLongPressCallback?.Invoke(first, (float)held);
         }
 
         if (m_pointerStatus == ePointerStatus.down && button is { Interactable: false })
@@ -56,16 +58,22 @@ public sealed class LongPressListener : Component
     // A hidden button never hears the release.
     protected override void OnDisable() => EndPress();
 
+    /// <summary>
+    /// A new press is a new count. On a slow frame the release of one tap and the press of the next arrive together, and carrying the
+    /// time on would turn a row of quick taps into a hold.
+    /// </summary>
     private void Press(Vector2 at)
     {
-        if (IsRunning)
-            (m_pointerStatus, m_pressedAt) = (ePointerStatus.down, at);
+        if (!IsRunning)
+            return;
+        EndPress();
+        (m_pointerStatus, m_pressedAt, m_pressedTime) = (ePointerStatus.down, at, Time.Elapsed);
     }
 
     private void EndPress()
     {
         bool wasHeld = !m_firstInvoke;
-        (m_pointerStatus, m_timer, m_firstInvoke) = (ePointerStatus.none, 0, true);
+        (m_pointerStatus, m_firstInvoke) = (ePointerStatus.none, true);
         if (wasHeld)
             OnLongPressOut?.Invoke();
     }

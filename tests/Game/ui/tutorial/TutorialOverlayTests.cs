@@ -44,6 +44,7 @@ public sealed class TutorialOverlayTests : GameTest
 
         Assert.Equal(0, ShieldAlpha);
         // A press on a control that the dark hides acts on nothing, and says so.
+        Game.Run(0.5); // once the step has come to rest and been seen
         Game.Tap(onToggle);
         Assert.Contains("Tap the lit button to go on", Game.TextsAt("UITipsView"));
         Game.Tap(onButton);

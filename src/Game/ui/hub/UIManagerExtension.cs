@@ -38,7 +38,10 @@ public sealed class UIManagerExtension : SingletonObject<UIManagerExtension>, IC
     private static UIManager Screens => UIManager.GetInstance();
 
     /// <summary>Whether the player is on the plain play screen, with no other screen and no tutorial step up.</summary>
-    public bool PlayScreenIsClear() => !Tutorial.GetInstance().InTutorial && Screens.m_allUIViewsDic.Values
+    public bool PlayScreenIsClear() => !Tutorial.GetInstance().InTutorial && NoScreenStandsOverThePlayScreen();
+
+    /// <summary>Whether every screen that is open belongs to the play screen, whatever the tutorial shows.</summary>
+    public bool NoScreenStandsOverThePlayScreen() => Screens.m_allUIViewsDic.Values
         .All(view => !view.IsOpen || DefaultMainViewsNameList.Contains(view.UIName) || PartsOfThePlayScreen.Contains(view.UIName));
 
     /// <summary>Whether a lesson's step takes the player to a screen over the battle, where they cannot follow the fight.</summary>

@@ -86,6 +86,12 @@ public sealed class LevelScreenTests : RewardScreenTest
 
         SlayUntil(() => Bar.goTextTips.ActiveInHierarchy);
         Assert.Equal(LEVEL_MODEL_LOOP, Levels.CurrentEpisodeMode);
+
+        // The hero's screen would cut the bubble off, so the bubble waits for it to close.
+        Game.OpenView(UIViewDefine.UIRoleInfoView);
+        Assert.False(Bar.goTextTips.ActiveInHierarchy);
+        UIManager.GetInstance().Close(UIViewDefine.UIRoleInfoView);
+        Assert.True(Bar.goTextTips.ActiveInHierarchy);
         Game.Tap(Bar._buttonBoss.Node);
         Assert.False(Bar.goTextTips.Active);
         SlayUntil(() => Game.IsOpen(Splash));

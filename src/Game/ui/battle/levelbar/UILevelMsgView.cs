@@ -23,6 +23,9 @@ public sealed class UILevelMsgView : UIBaseView<UILevelMsgComponents>
     private int m_schedulerID;
     private OperationData? shownGold;
 
+    /// <summary>The boss button's bubble is due; it shows while no screen stands over the play screen, which would cut it off.</summary>
+    private bool m_bossTipsDue;
+
     /// <param name="areaIndex">From 1.</param>
     /// <param name="limitedTime">The area's limit in seconds, or -1.</param>
     public void RefreshView(
@@ -80,6 +83,8 @@ public sealed class UILevelMsgView : UIBaseView<UILevelMsgComponents>
         base.OnLoadedFunction(go);
         m_levelMsgSlider = new UILevelMsgSlider(BarLength, LineWidth, m_components.transLineContainer, m_components.transLineItem);
         m_components.buttonBoss.onClick += OnClickBossButton;
+        UIManager.GetInstance().AddViewOpenListener(_ => ShowBossTipsWhenDue());
+        UIManager.GetInstance().AddViewCloseListener(_ => ShowBossTipsWhenDue());
     }
 
     protected override void RefreshLocalizationFunction()
@@ -150,8 +155,8 @@ public sealed class UILevelMsgView : UIBaseView<UILevelMsgComponents>
         {
             m_schedulerID = Scheduler.GetInstance().Schedule(LevelMsgTableData.GetShowBossTipsDelayTime() * 1000, _ =>
             {
-                m_components.goTextTips.Active = true;
-                m_schedulerID = -1;
+                (m_bossTipsDue, m_schedulerID) = (true, -1);
+                ShowBossTipsWhenDue();
             }, null, TimeType.LocalTimeIngorePause);
         }
     }
@@ -166,7 +171,14 @@ public sealed class UILevelMsgView : UIBaseView<UILevelMsgComponents>
     private void OnClickBossButton()
     {
         CancelBossTips();
-        m_components.goTextTips.Active = false;
+        m_bossTipsDue = false;
+        ShowBossTipsWhenDue();
         m_presenter.OnClickBossButton();
+    }
+
+    private void ShowBossTipsWhenDue()
+    {
+        if (IsLoaded)
+            m_components.goTextTips.Active = m_bossTipsDue && UIManagerExtension.GetInstance().NoScreenStandsOverThePlayScreen();
     }
 }

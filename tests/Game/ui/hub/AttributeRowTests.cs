@@ -83,6 +83,7 @@ public sealed class AttributeRowTests : HubTest
     {
         const int Hero = 1, Percent = 207;
         var buffs = SystemsManager.GetInstance().skillBuffSystem;
+        var unboosted = Power;
         buffs.AddSkillBuff(Hero, Attack, Percent, 3);
         GiveGold(200);
         Game.Press(Game.AimAt(ButtonOf(Attack)));
@@ -91,8 +92,10 @@ public sealed class AttributeRowTests : HubTest
 
         Game.RunUntil(() => !IsHumming, 5);
         Game.Release();
+        // Each purchase gave at least what it gives without the boost, so the notice tells at least the unboosted rise.
         Assert.True(Growth.GetCurrentLv(Attack) > 3);
-        Assert.True(Assert.Single(gains).addedFightingCapacityValue > OperationData.Zero);
+        var reported = Assert.Single(gains).addedFightingCapacityValue;
+        Assert.True(reported >= Power - unboosted, $"{reported} for {Growth.GetCurrentLv(Attack) - 1} levels, {Power - unboosted} unboosted");
     }
 
     [Fact]

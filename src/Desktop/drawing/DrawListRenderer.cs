@@ -12,6 +12,9 @@ public sealed class DrawListRenderer : IDisposable
     /// </summary>
     public const int PagesGrowFrom = RasterCache.SmallestSize;
 
+    /// <summary>How many frames a backdrop page may go unseen before it is given back.</summary>
+    public const int FramesToReleaseABackdrop = RasterCache.FramesToRelease;
+
     private static readonly Xna.Color Bars = new(0x14, 0x0D, 0x1F);
 
     private readonly GraphicsDevice device;

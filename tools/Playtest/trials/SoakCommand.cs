@@ -20,11 +20,17 @@ internal sealed class SoakCommand : TrialCommand
 
     /// <summary>
     /// Of each sample, frame by frame in the real window: some with the screen that the sample visits, some with the list of dungeons and
-    /// in the dungeon, and the rest at its end on the street. Each shows backdrops of its own, so that pages are taken, reused for other
-    /// pictures and given back as a player's tapping from screen to screen has them. Over a day that is some 30,000 frames, and a
-    /// backdrop page that stops showing is given back within six samples.
+    /// in the dungeon, and the rest at its end on the street. Each shows backdrops of its own, so that pages are taken and reused for other
+    /// pictures as a player's tapping from screen to screen has them.
     /// </summary>
     private const double DrawnWithTheScreen = 0.25, DrawnAtTheEnd = 1;
+
+    /// <summary>
+    /// At the end of each period, drawn on the street as a player leaves it in view, for longer than an unseen backdrop page is kept:
+    /// the pages that only the screens and dungeons showed are given back then, where the samples alone would reuse them first. With
+    /// it a day draws some 45,000 frames.
+    /// </summary>
+    private const double LeftOnTheStreet = (double)DrawListRenderer.FramesToReleaseABackdrop / GameDriver.FramesPerSecond + 1;
 
     private const double SecondsBetweenLooks = 5;
     private const string BossButton = "UILevelMsgView/btn_Boss";
@@ -137,8 +143,9 @@ internal sealed class SoakCommand : TrialCommand
                 Draw(stage, game, DrawnWithTheScreen);
                 game.ReturnToHub();
                 LookIntoADungeon(stage, game, sample);
-                PlayTheStreet(game, end - DrawnAtTheEnd);
-                Draw(stage, game, DrawnAtTheEnd);
+                double drawn = sample == given.GetValue(samples) - 1 ? LeftOnTheStreet : DrawnAtTheEnd;
+                PlayTheStreet(game, end - drawn);
+                Draw(stage, game, drawn);
                 game.CheckErrors();
                 long[] read = [.. gauges.Select(gauge => gauge.Read())];
                 if (read[ObjectGauge] < low[ObjectGauge])

@@ -6,6 +6,15 @@ namespace Rubblefoot.Desktop;
 /// <summary>Draws the engine's <see cref="DrawList"/> on the GPU, with every picture rasterised for the real pixel size.</summary>
 public sealed class DrawListRenderer : IDisposable
 {
+    /// <summary>
+    /// Window pixels per ten screen units from which the atlas pages grow with the window. Below it they keep their size while the
+    /// pictures shrink, so that more pictures fit a page than at a larger size.
+    /// </summary>
+    public const int PagesGrowFrom = RasterCache.SmallestSize;
+
+    /// <summary>How many frames a backdrop page may go unseen before it is given back.</summary>
+    public const int FramesToReleaseABackdrop = RasterCache.FramesToRelease;
+
     private static readonly Xna.Color Bars = new(0x14, 0x0D, 0x1F);
 
     private readonly GraphicsDevice device;

@@ -1,5 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Rubblefoot.Desktop;
+using static Rubblefoot.Game.Data.GameConstants;
 
 namespace Rubblefoot.Playtest;
 
@@ -17,13 +19,24 @@ internal sealed class SoakCommand : TrialCommand
     private const int MinutesPerSample = 5;
 
     /// <summary>
-    /// Of each sample, frame by frame in the real window: some with the screen that the sample visits, the rest at its end. Over a day
-    /// that is some 26,000 frames, and a backdrop page that stops showing is given back within seven samples.
+    /// Of each sample, frame by frame in the real window: some with the screen that the sample visits, some with the list of dungeons and
+    /// in the dungeon, and the rest at its end on the street. Each shows backdrops of its own, so that pages are taken and reused for other
+    /// pictures as a player's tapping from screen to screen has them.
     /// </summary>
-    private const double DrawnWithTheScreen = 0.25, DrawnAtTheEnd = 1.25;
+    private const double DrawnWithTheScreen = 0.25, DrawnAtTheEnd = 1;
+
+    /// <summary>
+    /// At the end of each period, drawn on the street as a player leaves it in view, for longer than an unseen backdrop page is kept:
+    /// the pages that only the screens and dungeons showed are given back then, where the samples alone would reuse them first. With
+    /// it a day draws some 45,000 frames.
+    /// </summary>
+    private const double LeftOnTheStreet = (double)DrawListRenderer.FramesToReleaseABackdrop / GameDriver.FramesPerSecond + 1;
 
     private const double SecondsBetweenLooks = 5;
     private const string BossButton = "UILevelMsgView/btn_Boss";
+    private const string DungeonsTab = "UIMainView/tab_Dungeons", ChooseEnter = "UIDungeonChooseView/btn_Enter";
+    private const string DungeonExit = "UIDungeonRunningView/Panel/btn_Exit";
+    private static readonly int[] Dungeons = [LEVEL_TYPE_DIAMOND, LEVEL_TYPE_GOLDCOIN];
 
     private readonly Option<int> periods;
     private readonly Option<int> samples;
@@ -60,8 +73,9 @@ internal sealed class SoakCommand : TrialCommand
 
         // Listeners and textures hardly move with the fight: each fighter listens while it lives, so a team that grows adds two or three.
         quietSlack = AddOption("--quiet-slack", 4, "What the listeners and textures may rise besides their share.");
-        // A late save climbs again once the day's upgrades tell, and then a level takes its whole street: some fifteen an hour.
-        leastPerHour = AddOption("--least-per-hour", 10.0, "How many levels, fights and screen openings each judged hour must bring at least.");
+        // Looking into a dungeon begins two levels a sample, 24 an hour, and the main line fifteen more at the least, when a level
+        // takes its whole street.
+        leastPerHour = AddOption("--least-per-hour", 30.0, "How many levels, fights and screen openings each judged hour must bring at least.");
         plant.AcceptOnlyFromAmong(Plants.Names);
         Add(plant);
     }
@@ -76,9 +90,10 @@ internal sealed class SoakCommand : TrialCommand
 
     private void Soak(ParseResult given, int seed)
     {
-        // A quarter of the screen's size each way, where a frame is drawn in half the time that the bench's size takes, with every
-        // picture still rasterised for its pixels and the same pages made and given back.
-        using var stage = new Stage((Screen.Width / 4, Screen.Height / 4));
+        // The smallest window whose atlas pages grow with it, as a player's do: a picture then takes the same share of its page as at
+        // any larger size, and as many pages are made, reused and given back. In a smaller window the pages keep their least size while
+        // the pictures shrink, so that nearly all of them fit the page that small pictures share and a backdrop page is hardly needed.
+        using var stage = new Stage((Screen.Width * DrawListRenderer.PagesGrowFrom / 10, Screen.Height * DrawListRenderer.PagesGrowFrom / 10));
 
         // A mid-game player unlocks research, gear and partners by the hour, and the screens and pools that show them grow to match,
         // as much as a leak would. Days on end are what a late player leaves the game running for.
@@ -127,8 +142,10 @@ internal sealed class SoakCommand : TrialCommand
                 game.VisitAny(monkey);
                 Draw(stage, game, DrawnWithTheScreen);
                 game.ReturnToHub();
-                PlayTheStreet(game, end - DrawnAtTheEnd);
-                Draw(stage, game, DrawnAtTheEnd);
+                LookIntoADungeon(stage, game, sample);
+                double drawn = sample == given.GetValue(samples) - 1 ? LeftOnTheStreet : DrawnAtTheEnd;
+                PlayTheStreet(game, end - drawn);
+                Draw(stage, game, drawn);
                 game.CheckErrors();
                 long[] read = [.. gauges.Select(gauge => gauge.Read())];
                 if (read[ObjectGauge] < low[ObjectGauge])
@@ -171,6 +188,40 @@ internal sealed class SoakCommand : TrialCommand
         {
             game.Step();
             stage.Window.Show(game.Runtime);
+        }
+    }
+
+    /// <summary>
+    /// Goes into a dungeon whose key is in hand, the two by turns, and leaves it again once some frames are drawn there, before its
+    /// fight can be won: a key is spent on a win alone. That is a level begun in the dungeon and another on the main line on the way
+    /// back, each with a street of its own, whatever the main line does. A save that climbs, or that has won the last level and plays it
+    /// again, begins a level only with each whole street, some fifteen an hour, where a leak that comes with each level wants several
+    /// hundred in the judged half to show on every seed.
+    /// </summary>
+    private static void LookIntoADungeon(Stage stage, GameDriver game, int turn)
+    {
+        foreach (int dungeon in (int[])[Dungeons[turn % 2], Dungeons[1 - turn % 2]])
+        {
+            string enter = $"UIDungeonView/{dungeon}/btn_Enter";
+            if (new DungeonType(dungeon).Keys == 0 || game.InTutorial || game.TopScreen is not null || !game.CanTap(DungeonsTab))
+                continue;
+            game.Tap(DungeonsTab);
+            if (game.TryRunUntil(() => game.CanUse(enter), 1))
+            {
+                Draw(stage, game, DrawnWithTheScreen);
+                game.Tap(enter);
+                if (game.TryRunUntil(() => game.CanUse(ChooseEnter), 1))
+                {
+                    game.Tap(ChooseEnter);
+                    if (game.TryRunUntil(() => game.CanTap(DungeonExit), 1))
+                    {
+                        Draw(stage, game, DrawnWithTheScreen);
+                        game.Tap(DungeonExit);
+                    }
+                }
+            }
+            game.ReturnToHub();
+            return;
         }
     }
 

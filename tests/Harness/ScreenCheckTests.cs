@@ -34,7 +34,7 @@ public sealed class ScreenCheckTests() : GameTest(new GameSetup { Save = SampleS
         RectNode? arrow = null;
         for (int taps = 0; taps < 20 && (arrow = ArrowOnShow()) is null; taps++)
         {
-            Game.Tap(Game.AwaitTutorialPrompt() ?? throw new PlayFailure("The lessons ended without an arrow."));
+            Game.TapPrompt(Game.AwaitTutorialPrompt() ?? throw new PlayFailure("The lessons ended without an arrow."));
             Game.Step(2);
         }
         Assert.NotNull(arrow);

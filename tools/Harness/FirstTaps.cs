@@ -33,8 +33,8 @@ public sealed record FirstTaps(Vector2 Accept, Vector2 Enter, Vector2 Next, Vect
         }
 
         List<Vector2> lessons = [];
-        for (string? button; (button = rehearsal.AwaitTutorialPrompt()) is not null; rehearsal.Tap(button))
-            lessons.Add(rehearsal.AimAt(button));
+        for (string? button; (button = rehearsal.AwaitTutorialPrompt()) is not null; rehearsal.TapPrompt(button))
+            lessons.Add(rehearsal.AimAtPrompt(button));
         return new(accept, enter, next, upgrade, [.. lessons]);
     }
 

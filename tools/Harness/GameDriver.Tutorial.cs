@@ -5,8 +5,10 @@ public sealed partial class GameDriver
 {
     private const int MostTutorialTaps = 30;
 
-    private static readonly string[] TutorialButtons =
-        ["UITutorialView/btn_Next", "UITutorialView/btn_Control", "UITutorialView/btn_Screen"];
+    private static readonly string[] TutorialButtons = ["UITutorialView/btn_Next", "UITutorialView/btn_Control"];
+
+    /// <summary>Shown while a step waits for a press anywhere, which reaches what lies beneath: the driver presses the street.</summary>
+    private const string PressAnywhere = "UITutorialView/Anywhere";
 
     public bool InTutorial => Tutorial.GetInstance().InTutorial;
 
@@ -25,14 +27,20 @@ public sealed partial class GameDriver
     {
         if (AwaitTutorialPrompt() is not { } button)
             return false;
-        Tap(button);
+        TapPrompt(button);
         return true;
     }
+
+    /// <summary>Makes the tap that a prompt of <see cref="AwaitTutorialPrompt"/> asks for.</summary>
+    public void TapPrompt(string prompt) => Tap(AimAtPrompt(prompt));
+
+    /// <summary>The screen point of the tap that a prompt of <see cref="AwaitTutorialPrompt"/> asks for.</summary>
+    public Vector2 AimAtPrompt(string prompt) => prompt == PressAnywhere ? ((RectNode)Find(prompt)).ScreenCenter : AimAt(prompt);
 
     /// <summary>Waits until the overlay asks for a tap, and gives the path of its button; null when the tutorial is over instead.</summary>
     public string? AwaitTutorialPrompt()
     {
-        RunUntil(() => !InTutorial || Array.Exists(TutorialButtons, CanTap), what: "the tutorial's next step");
-        return InTutorial ? Array.Find(TutorialButtons, CanTap) : null;
+        RunUntil(() => !InTutorial || IsShown(PressAnywhere) || Array.Exists(TutorialButtons, CanTap), what: "the tutorial's next step");
+        return !InTutorial ? null : IsShown(PressAnywhere) ? PressAnywhere : Array.Find(TutorialButtons, CanTap);
     }
 }

@@ -61,7 +61,7 @@ public sealed class TutorialLayout : IContentPack
         widgets.rightArrow = AddArrow("Right", Vector2.UnitX);
 
         widgets.elsewhere = spotlight.AddPicture("Elsewhere", null, At.Fill(), Color.Clear).Blocking().Node;
-        widgets.screenBtn = spotlight.AddHotspot("btn_Screen", At.Fill());
+        widgets.anywhere = spotlight.AddGroup("Anywhere", At.Fill());
         widgets.fakeBtn = spotlight.AddHotspot("btn_Control", At.Center(0, 0));
         widgets.fakeBtnRT = widgets.fakeBtn.RectNode;
 

@@ -180,6 +180,7 @@ public class PointerModule : Component
         }
 
         (pointer.IsDown, pointer.CanClick, pointer.PressPosition, pointer.PressCamera) = (true, true, pointer.Position, pointer.Hit?.Camera);
+        PointerSystem.OnPressing(pointer);
 
         // What came up by itself takes no press aimed before the player could see it: the press lands and ends without an effect.
         if (PointerSystem.IsGuarded(target, pointer.PressWasHeld, pointer.PressMadeAt))

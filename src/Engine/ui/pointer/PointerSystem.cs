@@ -78,6 +78,14 @@ public sealed class PointerSystem : Component
     /// <summary>The control whose click is being handled now, if any: what opens meanwhile is what the player asked for.</summary>
     public Node? Clicking { get; internal set; }
 
+    /// <summary>
+    /// Every press, as it begins and before what it lands on takes it: for what waits for a press anywhere without taking it from the
+    /// control beneath, as a hint that goes once the player touches the screen.
+    /// </summary>
+    public event Action<PointerEvent>? Pressing;
+
+    internal void OnPressing(PointerEvent pointer) => Pressing?.Invoke(pointer);
+
     /// <summary>The control that was pressed last, which gets the keys.</summary>
     public Node? Selected { get; internal set; }
 

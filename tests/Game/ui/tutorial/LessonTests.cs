@@ -118,7 +118,7 @@ public sealed class LessonTests() : GameTest(new GameSetup { Tutorial = true })
         int lostFrames = 0;
         while (Game.AwaitTutorialPrompt() is { } prompt)
         {
-            Game.Tap(prompt);
+            Game.TapPrompt(prompt);
             // After the last step the overlay still takes every tap until the lesson is over, though only its faint shield shows.
             lostFrames = 0;
             for (int frame = 0; frame < 120 && Game.InTutorial && !Game.IsShown("UITutorialView/Page"); frame++, Game.Step())
@@ -282,7 +282,7 @@ public sealed class LessonTests() : GameTest(new GameSetup { Tutorial = true })
                 AssertTheHoleFitsAControl();
                 AssertTheArrowCoversNoText();
             }
-            Game.Tap(prompt);
+            Game.TapPrompt(prompt);
             Game.Step(2);
         }
         Assert.True(id == "" || taps == mostTaps || Completions(Invariant.ParseInt(id)) > 0, $"Tutorial {id} broke off after {taps} taps.");

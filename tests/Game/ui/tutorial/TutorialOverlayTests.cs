@@ -65,11 +65,19 @@ public sealed class TutorialOverlayTests : GameTest
     }
 
     [Fact]
-    public void AnAreaWaitsForATapAnywhereAndAScreenStepForNone()
+    public void AnAreaEndsAtAPressAnywhereThatStillActsAndAScreenStepWaitsForNone()
     {
-        Begin(Tap(ClickType.AREA, control: 1), Tap(ClickType.SCREEN, control: -1), Page);
-        Game.Run(3);
+        Begin([Tap(ClickType.AREA, control: 1), Tap(ClickType.SCREEN, control: -1), Page], seen: false);
+        // A press made before the step could be seen acts on what it lands on and leaves the step to be seen.
         Game.Tap(toggle.RectNode.ScreenCenter);
+        Game.Run(PointerSystem.SeeingSeconds);
+        Assert.True(toggle.IsOn);
+        Assert.True(Game.IsShown("UITutorialView/Up"));
+
+        // The press that ends it is the player's own too: a tap on what the dark lies over clicks it once.
+        Game.Tap(toggle.RectNode.ScreenCenter);
+        Assert.False(toggle.IsOn);
+        Assert.False(Game.IsShown("UITutorialView/Up"));
         Game.Run(1.8);
         Assert.False(Game.IsShown("UITutorialView/Page"));
 
@@ -100,7 +108,9 @@ public sealed class TutorialOverlayTests : GameTest
     private static void AssertSame(Rect expected, Rect actual) =>
         Assert.InRange(Vector2.Distance(expected.Min, actual.Min) + Vector2.Distance(expected.Size, actual.Size), 0, 0.1f);
 
-    private void Begin(params string[] steps)
+    private void Begin(params string[] steps) => Begin(steps, seen: true);
+
+    private void Begin(string[] steps, bool seen)
     {
         var rows = steps.Select((step, i) => $"\n{i + 1},{(i + 1 < steps.Length ? i + 2 : -1)},{step},1,1,1,tutorial_hole,tutorial_halo,60");
         TableDatas.LoadCsv(
@@ -109,6 +119,9 @@ public sealed class TutorialOverlayTests : GameTest
         Tutorial.GetInstance().BeginTutorial(TutorialRow.CreateTutorialTrigger(Id));
 
         // The step came up by itself, so it takes presses once the player has had time to see it.
-        Game.Run(PointerSystem.SeeingSeconds);
+        if (seen)
+            Game.Run(PointerSystem.SeeingSeconds);
+        else
+            Game.Step();
     }
 }

@@ -16,7 +16,9 @@ public sealed class UITutorialComponents : UIBaseComponents
 
     public Node clickAreaGo = null!;
     public RectNode rootRT = null!;
-    public Button screenBtn = null!;
+
+    /// <summary>Shown while a step waits for a press anywhere. It takes none, so that the press reaches what it lands on.</summary>
+    public Node anywhere = null!;
     public Button fakeBtn = null!;
 
     /// <summary>

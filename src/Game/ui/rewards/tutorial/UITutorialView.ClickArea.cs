@@ -2,7 +2,10 @@ namespace Rubblefoot.Game.UI;
 
 public sealed partial class UITutorialView
 {
-    /// <summary>Darkens all but one control. The player taps a stand-in laid over it, which passes the tap on.</summary>
+    /// <summary>
+    /// Darkens all but one control. The player taps a stand-in laid over it, which passes the tap on; or, where any press will do, the
+    /// first press anywhere ends the step and still reaches what it lands on.
+    /// </summary>
     private sealed class ClickAreaPanel : TutorialPanel
     {
         private const string ShapeAtlas = "Tutoriallmage";
@@ -13,13 +16,15 @@ public sealed partial class UITutorialView
         private Toggle? reallyTog;
         private LocationArrow[] arrows = [];
 
+        /// <summary>The pointer system whose presses the step waits for, while it waits for one anywhere.</summary>
+        private PointerSystem? watched;
+
         private UITutorialComponents Widgets => view.components;
         private Picture blackImage => Widgets.blackImg;
 
         public override void Init(UITutorialView view, Node rootGo, UITutorialComponents components)
         {
             base.Init(view, rootGo, components);
-            components.AddButtonListener(components.screenBtn, OnScreenClick);
             components.AddButtonListener(components.fakeBtn, OnFakeClick);
             (components.elsewhere.Get<PointerTriggers>() ?? components.elsewhere.Add<PointerTriggers>())
                 .Listen(PointerAction.Click, _ => OnElsewhereClick());
@@ -38,6 +43,7 @@ public sealed partial class UITutorialView
         {
             (clickArea, reallyBtn, reallyTog) = (null, null, null);
             HideButtons();
+            WatchPresses(false);
             SetLocation(UILocation.NONE, null);
             RemoveEffects();
         }
@@ -48,7 +54,8 @@ public sealed partial class UITutorialView
             HideButtons();
             if (step.ClickType == ClickType.SCREEN)
             {
-                OnScreenClick();
+                Disarm();
+                EndStep();
                 return;
             }
 
@@ -62,8 +69,12 @@ public sealed partial class UITutorialView
             ShowWaiting(false);
             reallyBtn = step.ClickType == ClickType.BUTTON ? control.Get<Button>() : null;
             reallyTog = step.ClickType == ClickType.TOGGLE ? control.Get<Toggle>() : null;
-            (step.ClickType is ClickType.BUTTON or ClickType.TOGGLE ? Widgets.fakeBtn : Widgets.screenBtn).Node.Active = true;
-            Widgets.elsewhere.Active = step.ClickType is ClickType.BUTTON or ClickType.TOGGLE;
+            bool leadsToControl = step.ClickType is ClickType.BUTTON or ClickType.TOGGLE;
+            Widgets.fakeBtn.Node.Active = Widgets.elsewhere.Active = leadsToControl;
+            Widgets.anywhere.Active = !leadsToControl;
+            // Any press will do, so none is the wrong one: the dark points the way and lets the player press on with what they do.
+            view.components.shield.TakesPointer = blackImage.TakesPointer = leadsToControl;
+            WatchPresses(!leadsToControl);
             Layout.Flush();
             SetMaskEnable(step.Focus, step.MaskRes, step.MaskEffect, control);
             SetLocation(step.UILocation, control);
@@ -155,9 +166,23 @@ public sealed partial class UITutorialView
             }
         }
 
-        private void OnScreenClick()
+        private void WatchPresses(bool watch)
         {
-            Disarm();
+            watched?.Pressing -= OnPressAnywhere;
+            watched = watch ? PointerSystem.Current : null;
+            watched?.Pressing += OnPressAnywhere;
+        }
+
+        /// <summary>
+        /// A press made before the player could see the step goes on to what it lands on, and the step waits for one made after. The
+        /// press that ends the step keeps its way to the control beneath, so nothing takes presses between this step and the next.
+        /// </summary>
+        private void OnPressAnywhere(PointerEvent pointer)
+        {
+            if (watched?.IsGuarded(view.UIPanelGameObject, pointer.PressWasHeld, pointer.PressMadeAt) != false)
+                return;
+            WatchPresses(false);
+            Disarm(waiting: false);
             EndStep();
         }
 
@@ -194,16 +219,16 @@ public sealed partial class UITutorialView
                 Runner.ToNextStep(clickArea.NextId);
         }
 
-        private void Disarm()
+        private void Disarm(bool waiting = true)
         {
-            ShowWaiting(true);
+            ShowWaiting(waiting);
             HideButtons();
             SetMaskEnable(false, null, null, null);
             SetLocation(UILocation.NONE, null);
         }
 
         private void HideButtons() =>
-            Widgets.fakeBtn.Node.Active = Widgets.screenBtn.Node.Active = Widgets.elsewhere.Active = false;
+            Widgets.fakeBtn.Node.Active = Widgets.anywhere.Active = Widgets.elsewhere.Active = false;
 
         private void RemoveEffects()
         {

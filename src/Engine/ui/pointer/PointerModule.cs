@@ -36,6 +36,16 @@ public class PointerModule : Component
         }
     }
 
+    /// <summary>Presses under way whose click would land within the node end without one.</summary>
+    internal void ForgoClicksWithin(Node root)
+    {
+        foreach (var pointer in pointers.Values)
+        {
+            if (pointer.ClickTarget?.IsWithin(root) == true)
+                pointer.CanClick = false;
+        }
+    }
+
     /// <summary>Offers each key to the selected node: as typing, else as a move, else as a submit.</summary>
     protected void ProcessKeys()
     {

@@ -103,6 +103,17 @@ public sealed class PointerSystem : Component
         guarded.Add((root, Time.RealElapsed + settling + SeeingSeconds));
     }
 
+    /// <summary>
+    /// Marks a control that now means something else where it stands, as a button whose free turn was used and that now asks for an
+    /// ad. It is guarded as a node that came up by itself, and a press already under way on it ends without a click, since the click
+    /// would do what the press was not aimed at.
+    /// </summary>
+    public void GuardChangedInPlace(Node root)
+    {
+        GuardFromEarlierPresses(root);
+        Module.ForgoClicksWithin(root);
+    }
+
     /// <summary>Whether a press or a wheel on the node, delivered now, was aimed before the player could see what it lands on.</summary>
     /// <param name="waited">The input waited while the input was held, so it was made before the hold ended.</param>
     /// <param name="madeAt">

@@ -9,11 +9,15 @@ public sealed class UIMiningBottomItem
     private readonly Action<int> clickCb;
     private int? shownSeconds;
 
+    /// <summary>The slot selects its tool, and once the tool has run out it offers an ad for more.</summary>
+    private readonly PressMeaning<bool> meaning;
+
     public UIMiningBottomItem(Node root, int id, Action<int> clickCb)
     {
         (ID, this.clickCb) = (id, clickCb);
         components = root.Require<UIMiningBottomItemComponents>();
         components.Button.onClick += OnClick;
+        meaning = new(components.Button.gameObject);
 
         var bus = GameNotifycation.GetInstance();
         bus.AddEventListener<int>(ENUM_MSG_TYPE.MSG_MINING_DIG_FAILED, OnCoinLack);
@@ -57,6 +61,7 @@ public sealed class UIMiningBottomItem
         components.TextTime.Node.Active = ShouldShowLeftTime();
         RefreshLeftTime();
         RefreshAd();
+        meaning.Show(components.ImageAd.Node.Active);
     }
 
     public void RefreshLeftTime()

@@ -13,12 +13,16 @@ public sealed class UIResearchInfo
     /// <summary>The second for which the countdown was last worked out.</summary>
     private long? checkedAt;
 
+    /// <summary>Starting a research puts Finish Now for gems and for an ad where the start button was, and its end puts that back.</summary>
+    private readonly PressMeaning<bool> runningMeaning;
+
     public UIResearchInfo(UIResearchInfoComponents components)
     {
         this.components = components;
         components.buttonLv.onClick += Start;
         components.buttonDiamond.onClick += FinishForDiamonds;
         components.buttonAd.onClick += FinishForAd;
+        runningMeaning = new(components._buttonLv.Node, components.ImageResearchingBG.Node);
     }
 
     private static ResearchProxy Saved => ResearchProxy.GetInstance();
@@ -54,6 +58,7 @@ public sealed class UIResearchInfo
             components.TextOneRowInfo.Text = GetDesc(id, isLocked ? 1 : Studies.GetMaxLevel(id), onlyCurLevel: false, colorValue: false);
         if (Saved.IsResearching())
             ShowRunning();
+        runningMeaning.Show(Saved.IsResearching());
     }
 
     public void Update()

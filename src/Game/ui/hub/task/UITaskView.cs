@@ -13,6 +13,7 @@ public sealed class UITaskView : UIBaseView<UITaskComponents>
     private TaskStatusEnum m_currentStatus;
     private int m_currentTaskID;
     private string? m_iconName = "";
+    private PressMeaning<(TaskStatusEnum, int)> m_meaning = null!;
 
     private static TaskSystem Tasks => TaskSystem.GetInstance();
 
@@ -23,10 +24,6 @@ public sealed class UITaskView : UIBaseView<UITaskComponents>
         if (!IsLoaded)
             return;
 
-        // The same button collects a finished quest and leads away to advance one under way, so when the quest or its state changes in
-        // place the bar is something new under the player's thumb.
-        if ((status, taskId) != (m_currentStatus, m_currentTaskID) && IsOpen)
-            PointerSystem.Current?.GuardFromEarlierPresses(m_btnCollect.gameObject);
         (m_currentStatus, m_currentTaskID) = (status, taskId);
         m_components.redPointNode.ActiveValue = m_components.goPS.Active = status == TaskStatusEnum.Completed;
         if (Tasks.GetTaskTableData(taskId, TaskModuleEnum.MainTask) is { } task)
@@ -43,6 +40,9 @@ public sealed class UITaskView : UIBaseView<UITaskComponents>
             RefreshDesc();
             m_btnCollect.gameObject.Active = true;
         }
+
+        // The same button collects a finished quest and leads away to advance one under way.
+        m_meaning.Show((status, taskId));
     }
 
     public void ShowGuideClickHand(bool show)
@@ -72,6 +72,7 @@ public sealed class UITaskView : UIBaseView<UITaskComponents>
         base.OnLoadedFunction(go);
         m_btnCollect.onClick += m_presenter.OnClickCollectBtn;
         m_btnCollect.AudioName = "lvup";
+        m_meaning = new(m_btnCollect.gameObject);
     }
 
     protected override void OnOpenFunction(UIModel? args)

@@ -11,10 +11,14 @@ public sealed class UIBlessingBuffItemView
     private bool m_inForce;
     private bool m_isFreeCollect;
 
+    /// <summary>The one button collects the blessing free, then waits while it is in force, then asks for an ad.</summary>
+    private readonly PressMeaning<(bool, bool)> m_collectMeaning;
+
     public UIBlessingBuffItemView(UIBlessingBuffItemComponents components, int blessingBuffType)
     {
         (m_components, m_blessingBuffType, m_adID) = (components, blessingBuffType, Blessings.GetAdID(blessingBuffType));
         components.buttonCollect.onClick += OnClickCollect;
+        m_collectMeaning = new(components.buttonCollect.gameObject);
 
         var bus = GameNotifycation.GetInstance();
         bus.AddEventListener<int, int>(MSG_BLESSING_BUFF_TIMER, OnTimer);
@@ -41,6 +45,7 @@ public sealed class UIBlessingBuffItemView
         m_components.goRedpoint.PointType = m_isFreeCollect ? RedpointNode.ePointType.Redpoint : RedpointNode.ePointType.VideoIcon;
         m_components.goRedpoint.ActiveValue = !m_inForce;
         m_components.buttonCollect.interactable = Blessings.EnbaleCollectBuff(m_blessingBuffType);
+        m_collectMeaning.Show((m_inForce, m_isFreeCollect));
         ShowTimeLeft((int)secondsLeft);
         ShowLevel();
         ShowBonus(MathF.Abs(Bonus));

@@ -5,6 +5,9 @@ public sealed class UIDungeonItem(int tableID)
 {
     private UIDungeonItemComponents? components;
 
+    /// <summary>Enter spends a key, and once the last is spent it asks for an ad for more.</summary>
+    private PressMeaning<bool>? enterMeaning;
+
     public int TableID => tableID;
     public DungeonType Dungeon => new(tableID);
 
@@ -15,6 +18,7 @@ public sealed class UIDungeonItem(int tableID)
     public void Refresh(Node go)
     {
         components = go.Require<UIDungeonItemComponents>();
+        enterMeaning = new(components.buttonEnter.gameObject);
         go.Name = TableID.ToText();
         SetButtonCB(components);
         Refresh();
@@ -36,7 +40,7 @@ public sealed class UIDungeonItem(int tableID)
     {
         components?.buttonEnter.onClick -= OnEnterBtnClick;
         components?.buttonIntroduce.onClick -= OnIntroduceBtnClick;
-        components = null;
+        (components, enterMeaning) = (null, null);
     }
 
     private int GetTicketID() => Dungeon.TicketID;
@@ -64,6 +68,7 @@ public sealed class UIDungeonItem(int tableID)
         cell.TextBtnEnter.Text = Texts.Format("副本界面文字key05");
         cell.ImageBtnAd.Node.Active = cell.TextBtnAd.Node.Active = !hasKey;
         cell.TextBtnAd.Text = adsLeft;
+        enterMeaning?.Show(hasKey);
     }
 
     private void SetDungeonStatus(UIDungeonItemComponents cell)

@@ -12,6 +12,9 @@ public sealed partial class UIMailItemView
     private readonly UIMailView parentView;
     private int? shownSeconds;
 
+    /// <summary>A row that another mail takes in place may turn from a free Collect to one for an ad.</summary>
+    private readonly PressMeaning<MailSystem.ReceiveType?> meaning;
+
     public UIMailItemView(Node go, UIMailView parentView)
     {
         (this.go, this.parentView) = (go, parentView);
@@ -21,6 +24,7 @@ public sealed partial class UIMailItemView
         (receiveBtn, videoBtn) = (new(Part("btn_Receive").Require<Button>()), new(Part("btn_Video").Require<Button>()));
         receiveBtn.onClick += () => Receive(data);
         videoBtn.onClick += OfferAd;
+        meaning = new(go);
 
         Node Part(string path) => go.Find(path)!;
     }
@@ -33,6 +37,7 @@ public sealed partial class UIMailItemView
     public void Show(MailSystem.MailItem? mail)
     {
         (data, shownSeconds, go.Active) = (mail, null, mail is not null);
+        meaning.Show(mail?.receiveType);
         if (mail is null)
             return;
         newFlag.Active = mail.isNew;

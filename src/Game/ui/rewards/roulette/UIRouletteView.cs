@@ -9,6 +9,9 @@ public sealed partial class UIRouletteView : UIBaseView<UIRouletteComponents>
     private UIRoulettePresenter m_presenter = null!;
     private bool m_isFreeRoulette = true;
 
+    /// <summary>Spin is free once a day, then asks for an ad, and waits between turns.</summary>
+    private PressMeaning<(bool, bool)>? m_startMeaning;
+
     private static RouletteSystem Wheel => RouletteSystem.GetInstance();
     private static Localization Texts => Localization.GetInstance();
 
@@ -85,6 +88,7 @@ public sealed partial class UIRouletteView : UIBaseView<UIRouletteComponents>
         m_components.videoLayout.Active = !inCDing && !m_isFreeRoulette;
         m_components.textCD.Node.Active = inCDing;
         m_components.buttonStart.interactable = !inCDing && enableTurn;
+        (m_startMeaning ??= new(m_components.buttonStart.gameObject)).Show((inCDing, m_isFreeRoulette));
     }
 
     private void SetRedpoint(bool active)

@@ -17,6 +17,9 @@ public sealed class UIShop_Summon_ButtonComponents : UIBaseComponents
     /// <summary>Its parent holds the whole price.</summary>
     public Label textCoinValue = null!;
 
+    /// <summary>The first draw of a day is free, and the next ones on the same button cost gems.</summary>
+    private PressMeaning<bool>? freeMeaning;
+
     public int SummonPropType { get; set; }
     public SummonType SummonType { get; set; }
 
@@ -48,5 +51,6 @@ public sealed class UIShop_Summon_ButtonComponents : UIBaseComponents
         SwitchCoinAndDesc_down(isFree);
         textCoinValue.Color = enough ? Color.White : Color.Red;
         interactable = enough || isFree;
+        (freeMeaning ??= new(_button.Node)).Show(isFree);
     }
 }

@@ -54,6 +54,11 @@ public sealed class ChangedInPlaceTests() : RewardScreenTest(new() { Save = Samp
                 if (running)
                     game.Find("UIResearchView/btn_Research").Require<Button>().Click();
             }),
+        new("shop's first draw", OpenShop, "UIShopView/Item_2/btn_Summon35", ["UIShopView/Item_2/btn_Summon35"], (_, drawn) =>
+        {
+            SummonProxy.GetInstance().data.PropType2TotleTimes[PROP_TYPE_EQUIPMENT] = drawn ? 1 : 0;
+            Bus.Notify(ENUM_MSG_TYPE.MSG_SUMMON_AD_CD, PROP_TYPE_EQUIPMENT, 0);
+        }),
     ];
 
     /// <summary>When a press begins, in seconds from the change; how long it is held; and whether it may act.</summary>
@@ -143,6 +148,12 @@ public sealed class ChangedInPlaceTests() : RewardScreenTest(new() { Save = Samp
         Wallet.SetNumber(CURRENCY_TYPE_ORE, 1000);
         Wallet.SetNumber(CURRENCY_TYPE_DIAMOND, 1000);
         game.OpenView(UIViewDefine.UIResearchView);
+    }
+
+    private static void OpenShop(GameDriver game)
+    {
+        Wallet.SetNumber(CURRENCY_TYPE_DIAMOND, 100_000);
+        game.OpenView(UIViewDefine.UIShopView, new UIShopModel(PROP_TYPE_EQUIPMENT));
     }
 
     private static MailSystem.MailItem Mail(MailSystem.ReceiveType type) => new()

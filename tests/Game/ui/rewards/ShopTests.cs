@@ -180,6 +180,9 @@ public sealed class ShopTests : GameTest
         Assert.False(Game.IsShown("UIShopView/Summon/Hand"), "The hand points at no locked draw.");
 
         Unlock(UIShop_SummonView.SystemOpenID_Skill);
+        // The draw has just turned free where it stands, so it waits until the player can have seen that.
+        Assert.False(Game.CanUse(Skills + "btn_Summon35"));
+        Game.Run(PointerSystem.SeeingSeconds + 0.1);
         Assert.True(Game.CanUse(Skills + "btn_Summon35"));
         Assert.Contains("無料", Game.TextsAt(Skills + "btn_Summon35"));
         Game.OpenView("UIShopView", new UIShopModel(PROP_TYPE_SKILL));

@@ -99,6 +99,17 @@ public sealed class UIManagerExtension : SingletonObject<UIManagerExtension>, IC
         JumpTo(systemID, args);
     }
 
+    /// <summary>The screen that a jump to the system leads to, if it leads to one rather than to the bare play screen.</summary>
+    public static string? ScreenOf(int systemID) => systemID switch
+    {
+        Blessings => UIViewDefine.UIBlessingBuffView,
+        Partners => UIViewDefine.UIPartnerView,
+        Dungeons or DiamondDungeon or GoldDungeon => UIViewDefine.UIDungeonView,
+        Skills => UIViewDefine.UIRoleInfoView,
+        Summons => UIViewDefine.UIShopView,
+        _ => null,
+    };
+
     private void JumpTo(int systemID, object? args)
     {
         Action? arrive = systemID switch

@@ -42,6 +42,29 @@ public sealed class DefeatPopupTests : GameTest
         Assert.False(Game.IsOpen(Defeat));
     }
 
+    /// <summary>A defeat that waited behind a screen is forgotten once it is no longer the latest news, or its advice is taken.</summary>
+    [Theory]
+    [InlineData("a win")]
+    [InlineData("the shop")]
+    public void ItIsForgottenAfterAWinOrOnceThePlayerWentWhereItPoints(string meanwhile)
+    {
+        Game.Tap("tab_Role");
+        Game.Run(1);
+        Lose();
+        Game.Run(2);
+        if (meanwhile == "a win")
+            GameNotifycation.GetInstance().Notify(ENUM_MSG_TYPE.MSG_LEVEL_JUDGE,
+                GameServer.GetInstance().LevelHelper!.CurrentEpisodeID, LEVEL_ARE_JUDGE_SUCCESS, LEVEL_ARE_JUDGE_SUCCESS_REASON_WIPEDOUT);
+        else
+            Game.OpenView(UIViewDefine.UIShopView, new UIShopModel(PROP_TYPE_EQUIPMENT));
+        Game.Run(1);
+
+        UIManagerExtension.GetInstance().CloseAllViewsWithoutDefaultMainViews();
+        Game.Run(3);
+        Assert.True(UIManagerExtension.GetInstance().PlayScreenIsClear());
+        Assert.False(Game.IsOpen(Defeat));
+    }
+
     [Fact]
     public void ATutorialStepKeepsItAwayAndSendsItBackToWaitWhenTheStepComesLater()
     {

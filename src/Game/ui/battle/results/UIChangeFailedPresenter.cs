@@ -45,18 +45,27 @@ public sealed class UIChangeFailedPresenter : UIBasePresenter<UIChangeFailedView
 
     /// <summary>
     /// The popup opens only over the plain play screen: over another screen it would take the taps meant for that one, and under a
-    /// tutorial step it would hide what the step points at.
+    /// tutorial step it would hide what the step points at. A defeat that waits is forgotten once the street has been won since, as it
+    /// no longer tells what happened last.
     /// </summary>
     private void OnLevelJudgeCB(int levelID, int judge, int reason)
     {
-        if (judge == GameConstants.LEVEL_ARE_JUDGE_FAIL && LevelTableDataCenter.GetInstance().GetLevelTableData(levelID) is { } level)
+        if (judge == GameConstants.LEVEL_ARE_JUDGE_SUCCESS)
+            m_waiting = null;
+        else if (judge == GameConstants.LEVEL_ARE_JUDGE_FAIL && LevelTableDataCenter.GetInstance().GetLevelTableData(levelID) is { } level)
             Show(new UIChangeFailedModel(TableDatas.GetLevelTypeData(level.levelType, "Defeat")));
     }
 
-    /// <summary>A tutorial step that starts over the popup sends it back to wait, so that the step's control is not behind it.</summary>
+    /// <summary>
+    /// A tutorial step that starts over the popup sends it back to wait, so that the step's control is not behind it. A defeat that
+    /// waits is forgotten when the player goes to a screen that one of its tips leads to: they are already doing what it would say.
+    /// </summary>
     private void OnViewOpen(string name)
     {
         var screens = UIManager.GetInstance();
+        if (m_waiting is { } waiting && waiting.defeatTipsIDList.Exists(tip =>
+                EnableJump2OtherSystem(tip, out int system) && UIManagerExtension.ScreenOf(system) == name))
+            m_waiting = null;
         if (name == UIViewDefine.UITutorialView && screens.PanelIsOpen(UIViewDefine.UIChangeFailedView)
             && screens.GetPanelLastedOpenModel(UIViewDefine.UIChangeFailedView) is UIChangeFailedModel shown)
         {

@@ -62,9 +62,10 @@ public sealed class MovedRowTests : GameTest
                 newcomer.SiblingIndex = row.SiblingIndex;
             Game.Step();
 
-            Game.Tap(spot);
-            Game.Run(0.45);
-            Game.Tap(spot);
+            // Two taps at a person's beat on one spot, 0.09 s down and 0.62 s apart, made without looking again between them.
+            Game.Hold(spot, 0.09);
+            Game.Run(0.53);
+            Game.Hold(spot, 0.09);
             Assert.True(clicks == 0, $"{list.Node.Path}: a press on the row that had just come in acted.");
 
             Game.Run(ScrollView.MovedRowSeconds);

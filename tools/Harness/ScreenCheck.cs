@@ -52,7 +52,8 @@ public static partial class ScreenCheck
             .Select(view => view.UIPanelGameObject).OfType<Node>().ToList();
         if (notices.Count == 0)
             yield break;
-        var beneath = OnShow(shown, notices);
+        // A lesson's dim hides nothing from a notice: the player reads the screen through it.
+        var beneath = OnShow(shown, notices, Scene.Find(UIViewDefine.UITutorialView));
         foreach (var root in notices)
         {
             var parts = shown.Where(widget => widget.Node.IsWithin(root) && widget.Node is RectNode)
@@ -74,7 +75,8 @@ public static partial class ScreenCheck
     /// what may hide the rest. The battle's own texts, such as its damage numbers, pass under the screens, and the frame check judges
     /// what covers them.
     /// </summary>
-    private static List<(Node Node, bool IsText, string What, Rect Box)> OnShow(List<Widget> shown, List<Node> overlays)
+    /// <param name="seeThrough">A screen whose own texts and buttons count but that hides nothing beneath it, as a lesson's dim.</param>
+    private static List<(Node Node, bool IsText, string What, Rect Box)> OnShow(List<Widget> shown, List<Node> overlays, Node? seeThrough = null)
     {
         List<Hit> hits = [];
         var texts = shown.OfType<Label>().Where(label => label.Text != "" && label.Node is RectNode)
@@ -92,7 +94,8 @@ public static partial class ScreenCheck
         bool IsCovered(Node node, Vector2 point)
         {
             HitTest.All(point, hits);
-            var top = hits.Select(hit => hit.Node).FirstOrDefault(hit => !overlays.Exists(overlay => hit.IsWithin(overlay)));
+            var top = hits.Select(hit => hit.Node).FirstOrDefault(hit => !overlays.Exists(overlay => hit.IsWithin(overlay))
+                && (seeThrough is null || node.IsWithin(seeThrough) || !hit.IsWithin(seeThrough)));
             return top is not null && !node.IsWithin(top) && ReadableTexts.DrawnBefore(node, top);
         }
     }

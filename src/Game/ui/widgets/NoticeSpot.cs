@@ -105,17 +105,22 @@ public sealed class NoticeSpot(RectNode notice, IReadOnlyList<float> shifts)
         return Shown(notice).Exists(kept => area.Intersect(kept.Bounds) is { Width: > 0, Height: > 0 });
     }
 
-    /// <summary>The titles and buttons on show on the other screens, greyed or not, with their screen rectangles.</summary>
+    /// <summary>
+    /// The titles and buttons on show on the other screens, greyed or not, with their screen rectangles. A lesson's dim hides nothing:
+    /// the player reads the screen through it, and the lesson is often about what it dims.
+    /// </summary>
     public static List<(RectNode Node, Rect Bounds)> Shown(Node notice)
     {
         List<(RectNode, Rect)> shown = [];
         // One gather for all the points asked about: a hit test of its own for each would walk the whole scene each time.
         var areas = new HitAreas().Gather();
+        var lesson = UIManager.GetInstance().GetPanelView(UIViewDefine.UITutorialView) is { IsOpen: true } open ? open.UIPanelGameObject : null;
         foreach (var view in UIManager.GetInstance().m_allUIViewsDic.Values)
         {
             if (!view.IsOpen || view.UIPanelGameObject is not { ActiveInHierarchy: true } root || notice.IsWithin(root))
                 continue;
-            Func<Node, bool> covers = hit => hit.GetAbove<PassingCover>() is null || hit.IsWithin(root);
+            Func<Node, bool> covers = hit => (hit.GetAbove<PassingCover>() is null || hit.IsWithin(root))
+                && (lesson is null || root == lesson || !hit.IsWithin(lesson));
             var titles = root.GetAllBelow<KeepClear>().Where(mark => mark.IsRunning).Select(mark => mark.Node);
             // A greyed button still shows what it would do, and what it lacks: a notice must not hide it either.
             var buttons = root.GetAllBelow<ClickControl>().Where(control => control.IsRunning && WidgetGroup.AlphaAt(control.Node) > 0)

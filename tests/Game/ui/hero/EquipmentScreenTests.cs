@@ -86,6 +86,29 @@ public sealed class EquipmentScreenTests : HeroScreenTest
         }
     }
 
+    /// <summary>A lesson that dims the popup to point at its close still leaves it to be read, so the notice keeps off it as well.</summary>
+    [Fact]
+    public void APowerNoticeUnderALessonsDimKeepsOffThePopupsTitles()
+    {
+        Game.Tap("slot_Weapon");
+        Game.Run(0.5);
+        TableDatas.LoadCsv(TutorialHelp.TriggersTable, "ID,FirstStepId,Trigger\n9000,1,1");
+        TableDatas.LoadCsv(TutorialHelp.ControlsTable, "ID,Path\n1,UIEquipmentView/Panel/btn_Close");
+        TableDatas.LoadCsv(TutorialHelp.StepsTable, "ID,NextID,ContentType,ControlID,ClickType,PageTextKey,WaitTime,UILocation,Focus,MaskRes,"
+            + $"MaskEffect,OffsetY\n1,-1,1,1,{(int)ClickType.BUTTON},,1,1,1,tutorial_hole,tutorial_halo,60");
+        Tutorial.GetInstance().BeginTutorial(Rubblefoot.Game.Progression.Triggers.TutorialTrigger.CreateTutorialTrigger("9000"));
+        Game.Run(0.5);
+        Assert.True(Game.IsShown("UITutorialView/Spotlight/Hole"));
+
+        GameNotifycation.GetInstance().Notify(ENUM_MSG_TYPE.MSG_UI_OPEN_INTENSIFY_FSV_VIEW, new UIIntensifyFCModel(500, 20));
+        for (int i = 0; i < 8; i++)
+        {
+            Game.Run(0.25);
+            var faults = ScreenCheck.Faults().Where(fault => fault.Contains(" lies over ")).ToList();
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        }
+    }
+
     [Fact]
     public void ThePowerNoticeOfAnUpgradeKeepsOffTheTitlesThatTheResultCoversAndThenShows()
     {

@@ -98,29 +98,6 @@ public sealed class AttributeRowTests : HubTest
         Assert.True(reported >= Power - unboosted, $"{reported} for {Growth.GetCurrentLv(Attack) - 1} levels, {Power - unboosted} unboosted");
     }
 
-    /// <summary>
-    /// A hold that runs out of gold ends and reports its gain while the finger is still down. Loot that comes in before the finger lifts
-    /// makes the button affordable again, and the release must not buy once more and replace the hold's notice with one level's rise.
-    /// </summary>
-    [Fact]
-    public void AHoldThatRanOutOfGoldStaysReportedWhenGoldComesBeforeTheRelease()
-    {
-        GiveGold(200);
-        var before = Power;
-        Game.Press(Game.AimAt(ButtonOf(Attack)));
-        Game.RunUntil(() => !IsHumming && Growth.GetCurrentLv(Attack) > 1, 5);
-        int level = Growth.GetCurrentLv(Attack);
-        var gain = Assert.Single(gains).addedFightingCapacityValue;
-        Assert.Equal(Power - before, gain);
-
-        GiveGold(10_000);
-        Game.Run(0.3);
-        Game.Release();
-        Game.Run(0.3);
-        Assert.Equal(level, Growth.GetCurrentLv(Attack));
-        Assert.Equal(gain, Assert.Single(gains).addedFightingCapacityValue);
-    }
-
     [Fact]
     public void AHoldEndsWhenATutorialStepCoversTheButtonSoThatNothingIsBoughtOutOfSight()
     {

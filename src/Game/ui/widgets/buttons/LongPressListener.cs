@@ -3,9 +3,7 @@ namespace Rubblefoot.Game.UI;
 /// <summary>
 /// Turns a held pointer into a callback every frame, and one more when it lets go. A short press gives neither. A hold also ends once
 /// something covers the point where it was pressed, such as a screen or a tutorial step that opens over it: the player must not go on
-/// buying with a button that they can no longer see. A press that has become a hold gives its button no click when it lets go: the
-/// hold has done what the press was for, and a hold that ended early, its gold spent, would otherwise buy once more at the release
-/// with the loot that came in meanwhile and tell only of that.
+/// buying with a button that they can no longer see.
 /// </summary>
 public sealed class LongPressListener : Component
 {
@@ -20,7 +18,6 @@ public sealed class LongPressListener : Component
     /// <summary>The game time of the frame that delivered the press, so that the time that passed before it never counts.</summary>
     private double m_pressedTime;
     private Vector2 m_pressedAt;
-    private PointerEvent? m_pointer;
     private bool m_firstInvoke = true;
 
     public delegate void HoldCallback(bool first, float heldSeconds);
@@ -34,7 +31,7 @@ public sealed class LongPressListener : Component
     protected override void OnStart()
     {
         var eventTrigger = Node.Get<PointerTriggers>() ?? Node.Add<PointerTriggers>();
-        eventTrigger.Listen(PointerAction.Down, Press);
+        eventTrigger.Listen(PointerAction.Down, pointer => Press(pointer.Position));
         eventTrigger.Listen(PointerAction.Up, _ => m_pointerStatus = ePointerStatus.up);
     }
 
@@ -51,8 +48,6 @@ public sealed class LongPressListener : Component
         {
             // Cleared first, as the callback may hide the button and so end the press.
             (bool first, m_firstInvoke) = (m_firstInvoke, false);
-            if (first && m_pointer is { IsDown: true })
-                m_pointer.CanClick = false;
             OnLongPressCallback?.Invoke(first, (float)held);
         }
 
@@ -67,18 +62,18 @@ public sealed class LongPressListener : Component
     /// A new press is a new count. On a slow frame the release of one tap and the press of the next arrive together, and carrying the
     /// time on would turn a row of quick taps into a hold.
     /// </summary>
-    private void Press(PointerEvent pointer)
+    private void Press(Vector2 at)
     {
         if (!IsRunning)
             return;
         EndPress();
-        (m_pointerStatus, m_pointer, m_pressedAt, m_pressedTime) = (ePointerStatus.down, pointer, pointer.Position, Time.Elapsed);
+        (m_pointerStatus, m_pressedAt, m_pressedTime) = (ePointerStatus.down, at, Time.Elapsed);
     }
 
     private void EndPress()
     {
         bool wasHeld = !m_firstInvoke;
-        (m_pointerStatus, m_firstInvoke, m_pointer) = (ePointerStatus.none, true, null);
+        (m_pointerStatus, m_firstInvoke) = (ePointerStatus.none, true);
         if (wasHeld)
             OnLongPressOut?.Invoke();
     }

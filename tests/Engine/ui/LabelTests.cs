@@ -51,6 +51,11 @@ public class LabelTests : WidgetTest
     [InlineData("我們先在這條街賺<color=#C26A00>金幣</color>，變得更強吧。", 185, "我們先在這條街賺|金幣，變得更強吧。")]
     [InlineData("我們先在這條街賺金幣，變得更強吧。", 185, "我們先在這條街賺金|幣，變得更強吧。")]
     [InlineData("あいうえおかきくけこさしすせそ", 125, "あいうえおか|きくけこさし|すせそ")]
+    [InlineData("Summon 81 partners (57 so far)", 230, "Summon 81 partners|(57 so far)")]
+    [InlineData("仲間を81回召喚 (現在57回)", 225, "仲間を81回召喚|(現在57回)")]
+    [InlineData("召喚夥伴81次 (目前57次)", 165, "召喚夥伴81次|(目前57次)")]
+    [InlineData("Summon (or find) items", 150, "Summon (or|find) items")]
+    [InlineData("Win (12 street battles)", 110, "Win|(12 street|battles)")]
     public void APhraseMovesWholeToTheNextLineUnlessItIsLongerThanALine(string text, float width, string lines) =>
         Assert.Equal(lines, string.Join('|', Show(text, width, 500).Lines));
 

@@ -33,6 +33,7 @@ internal sealed class TextLayout
     public void SetText(string text, bool readTags, float fontSize, bool bold)
     {
         markup.Read(text, readTags, fontSize, Letters);
+        LineBreaks.JoinCounts(Letters);
         japanese = LineBreaks.ReadsAsJapanese(Letters);
         advances.Clear();
         var measurer = Measurer;

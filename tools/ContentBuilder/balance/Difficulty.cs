@@ -33,25 +33,36 @@ internal static class Difficulty
         new(60, Health: 1.8e5, Attack: 380, Gold: 4e3),
         new(100, Health: 9e5, Attack: 800, Gold: 3e4),
         new(150, Health: 6e6, Attack: 2e3, Gold: 2e5),
-        new(205, Health: 4.5e7, Attack: 6.1e3, Gold: 1.27e6),
-        // The keen player's month, in which he comes back three times a day. He grows by the day rather than by the stage, and by much
-        // more in his first week than in his second, so the city follows his days: every day brings him four or five stages. Its blows
-        // rise by two thirds of what its health does, as they do up to here. His third day, when the research, dungeons and idle gear
-        // that the first two have opened lift him some fiftyfold, is ten stages of half again as much each.
-        new(215, Health: 2.7e9, Attack: 1e5, Gold: 1.7e6),
-        // The rest of his first week, when he grows by two to three times a day.
-        new(235, Health: 1.5e11, Attack: 1.5e6, Gold: 2.9e6),
-        // His second week, when he grows by only about half a day.
-        new(251, Health: 7.3e11, Attack: 4.5e6, Gold: 4.4e6),
-        // From stage 251 the idle rewards can drop the first gear of the fifth quality, and he grows about threefold within a day: the
-        // city steps up by as much over the next five stages.
-        new(256, Health: 2e12, Attack: 9e6, Gold: 5e6),
-        // The rest of his second week.
-        new(264, Health: 4.4e12, Attack: 1.55e7, Gold: 6.2e6),
-        // His third week begins with his fastest days, and from stage 276 the idle rewards' fifth-quality gear comes a rank nearer.
-        new(281, Health: 1.9e14, Attack: 2e8, Gold: 9.7e6),
-        // His last stages, when little is left to open, come at a tenth more each.
-        new(Stages, Health: 1.25e15, Attack: 7.1e8, Gold: 1.6e7),
+        // The last stage that a person's first two hours can bring him to. It lies on the line that the stretch from stage 150 was tuned
+        // on, to the last digit, so that every stage before it keeps its strength.
+        new(185, Health: 21627604.444381043, Attack: 4066.5002423719166, Gold: 648464.1967750872),
+        // The keen player's month, in which he comes back three times a day. He grows by the day rather than by the stage, and unevenly:
+        // some days open a research or a rank of idle gear that lifts him several times over, others only add what gold buys. So from his
+        // second day on each milestone stands for one of his days: it lies five or six stages past the one before, and is as strong and as
+        // rich as the city was where the campaign found him at that day's end, on the average of six seeds. His second day ends only five
+        // stages past the first two hours' last, which leaves the month enough stages for five or six a day until about his 22nd. A change
+        // on either side moves his days, and the milestones are then set again from the days that the campaign prints.
+        new(190, Health: 4.66e8, Attack: 3.01e4, Gold: 1.51e6),
+        new(196, Health: 3.24e9, Attack: 1.13e5, Gold: 1.75e6),
+        new(202, Health: 1.85e10, Attack: 3.66e5, Gold: 2.19e6),
+        new(207, Health: 6.4e10, Attack: 8.47e5, Gold: 2.6e6),
+        new(212, Health: 1.29e11, Attack: 1.36e6, Gold: 2.9e6),
+        new(218, Health: 3.1e11, Attack: 2.48e6, Gold: 3.53e6),
+        new(224, Health: 5.07e11, Attack: 3.5e6, Gold: 3.99e6),
+        new(229, Health: 9.71e11, Attack: 5.47e6, Gold: 4.52e6),
+        new(234, Health: 1.83e12, Attack: 8.48e6, Gold: 5.08e6),
+        new(240, Health: 2.99e12, Attack: 1.19e7, Gold: 5.63e6),
+        new(246, Health: 4.42e12, Attack: 1.55e7, Gold: 6.04e6),
+        new(251, Health: 2.07e13, Attack: 4.43e7, Gold: 7.45e6),
+        new(256, Health: 3.94e13, Attack: 6.86e7, Gold: 8.05e6),
+        new(262, Health: 2.36e14, Attack: 2.31e8, Gold: 1.03e7),
+        new(268, Health: 4.73e14, Attack: 3.69e8, Gold: 1.23e7),
+        new(273, Health: 9.04e14, Attack: 5.72e8, Gold: 1.47e7),
+        new(278, Health: 1.8e15, Attack: 9.09e8, Gold: 1.76e7),
+        new(284, Health: 2.78e15, Attack: 1.21e9, Gold: 1.98e7),
+        new(290, Health: 5.91e15, Attack: 1.99e9, Gold: 2.41e7),
+        new(295, Health: 1.09e16, Attack: 2.98e9, Gold: 2.83e7),
+        new(Stages, Health: 2.21e16, Attack: 4.74e9, Gold: 3.39e7),
     ];
 
     public static Strength At(int stage)

@@ -89,8 +89,11 @@ internal sealed class CampaignLog(bool verbose, string prefix = "")
             + $"main task {TaskSystem.GetInstance().CurrentTaskID}{(verbose ? Strength() : "")}");
         if (day == 1)
             PriceSteps();
-        if (day == 7)
-            Console.WriteLine("attack multiplied by: " + string.Join(", ", GrowthSystems.Select(system => $"{system} {Share(system):0.##}")));
+        // Verbose, every day shows where the hero's growth came from, so that a flat day or a spurt can be traced to its system.
+        if (day == 7 || verbose)
+            Console.WriteLine("attack multiplied by: " + Shares(COMBAT_ATTRIBUTE_ATTACK_POWER));
+        if (verbose)
+            Console.WriteLine("health multiplied by: " + Shares(COMBAT_ATTRIBUTE_HP_MAX));
     }
 
     /// <summary>Prints the dungeon fights and the days, and gives the days to judge.</summary>
@@ -124,11 +127,14 @@ internal sealed class CampaignLog(bool verbose, string prefix = "")
         }
     }
 
-    /// <summary>The hero's attack over what it would be without one system.</summary>
-    private static double Share(SystemType_AttributeRelated system)
+    private static string Shares(int attribute) =>
+        string.Join(", ", GrowthSystems.Select(system => $"{system} {Share(system, attribute):0.##}"));
+
+    /// <summary>The hero's attribute over what it would be without one system.</summary>
+    private static double Share(SystemType_AttributeRelated system, int id)
     {
-        var others = Hero.FindParametersList(101)!.FindAll(parameters => parameters.systemType != system);
-        return (Hero[101] / AttributeCalculationFormula.Calculate(AttributeCalculationFormula.SummaryParameters(101, others))).ToDouble();
+        var others = Hero.FindParametersList(id)!.FindAll(parameters => parameters.systemType != system);
+        return (Hero[id] / AttributeCalculationFormula.Calculate(AttributeCalculationFormula.SummaryParameters(id, others))).ToDouble();
     }
 
     private static string Strength() => $", attack {Hero[101].ToDouble():0.00e0}, health {Hero[102].ToDouble():0.00e0}, "

@@ -55,11 +55,12 @@ public sealed class GrowthTablesStep : IBuildStep
     {
         const int Nothing = 0, OneProp = 1, Unused = -1;
         int gold = int.CreateSaturating((Difficulty.At(stage).Gold * IdleKillsPerMinute).ToDigits(3));
+        int[] chances = stage < SteadyIdleGearStage ? IdleGearChances : SteadyIdleGearChances;
         var gear =
             from list in new[] { Prop.Weapons, Prop.Shields }
-            from drop in list.Skip((stage - 1) / StagesPerIdleRank).Zip(IdleGearChances)
+            from drop in list.Skip(IdleRank(stage) - 1).Zip(chances)
             select new object[] { OneProp, drop.First.Id, 1, drop.Second };
-        return [id, gold, .. Padded(gear.Prepend([Nothing, 0, 0, 1000 - 2 * IdleGearChances.Sum()]), DropSlots, [Unused, 0, 0, 0])];
+        return [id, gold, .. Padded(gear.Prepend([Nothing, 0, 0, 1000 - 2 * chances.Sum()]), DropSlots, [Unused, 0, 0, 0])];
     }
 
     /// <summary>Groups of cells side by side, filled up to the number of groups that the table has columns for.</summary>

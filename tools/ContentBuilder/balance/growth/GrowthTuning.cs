@@ -90,9 +90,23 @@ internal static class GrowthTuning
     /// <summary>A minute's gold, in kills of an average enemy of the stage.</summary>
     public const double IdleKillsPerMinute = 4;
 
-    /// <summary>The rank of the commonest idle gear rises by one every so many stages.</summary>
-    public const int StagesPerIdleRank = 25;
+    /// <summary>
+    /// The first stage of each rank of the commonest idle gear, from rank 1. Up to the stages of a person's first two hours a rank lasts 25
+    /// stages. In the keen player's month, where each of his days has its stages (see <see cref="Difficulty"/>), a new rank lifts him by
+    /// half again, so each comes on the day of his month that it was tuned for: its stage is set again with the milestones.
+    /// </summary>
+    public static readonly int[] IdleRankStages = [1, 26, 51, 76, 101, 126, 151, 176, 186, 188, 203, 228, 258, 276];
 
-    /// <summary>A minute's chances, in thousandths, of the weapon of that rank and of the next ones. Shields have the same.</summary>
-    public static readonly int[] IdleGearChances = [14, 6, 2];
+    /// <summary>
+    /// A minute's chances, in thousandths, of the weapon of that rank and of the next ones, before <see cref="SteadyIdleGearStage"/> and
+    /// from it on. Shields have the same. In the month a rare drop two ranks up would lift the hero some threefold on whichever day it
+    /// happened to come, so there the best rank is common enough to come within hours of the stage that offers it, and the rank below
+    /// is left out. Its first stage begins a rank up, so that the best rank that a stage offers stays where it was.
+    /// </summary>
+    public static readonly int[] IdleGearChances = [14, 6, 2], SteadyIdleGearChances = [14, 8];
+
+    public const int SteadyIdleGearStage = 186;
+
+    /// <summary>The rank of the commonest idle gear at a stage.</summary>
+    public static int IdleRank(int stage) => Array.FindLastIndex(IdleRankStages, first => first <= stage) + 1;
 }

@@ -142,13 +142,15 @@ public sealed class GameWindowTests : EngineTest
 
     /// <summary>
     /// A texture that is kept but never disposed holds its memory for good, whether the renderer's list holds it or some other code does,
-    /// and a capture's render target must go with the capture.
+    /// and a capture's render target must go with the capture. Apart from the backdrop pages that the renderer holds, only what others
+    /// keep adds.
     /// </summary>
     private void TheCensusCountsEveryTextureUntilItIsDisposedWhoeverHoldsIt(GameWindow window)
     {
         for (int frame = 0; frame <= RasterCache.FramesToRelease; frame++)
             window.Show(Runtime);
         var before = window.Textures;
+        long backdrops = window.Renderer.BackdropBytes;
         Assert.Equal(window.Renderer.TextureCount, before.Count);
         using (window.Capture(Runtime, 540, 960))
             Assert.Equal(before, window.Textures);
@@ -156,6 +158,7 @@ public sealed class GameWindowTests : EngineTest
         var backdrop = new Node("Backdrop").Add(new SpriteRenderer { Sprite = Assets.Require<Sprite>("title_meadow") }).Node;
         window.Show(Runtime);
         Assert.Equal(before with { Count = before.Count + 1, Bytes = before.Bytes + window.Renderer.BackdropPageBytes }, window.Textures);
+        Assert.Equal(backdrops + window.Renderer.BackdropPageBytes, window.Renderer.BackdropBytes);
         backdrop.DestroyNow();
 
         var kept = new Texture2D(window.Device, 64, 32);
@@ -163,6 +166,7 @@ public sealed class GameWindowTests : EngineTest
         var withPage = window.Textures;
         Assert.Equal(withPage.Count - 2, before.Count + 1);
         Assert.Equal(before.Bytes + window.Renderer.BackdropPageBytes + (64 * 32 * 4) + (16 * 16 * 8), withPage.Bytes);
+        Assert.Equal(before.Bytes - backdrops + (64 * 32 * 4) + (16 * 16 * 8), withPage.Bytes - window.Renderer.BackdropBytes);
         kept.Dispose();
         target.Dispose();
         for (int frame = 0; frame <= RasterCache.FramesToRelease; frame++)

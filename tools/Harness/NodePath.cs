@@ -15,7 +15,10 @@ internal static class NodePath
             string[] parts = segment.Split('#');
             List<(Node Node, int Skipped)> found = [];
             if (matches is null)
-                found.AddRange(Scene.Current.AllNodes.Where(node => node.Name == parts[0]).Select(node => (node, 0)));
+            {
+                foreach (var root in Scene.Current.Roots)
+                    CollectNamed(root, parts[0], found);
+            }
             else
                 matches.ForEach(match => CollectBelow(match.Node, match.Skipped, parts[0], found));
             var named = found.OrderBy(match => match.Skipped).DistinctBy(match => match.Node);
@@ -24,6 +27,18 @@ internal static class NodePath
                 : named];
         }
         return matches!.Select(match => match.Node).OrderBy(node => !node.ActiveInHierarchy);
+    }
+
+    /// <summary>
+    /// The node and every node below it that has the name, in the scene's order. A walk of its own, since a path's first name is looked
+    /// for among every node of the scene, and a game that keeps what it should destroy may hold hundreds of thousands.
+    /// </summary>
+    private static void CollectNamed(Node node, string name, List<(Node, int)> found)
+    {
+        if (node.Name == name)
+            found.Add((node, 0));
+        for (int i = 0; i < node.Children.Count; i++)
+            CollectNamed(node.Children[i], name, found);
     }
 
     private static void CollectBelow(Node parent, int skipped, string name, List<(Node, int)> found)

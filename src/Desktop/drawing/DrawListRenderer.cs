@@ -42,6 +42,9 @@ public sealed class DrawListRenderer : IDisposable
     /// <summary>What the texels of one backdrop page take at the window's size: the most by which the pages on show change at a time.</summary>
     public long BackdropPageBytes => cache?.BackdropPageBytes ?? 0;
 
+    /// <summary>What the backdrop pages held now take, at most a few pages: as many as the pictures on show of late need.</summary>
+    public long BackdropBytes => cache?.BackdropBytes ?? 0;
+
     /// <summary>Of the last frame: what painting its new pictures took.</summary>
     public TimeSpan RasterisingTime => cache?.RasterisingTime ?? TimeSpan.Zero;
 

@@ -71,6 +71,8 @@ internal sealed class RasterCache(GraphicsDevice device, Rasteriser rasteriser, 
 
     public long BackdropPageBytes => (long)backdropSide * backdropSide * 4;
 
+    public long BackdropBytes => backdropPages.Count * BackdropPageBytes;
+
     /// <summary>What painting new pictures took this frame, apart from their upload.</summary>
     public TimeSpan RasterisingTime { get; private set; }
 

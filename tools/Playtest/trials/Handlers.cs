@@ -25,7 +25,7 @@ internal sealed class Handlers
 
     private readonly Dictionary<Type, Shape> shapes = [];
     private readonly Dictionary<Type, bool> mayHold = [];
-    private readonly FieldInfo[] statics;
+    private readonly Slot[] statics;
 
     public Handlers() => statics =
     [
@@ -34,7 +34,7 @@ internal sealed class Handlers
            where !type.ContainsGenericParameters && !type.IsDefined(typeof(CompilerGeneratedAttribute)) && !type.Name.Contains('<')
            from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
            where !field.IsLiteral && (IsHandlerField(field) || MayHold(field.FieldType))
-           select field,
+           select Slot.Of(field),
     ];
 
     public long Count(Runtime runtime)
@@ -45,8 +45,8 @@ internal sealed class Handlers
         waiting.Push(runtime);
         foreach (var root in Scene.Current.Roots)
             waiting.Push(root);
-        foreach (var field in statics)
-            handlers += Take(field, null, waiting);
+        foreach (var slot in statics)
+            handlers += Take(slot, null, waiting);
 
         while (waiting.TryPop(out var next))
         {
@@ -58,8 +58,8 @@ internal sealed class Handlers
                     Spread(items, waiting);
                     break;
                 default:
-                    foreach (var field in ShapeOf(next.GetType()).Fields)
-                        handlers += Take(field, next, waiting);
+                    foreach (var slot in ShapeOf(next.GetType()).Slots)
+                        handlers += Take(slot, next, waiting);
                     break;
             }
         }
@@ -67,11 +67,11 @@ internal sealed class Handlers
     }
 
     /// <returns>The handlers that the field holds, if it is an event's or one like it; otherwise it waits to be looked into.</returns>
-    private long Take(FieldInfo field, object? owner, Stack<object> waiting)
+    private long Take(Slot slot, object? owner, Stack<object> waiting)
     {
-        var value = field.GetValue(owner);
+        var value = slot.Field.GetValue(owner);
         if (value is Delegate handlers)
-            return IsHandlerField(field) ? handlers.GetInvocationList().Length : 0;
+            return slot.IsHandler ? handlers.GetInvocationList().Length : 0;
         if (value is null)
             return 0;
         if (IsPerRun(value.GetType()))
@@ -106,7 +106,7 @@ internal sealed class Handlers
     private Shape ShapeOf(Type type)
     {
         if (!shapes.TryGetValue(type, out var shape))
-            shapes[type] = shape = new Shape([.. AllFields(type).Where(field => IsHandlerField(field) || MayHold(field.FieldType))]);
+            shapes[type] = shape = new Shape([.. AllFields(type).Where(field => IsHandlerField(field) || MayHold(field.FieldType)).Select(Slot.Of)]);
         return shape;
     }
 
@@ -155,5 +155,15 @@ internal sealed class Handlers
 
     private static bool IsPerRun(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(PerRun<>);
 
-    private sealed record Shape(FieldInfo[] Fields);
+    private sealed record Shape(Slot[] Slots);
+
+    /// <summary>
+    /// A field to look into, with what it is judged once: the walk reads every field of every object that the run reaches, a few
+    /// hundred thousand of them in a game that keeps what it should destroy. Code compiled to read each field would be quicker still,
+    /// but it took some 3 MB of the heap that the soak weighs beside it.
+    /// </summary>
+    private sealed record Slot(FieldInfo Field, bool IsHandler)
+    {
+        public static Slot Of(FieldInfo field) => new(field, IsHandlerField(field));
+    }
 }

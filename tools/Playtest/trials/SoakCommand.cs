@@ -112,7 +112,10 @@ internal sealed class SoakCommand : TrialCommand
             new("listeners", () => GameNotifycation.GetInstance().ListenerCount, counts, () => quiet),
             new("handlers", () => handlers.Count(game.Runtime), given.GetValue(handlerPercent) / 100, () => slack),
             new("textures", () => stage.Window.Textures.Count, counts, () => quiet),
-            new("texture KB", () => stage.Window.Textures.Bytes / 1024, counts, () => stage.Window.Renderer.BackdropPageBytes / 1024),
+            // The renderer holds a few backdrop pages at most, as many as the pictures shown of late need, so the pages held at an hour's
+            // lowest reading depend on which pictures share a page: a clean day's level went from two pages to four and back. Their
+            // count is judged beside the bytes; what else is made and kept must not rise at all.
+            new("texture KB", () => (stage.Window.Textures.Bytes - stage.Window.Renderer.BackdropBytes) / 1024, counts, () => 0),
         ];
 
         // Screens and drawings are built once and then kept, which is no leak.

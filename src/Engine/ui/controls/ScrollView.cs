@@ -11,11 +11,10 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
 
     /// <summary>
     /// Seconds after a row of the content comes to rest where it moved within it, as when the row above is taken away, in which a press
-    /// on it does nothing: the finger was aimed at the row that was there before. Longer than a screen that comes up by itself takes to
-    /// be seen, since a player who collects row after row on one spot keeps a beat of about 0.6 s without looking again between taps,
-    /// and only a row that has stood still for longer than a beat is one that they have seen.
+    /// on it does nothing: the finger was aimed at the row that was there before, as a player who collects row after row on one spot
+    /// does, until they have seen what came in as long as a screen that comes up by itself.
     /// </summary>
-    public const double MovedRowSeconds = 1;
+    public const double MovedRowSeconds = PointerSystem.SeeingSeconds;
 
     private PointerEvent? drag;
 

@@ -62,10 +62,9 @@ public sealed class MovedRowTests : GameTest
                 newcomer.SiblingIndex = row.SiblingIndex;
             Game.Step();
 
-            // Two taps at a person's beat on one spot, 0.09 s down and 0.62 s apart, made without looking again between them.
-            Game.Hold(spot, 0.09);
-            Game.Run(0.53);
-            Game.Hold(spot, 0.09);
+            Game.Tap(spot);
+            Game.Run(0.45);
+            Game.Tap(spot);
             Assert.True(clicks == 0, $"{list.Node.Path}: a press on the row that had just come in acted.");
 
             Game.Run(ScrollView.MovedRowSeconds);

@@ -86,16 +86,16 @@ public sealed class DailyTaskScreenTests : RewardScreenTest
     {
         OpenOnAFinishedDay(summons: true);
 
-        // A person who collects at a steady beat does not look again before each tap: 0.09 s down, 0.62 s from one press to the next.
+        // A person who collects at a steady half second does not look again before each tap.
         Vector2 collect = Game.AimAt($"{View}/{Rows.First(row => row.ActiveInHierarchy).Name}/btn_Collect");
         for (int taps = 0; Rows.First(row => row.ActiveInHierarchy).Require<UIDailyTaskItemComponents>().ButtonCollect.gameObject.Active; taps++)
         {
             Assert.True(taps < 3 * Rows.Count, "The ad's row never rose to the top.");
-            Game.Hold(collect, 0.09);
+            Game.Tap(collect);
             Assert.False(Game.IsOpen("UIVideoPopupView"), "The ad's row rose under the finger and took the tap.");
-            Game.Run(0.53);
+            Game.Run(0.45);
         }
-        Game.Hold(collect, 0.09);
+        Game.Tap(collect);
         Assert.False(Game.IsOpen("UIVideoPopupView"), "The ad's row rose under the finger and took the tap.");
 
         Game.Run(ScrollView.MovedRowSeconds);

@@ -38,7 +38,7 @@ internal static class Difficulty
         new(185, Health: 21627604.444381043, Attack: 4066.5002423719166, Gold: 648464.1967750872),
         // The keen player's month, in which he comes back three times a day. He grows by the day rather than by the stage, and unevenly:
         // some days open a research or a rank of idle gear that lifts him several times over, others only add what gold buys. So from his
-        // second day on each milestone stands for one of his days: it lies five or six stages past the one before, and is as strong and as
+        // second day to his eleventh each milestone stands for one of his days: it lies five or six stages past the one before, and is as strong and as
         // rich as the city was where the campaign found him at that day's end, on the average of six seeds. His second day ends only five
         // stages past the first two hours' last, which leaves the month enough stages for five or six a day until about his 22nd. A change
         // on either side moves his days, and the milestones are then set again from the days that the campaign prints.
@@ -52,17 +52,18 @@ internal static class Difficulty
         new(229, Health: 9.71e11, Attack: 5.47e6, Gold: 4.52e6),
         new(234, Health: 1.83e12, Attack: 8.48e6, Gold: 5.08e6),
         new(240, Health: 2.99e12, Attack: 1.19e7, Gold: 5.63e6),
-        new(246, Health: 4.42e12, Attack: 1.55e7, Gold: 6.04e6),
-        new(251, Health: 2.07e13, Attack: 4.43e7, Gold: 7.45e6),
-        new(256, Health: 3.94e13, Attack: 6.86e7, Gold: 8.05e6),
-        new(262, Health: 2.36e14, Attack: 2.31e8, Gold: 1.03e7),
-        new(268, Health: 4.73e14, Attack: 3.69e8, Gold: 1.23e7),
-        new(273, Health: 9.04e14, Attack: 5.72e8, Gold: 1.47e7),
-        new(278, Health: 1.8e15, Attack: 9.09e8, Gold: 1.76e7),
-        new(284, Health: 2.78e15, Attack: 1.21e9, Gold: 1.98e7),
-        new(290, Health: 5.91e15, Attack: 1.99e9, Gold: 2.41e7),
-        new(295, Health: 1.09e16, Attack: 2.98e9, Gold: 2.83e7),
-        new(Stages, Health: 2.21e16, Attack: 4.74e9, Gold: 3.39e7),
+        // From his twelfth day on the seeds stand a day apart, so the milestones follow what his days share rather than where each
+        // ended. The twelfth brings him only about a third more, as his bought attack nears its last level and no rank of gear is due,
+        // and a player who ran ahead on the eleventh spends it as far as stage 254: so the city rises by only 7 % a stage until there.
+        // His thirteenth and fifteenth days lift him some fivefold on every seed, so each has a climb of its own, 254 to 257 and 264 to
+        // 268, past where the day before ends and short of where it ends itself, and his fourteenth has the stretch between. In his
+        // last week what a day brings varies more from day to day than from seed to seed, so there the city rises evenly, by 14 % a
+        // stage.
+        new(254, Health: 7.87e12, Attack: 2.29e7, Gold: 6.53e6),
+        new(257, Health: 1.93e13, Attack: 4.23e7, Gold: 7.38e6),
+        new(264, Health: 5.08e13, Attack: 8.15e7, Gold: 8.34e6),
+        new(268, Health: 1.85e14, Attack: 1.95e8, Gold: 9.96e6),
+        new(Stages, Health: 1.11e16, Attack: 3.01e9, Gold: 2.84e7),
     ];
 
     public static Strength At(int stage)

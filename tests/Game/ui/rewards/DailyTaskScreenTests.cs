@@ -119,6 +119,24 @@ public sealed class DailyTaskScreenTests : RewardScreenTest
     }
 
     [Fact]
+    public void Its_counts_follow_the_fight_while_it_is_open()
+    {
+        Enter();
+        PauseBattle();
+        Game.OpenView(View);
+        Assert.Contains("Defeat enemies (0/100)", Game.TextsAt(View));
+
+        TaskProxy.GetInstance().AddEnemyDefeatNumber_Daily(98);
+        Game.Run(0.2);
+        Assert.Contains("Defeat enemies (98/100)", Game.TextsAt(View));
+        Assert.Contains("Defeat enemies (98/250)", Game.TextsAt(View));
+
+        TaskProxy.GetInstance().AddEnemyDefeatNumber_Daily(2);
+        Game.Run(2);
+        Assert.Contains("Complete daily quests (1/4)", Game.TextsAt(View));
+    }
+
+    [Fact]
     public void Only_tasks_that_can_be_done_are_listed_and_an_untouched_one_shows_an_empty_bar()
     {
         Enter();

@@ -86,8 +86,11 @@ internal sealed class AtlasBand
         return best;
     }
 
-    /// <summary>Raises the skyline from the span at <paramref name="index"/> up to the column <paramref name="right"/>.</summary>
-    private void Occupy(int index, int right, int newTop)
+    /// <summary>
+    /// Takes the columns from the left of the span at <paramref name="index"/> up to <paramref name="right"/>, down to the row
+    /// <paramref name="freeRow"/>.
+    /// </summary>
+    private void Occupy(int index, int right, int freeRow)
     {
         int left = skyline[index].Left, end = index;
         while (end < skyline.Count && skyline[end].Left + skyline[end].Width <= right)
@@ -98,17 +101,17 @@ internal sealed class AtlasBand
             skyline[end] = (right, cut.Top, cut.Left + cut.Width - right);
         }
         skyline.RemoveRange(index, end - index);
-        skyline.Insert(index, (left, newTop, right - left));
+        skyline.Insert(index, (left, freeRow, right - left));
 
         // Spans at one height join, so that the skyline keeps as few as the heights that it holds.
-        if (index + 1 < skyline.Count && skyline[index + 1].Top == newTop)
+        if (index + 1 < skyline.Count && skyline[index + 1].Top == freeRow)
         {
-            skyline[index] = (left, newTop, skyline[index].Width + skyline[index + 1].Width);
+            skyline[index] = (left, freeRow, skyline[index].Width + skyline[index + 1].Width);
             skyline.RemoveAt(index + 1);
         }
-        if (index > 0 && skyline[index - 1].Top == newTop)
+        if (index > 0 && skyline[index - 1].Top == freeRow)
         {
-            skyline[index - 1] = (skyline[index - 1].Left, newTop, skyline[index - 1].Width + skyline[index].Width);
+            skyline[index - 1] = (skyline[index - 1].Left, freeRow, skyline[index - 1].Width + skyline[index].Width);
             skyline.RemoveAt(index);
         }
     }

@@ -24,6 +24,7 @@ public sealed class GameWindowTests : EngineTest
             ABackdropThatNoLongerShowsGivesBackItsPage(window);
             TheCensusCountsEveryTextureUntilItIsDisposedWhoeverHoldsIt(window);
             PicturesStillShownMoveOffAPageThatOldOnesCrowd(window);
+            ABackdropPageTakesTallPicturesBesideTheWideLowLayersOfAStreet(window);
             TextOnAHighDensitySurfaceIsAsSharpAsAtOnePixelAPoint(window);
         }
         AnIconThatCannotBeDrawnLeavesTheWindowShowing();
@@ -208,6 +209,33 @@ public sealed class GameWindowTests : EngineTest
             node.LocalScale = new Vector3(scale, scale, 1);
             return node;
         }
+    }
+
+    /// <summary>
+    /// The layers of a street are wide and low, and the effects of a fight that come after them are tall. Together they take two thirds of
+    /// a page: they must all find room on it, none over another, or a page half empty has another one opened beside it.
+    /// </summary>
+    private static void ABackdropPageTakesTallPicturesBesideTheWideLowLayersOfAStreet(GameWindow window)
+    {
+        const int Side = 1440;
+        using var page = new AtlasPage(window.Device, Side);
+        (int Width, int Height)[] sizes = [(622, 387), (722, 202), (722, 237), (722, 157), (766, 236), (766, 236), (542, 267), (459, 459)];
+        List<(float Left, float Low, float Right, float High)> placed = [];
+        foreach (var (width, height) in sizes)
+        {
+            var area = page.Bands[0].TryAdd(new Texels(new uint[width * height], 0, width, height, Rect.Unit));
+            Assert.True(area is not null, $"No room for {width} x {height} beside {placed.Count} pictures.");
+            // Inside its rim, in the page's texels.
+            var (min, size) = (area.Value.Min * Side, area.Value.Size * Side);
+            placed.Add((min.X, min.Y + size.Y, min.X + size.X, min.Y));
+        }
+
+        Assert.All(placed, one => Assert.True(one.Left >= 0 && one.Right <= Side && one.Low >= AtlasPage.WhiteSide && one.High <= Side));
+        Assert.All(placed.SelectMany((one, i) => placed.Skip(i + 1).Select(other => (one, other))), pair =>
+            Assert.False(
+                pair.one.Left < pair.other.Right && pair.other.Left < pair.one.Right
+                    && pair.one.Low < pair.other.High && pair.other.Low < pair.one.High,
+                $"{pair.one} overlaps {pair.other}."));
     }
 
     /// <summary>

@@ -56,6 +56,14 @@ public sealed class VirtualDisplay : IDisposable
         _ = SetEnvironment("SDL_VIDEODRIVER", "x11", overwrite: 1);
     }
 
+    /// <summary>
+    /// Has the software renderer that draws for a display without a screen fill the pixels of this process's windows flat from now on,
+    /// without sampling textures or blending. The game's drawing makes every call, texture and upload as before; only the filling,
+    /// which a graphics card would do and which is most of a drawn frame's time here, is cut to about a third. For runs that draw a
+    /// great many frames and never look at them.
+    /// </summary>
+    public static void FillFlatInThisProcess() => _ = SetEnvironment("LP_PERF", "no_tex,no_blend,no_mipmap,no_linear", overwrite: 1);
+
     /// <summary>Starts a program on this display, with its output redirected.</summary>
     public Process Start(string program, params IEnumerable<string> arguments) => Start(new ProcessStartInfo(program, arguments));
 

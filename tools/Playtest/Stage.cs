@@ -12,13 +12,16 @@ internal sealed class Stage : IDisposable
     /// <param name="size">The window's, in points.</param>
     /// <param name="scale">Pixels per point of the pictures, as on a high-density screen whose drawable has more pixels than the window has
     /// points.</param>
-    public Stage((int Width, int Height) size, int scale = 1)
+    /// <param name="unseen">Whether nobody looks at the frames, so that a virtual display's may be filled flat.</param>
+    public Stage((int Width, int Height) size, int scale = 1, bool unseen = false)
     {
-        (Size, Scale) = (size, scale);
+        (Size, Scale, Unseen) = (size, scale, unseen);
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
             display = new VirtualDisplay(size.Width, size.Height);
             display.UseInThisProcess();
+            if (unseen)
+                VirtualDisplay.FillFlatInThisProcess();
         }
         Window = new GameWindow(AssetCatalog.FindContentFolder(), size, waitForRefresh: false);
     }
@@ -26,6 +29,8 @@ internal sealed class Stage : IDisposable
     public (int Width, int Height) Size { get; }
 
     public int Scale { get; }
+
+    public bool Unseen { get; }
 
     public GameWindow Window { get; }
 
@@ -58,6 +63,8 @@ internal sealed class Stage : IDisposable
     /// <summary>Shows the game's current frame and gives a picture of it, in the pixels of the stage's scale.</summary>
     public SKBitmap Photograph(GameDriver game)
     {
+        if (Unseen)
+            throw new PlayFailure("This stage fills its frames flat, since nobody was to look at them: photograph on another.");
         var picture = Window.Capture(game.Runtime, Size.Width * Scale, Size.Height * Scale);
         Window.Show(game.Runtime);
         return picture;

@@ -1,15 +1,29 @@
 namespace Rubblefoot.Desktop;
 
 /// <summary>
-/// The rows of a page from <paramref name="top"/> to <paramref name="bottom"/>, filled shelf by shelf and emptied only as a whole.
+/// The rows of a page from <paramref name="top"/> to <paramref name="bottom"/>, filled from the top, each picture as high up as it fits,
+/// and emptied only as a whole.
 /// </summary>
-internal sealed class AtlasBand(AtlasPage page, int top, int bottom)
+/// <remarks>
+/// Shelves as high as their first picture would waste the room beside the wide, low layers of a street: a tall picture that comes
+/// later finds no shelf that takes it, and a backdrop page half empty would have another page opened for it.
+/// </remarks>
+internal sealed class AtlasBand
 {
-    private readonly int top = top;
-    private readonly List<(int Top, int Height, int Used)> shelves = [];
-    private int nextShelf = top;
+    private readonly AtlasPage page;
+    private readonly int top;
+    private readonly int bottom;
+
+    /// <summary>From left to right, spans of columns and the first row below them that is free.</summary>
+    private readonly List<(int Left, int Top, int Width)> skyline = [];
     private int usesThisFrame;
     private int usesLastFrame;
+
+    public AtlasBand(AtlasPage page, int top, int bottom)
+    {
+        (this.page, this.top, this.bottom) = (page, top, bottom);
+        Empty();
+    }
 
     public AtlasPage Page => page;
 
@@ -35,8 +49,8 @@ internal sealed class AtlasBand(AtlasPage page, int top, int bottom)
 
     public void Empty()
     {
-        shelves.Clear();
-        nextShelf = top;
+        skyline.Clear();
+        skyline.Add((0, top, page.Texture.Width));
     }
 
     /// <summary>
@@ -44,35 +58,61 @@ internal sealed class AtlasBand(AtlasPage page, int top, int bottom)
     /// </summary>
     public Rect? TryAdd(in Texels texels)
     {
-        int index = FindShelf(texels.Width, texels.Height);
+        var (index, row) = FindPlace(texels.Width, texels.Height);
         if (index < 0)
             return null;
-        var (shelfTop, height, left) = shelves[index];
-        shelves[index] = (shelfTop, height, left + texels.Width);
+        int left = skyline[index].Left;
+        Occupy(index, left + texels.Width, row + texels.Height);
         var texture = page.Texture;
-        var area = new Xna.Rectangle(left, shelfTop, texels.Width, texels.Height);
+        var area = new Xna.Rectangle(left, row, texels.Width, texels.Height);
         texture.SetData(0, area, texels.Data, texels.Offset, texels.Width * texels.Height);
         return new Rect(
-            new Vector2(left + 1, shelfTop + texels.Height - 1) / texture.Width,
+            new Vector2(left + 1, row + texels.Height - 1) / texture.Width,
             new Vector2(texels.Width - 2, 2 - texels.Height) / texture.Width);
     }
 
-    /// <summary>The lowest shelf with room, unless that wastes much height and a new one can still be opened.</summary>
-    private int FindShelf(int width, int height)
+    /// <summary>The span at whose left the picture lies highest up, the leftmost of those that are as high, and the row it starts at.</summary>
+    private (int Index, int Top) FindPlace(int width, int height)
     {
-        int best = -1;
-        for (int i = 0; i < shelves.Count; i++)
+        (int index, int top) best = (-1, bottom);
+        for (int i = 0; i < skyline.Count && skyline[i].Left + width <= page.Texture.Width; i++)
         {
-            if (shelves[i].Height >= height && shelves[i].Used + width <= page.Texture.Width
-                && (best < 0 || shelves[i].Height < shelves[best].Height))
-                best = i;
+            int lowest = 0;
+            for (int j = i, covered = 0; covered < width; j++)
+                (lowest, covered) = (Math.Max(lowest, skyline[j].Top), covered + skyline[j].Width);
+            if (lowest + height <= bottom && lowest < best.top)
+                best = (i, lowest);
         }
+        return best;
+    }
 
-        int newHeight = Math.Min((height + 7) / 8 * 8, bottom - nextShelf);
-        if (newHeight < height || (best >= 0 && shelves[best].Height <= newHeight * 4 / 3))
-            return best;
-        shelves.Add((nextShelf, newHeight, 0));
-        nextShelf += newHeight;
-        return shelves.Count - 1;
+    /// <summary>
+    /// Takes the columns from the left of the span at <paramref name="index"/> up to <paramref name="right"/>, down to the row
+    /// <paramref name="freeRow"/>.
+    /// </summary>
+    private void Occupy(int index, int right, int freeRow)
+    {
+        int left = skyline[index].Left, end = index;
+        while (end < skyline.Count && skyline[end].Left + skyline[end].Width <= right)
+            end++;
+        if (end < skyline.Count && skyline[end].Left < right)
+        {
+            var cut = skyline[end];
+            skyline[end] = (right, cut.Top, cut.Left + cut.Width - right);
+        }
+        skyline.RemoveRange(index, end - index);
+        skyline.Insert(index, (left, freeRow, right - left));
+
+        // Spans at one height join, so that the skyline keeps as few as the heights that it holds.
+        if (index + 1 < skyline.Count && skyline[index + 1].Top == freeRow)
+        {
+            skyline[index] = (left, freeRow, skyline[index].Width + skyline[index + 1].Width);
+            skyline.RemoveAt(index + 1);
+        }
+        if (index > 0 && skyline[index - 1].Top == freeRow)
+        {
+            skyline[index - 1] = (skyline[index - 1].Left, freeRow, skyline[index - 1].Width + skyline[index].Width);
+            skyline.RemoveAt(index);
+        }
     }
 }

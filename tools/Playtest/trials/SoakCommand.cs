@@ -93,7 +93,9 @@ internal sealed class SoakCommand : TrialCommand
         // The smallest window whose atlas pages grow with it, as a player's do: a picture then takes the same share of its page as at
         // any larger size, and as many pages are made, reused and given back. In a smaller window the pages keep their least size while
         // the pictures shrink, so that nearly all of them fit the page that small pictures share and a backdrop page is hardly needed.
-        using var stage = new Stage((Screen.Width * DrawListRenderer.PagesGrowFrom / 10, Screen.Height * DrawListRenderer.PagesGrowFrom / 10));
+        // Nobody looks at the frames, so they are filled flat, which leaves the day's tens of thousands of frames a third of their time.
+        using var stage = new Stage((Screen.Width * DrawListRenderer.PagesGrowFrom / 10, Screen.Height * DrawListRenderer.PagesGrowFrom / 10),
+            unseen: true);
 
         // A mid-game player unlocks research, gear and partners by the hour, and the screens and pools that show them grow to match,
         // as much as a leak would. Days on end are what a late player leaves the game running for.

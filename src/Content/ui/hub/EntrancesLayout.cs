@@ -1,6 +1,11 @@
 namespace Rubblefoot.Content;
 
-/// <summary>The side features' buttons, in a column down each edge of the sky so that the street stays clear.</summary>
+/// <summary>
+/// The side features' buttons, in a column down each edge of the sky so that the street stays clear. A column closes up over a
+/// hidden button, so each lists its buttons in the order in which the quests open them, and the idle rewards' button, which comes
+/// and goes with its rewards, stands last in a column that nothing opens into after it: a button that appears then moves none that a
+/// person has learnt to find. None lies under the close button of the popup that it opens, where a double tap would close it again.
+/// </summary>
 public sealed class EntrancesLayout : IContentPack
 {
     private const float ColumnWidth = 156;
@@ -19,12 +24,12 @@ public sealed class EntrancesLayout : IContentPack
         root.Add(new UISystemEntrancesComponents
         {
             goContent = content,
-            blessingBuffEntryComponents = AddBlessings(left),
-            rouletteEntryComponents = AddWheel(left),
+            onMailEntryComponents = AddEntry<UIMailEntryComponents>(left, "Mail", "icon_mail"),
             dailyTaskEntryComponents = AddEntry<UIDailyTaskEntryComponents>(left, "Quests", "icon_quests"),
+            blessingBuffEntryComponents = AddBlessings(left),
             onHookEntryComponents = AddEntry<UIOnHookEntryComponents>(left, "Idle", "icon_idle").Hidden(),
-            onMailEntryComponents = AddEntry<UIMailEntryComponents>(right, "Mail", "icon_mail"),
             checkInEntryComponents = AddEntry<UICheckInEntryComponents>(right, "CheckIn", "icon_calendar"),
+            rouletteEntryComponents = AddWheel(right),
             illustrationEntranceComponents = AddEntry<UIIllustrationEntranceComponents>(right, "Collection", "icon_book"),
         });
         return root;

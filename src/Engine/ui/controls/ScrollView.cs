@@ -11,10 +11,12 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
 
     /// <summary>
     /// Seconds after a row of the content comes to rest where it moved within it, as when the row above is taken away, in which a press
-    /// on it does nothing: the finger was aimed at the row that was there before, as a player who collects row after row on one spot
-    /// does, until they have seen what came in as long as a screen that comes up by itself.
+    /// on it does nothing: the finger was aimed at the row that was there before. Longer than a screen that comes up by itself takes to
+    /// be seen, since a player who collects row after row on one spot keeps a beat of about 0.6 s without looking again, and the row
+    /// that a click moved comes to rest at that click's release, a tenth of a second into the beat. A press turned away starts the time
+    /// again, so quicker taps never reach the row either.
     /// </summary>
-    public const double MovedRowSeconds = PointerSystem.SeeingSeconds;
+    public const double MovedRowSeconds = 0.75;
 
     private PointerEvent? drag;
 
@@ -106,13 +108,22 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
     public void PlaceRow(Node row) => placed.Add(row);
 
     /// <summary>Whether the row of the content that holds the node has moved within the content in the last <see cref="MovedRowSeconds"/>.</summary>
-    public bool HasRowMovedLately(Node node)
+    public bool HasRowMovedLately(Node node) => RowOf(node) is { } row && !placed.Contains(row) && rows.TryGetValue(row, out var place)
+        && (place.At != row.LocalPosition || Time.RealElapsed - place.MovedAt < MovedRowSeconds);
+
+    private Node? RowOf(Node node)
     {
         var row = node;
         while (row is not null && row.Parent != Content)
             row = row.Parent;
-        return row is not null && !placed.Contains(row) && rows.TryGetValue(row, out var place)
-            && (place.At != row.LocalPosition || Time.RealElapsed - place.MovedAt < MovedRowSeconds);
+        return row;
+    }
+
+    /// <summary>A press on the row that holds the node was turned away as too soon: the player has still not seen it, so its time starts again.</summary>
+    internal void TurnAway(Node node)
+    {
+        if (RowOf(node) is { } row && rows.ContainsKey(row))
+            rows[row] = new RowPlace(row.LocalPosition, Time.RealElapsed);
     }
 
     public void ClearListeners() => Changed = null;
@@ -193,9 +204,15 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
                 continue;
             var at = row.LocalPosition;
             // A row that comes into a list on show has appeared under the finger as much as one that moved there.
-            rowsNow[row] = placed.Contains(row) ? new RowPlace(at, double.NegativeInfinity)
-                : rows.TryGetValue(row, out var was) ? new RowPlace(at, was.At == at ? was.MovedAt : now)
-                : new RowPlace(at, tracksRows ? now : double.NegativeInfinity);
+            double movedAt = placed.Contains(row) ? double.NegativeInfinity
+                : rows.TryGetValue(row, out var was) ? (was.At == at ? was.MovedAt : now)
+                : tracksRows ? now : double.NegativeInfinity;
+
+            // While something stands in front of a row that has just moved, as a popup that its move opened, the player has not seen it
+            // there yet.
+            if (now - movedAt < MovedRowSeconds && row is RectNode shown && HitTest.IsCovered(shown))
+                movedAt = now;
+            rowsNow[row] = new RowPlace(at, movedAt);
         }
         (rows, rowsNow, tracksRows) = (rowsNow, rows, true);
         rowsNow.Clear();

@@ -26,6 +26,25 @@ public static class HitTest
         return scratch.Value is [var top, ..] ? top : null;
     }
 
+    /// <summary>
+    /// Whether something else stands in front of the node at its middle, as a popup over it does, so that the player cannot see it there.
+    /// A node that takes no pointer at its middle, nor does what holds it, cannot tell and counts as seen.
+    /// </summary>
+    public static bool IsCovered(RectNode node)
+    {
+        if (!node.ActiveInHierarchy)
+            return false;
+        var hits = scratch.Value;
+        All(node.ScreenCenter, hits);
+        for (int i = 0; i < hits.Count; i++)
+        {
+            var hit = hits[i].Node;
+            if (hit.IsWithin(node) || node.IsWithin(hit))
+                return i > 0;
+        }
+        return false;
+    }
+
     /// <summary>The node whose click handler a tap here would reach.</summary>
     public static Node? ClickTarget(Vector2 point) => UIEvents.FindHandler<IClickHandler>(Top(point)?.Node);
 }

@@ -179,14 +179,17 @@ public class PointerModule : Component
 
         // A list still coasting from a fling or springing back from past its end would carry the pressed control away, and the click
         // or the hold with it. A row that has just moved is not the one that the player aimed at, so the press on it does nothing,
-        // though it may still drag the list.
+        // though it may still drag the list, and the row's time starts again.
         bool rowMoved = false;
         for (var node = target; node is not null; node = node.Parent)
         {
             if (node.Get<ScrollView>() is not { } list)
                 continue;
             list.Hold(pointer);
-            rowMoved |= list.HasRowMovedLately(target!);
+            if (!list.HasRowMovedLately(target!))
+                continue;
+            rowMoved = true;
+            list.TurnAway(target!);
         }
 
         (pointer.IsDown, pointer.CanClick, pointer.PressPosition, pointer.PressCamera) = (true, true, pointer.Position, pointer.Hit?.Camera);

@@ -94,7 +94,8 @@ public sealed class PointerSystem : Component
     /// <summary>
     /// Marks a node that came up by itself rather than at the player's press, such as a popup that a defeat opens. Until
     /// <see cref="SeeingSeconds"/> have passed and the input that waited meanwhile has been delivered, a press or a wheel that lands
-    /// within it does nothing; a press already under way stays with what it began on.
+    /// within it does nothing; a press already under way stays with what it began on. While something stands in front of it the time
+    /// does not run.
     /// </summary>
     /// <param name="settling">Seconds that it takes to come to rest, as a row that slides in, before the player can aim at it.</param>
     public void GuardFromEarlierPresses(Node root, double settling = 0)
@@ -142,6 +143,21 @@ public sealed class PointerSystem : Component
             Runtime.Current.Input.Clear();
     }
 
+    /// <summary>
+    /// A guarded node that something stands in front of, as a popup over a button that changed behind it, is not yet seen: its guard
+    /// counts from when it is uncovered. Looked at every frame, while the input is held too, since a closing clip uncovers it.
+    /// </summary>
+    private void KeepCoveredGuarded()
+    {
+        double now = Time.RealElapsed;
+        for (int i = 0; i < guarded.Count; i++)
+        {
+            var (root, until) = guarded[i];
+            if (now < until && root is RectNode node && HitTest.IsCovered(node))
+                guarded[i] = (root, Math.Max(until, now + SeeingSeconds));
+        }
+    }
+
     protected override void OnEnable() => current.Value = this;
 
     protected override void OnDisable()
@@ -168,6 +184,7 @@ public sealed class PointerSystem : Component
 
     private void Deliver()
     {
+        KeepCoveredGuarded();
         if (holdsInput)
             return;
         Module.Input.BeginFrame();

@@ -19,7 +19,13 @@ public sealed class LevelHelper(LevelData? levelData)
     public bool IsDecided => _instrument?.IsDecided ?? false;
 
     /// <summary>The current area is a boss's, whose clock runs until the level is won or lost.</summary>
-    public bool BossFightUnderWay => !IsDecided && AreaData?.Kind == AreaTypeEnum.Boss;
+    public bool BossFightUnderWay => !IsDecided && InBossArea;
+
+    /// <summary>
+    /// The current area is a boss's, whether its fight goes on or its end still shows: the boss, its clock and the win's or the
+    /// defeat's aftermath stay in view until the next area or level begins.
+    /// </summary>
+    public bool InBossArea => AreaData?.Kind == AreaTypeEnum.Boss;
 
     /// <summary>Milliseconds left of the running level's time limit, which stands still while the battle is paused; null without one.</summary>
     public long? TimeLimitLeft => _episode?.TimeLimitLeft;

@@ -4,8 +4,11 @@ namespace Rubblefoot.Game.Progression;
 
 /// <summary>
 /// Runs one tutorial at a time, step by step. A trigger that arrives meanwhile is dropped, not queued. A lesson that leads off the play
-/// screen waits for the boss fight under way to end, since the boss's clock runs on while the player follows it elsewhere; the lessons
-/// that pass their trigger while one waits wait behind it, so that they still come in the order of their triggers.
+/// screen waits for the boss fight under way to end, since the boss's clock runs on while the player follows it elsewhere, and for its
+/// end to have played out, the next area or level begun: until then the boss and its clock are still in view and the player is still
+/// at the fight, and a lesson in the frame of the win or the defeat reads as one during the fight. The lessons that pass their trigger
+/// while one waits wait behind it, so that they still come in the order of their triggers. Every trigger comes through
+/// <see cref="OnTutorialTrigger"/>, so the one rule holds for each.
 /// </summary>
 public sealed class Tutorial : SingletonObject<Tutorial>, IChangeUser
 {
@@ -51,7 +54,7 @@ public sealed class Tutorial : SingletonObject<Tutorial>, IChangeUser
             Trace($"Already In Tutorial {CurTriggerId}, {trigger} Failed");
         else if (Array.Find(triggers, row => row.CheckCondition(trigger, param1, param2, curScene, curLevelSceneId)) is not { } tutorial)
             return;
-        else if (waiting.Count > 0 || (BossFightUnderWay && LeadsOffThePlayScreen(tutorial)))
+        else if (waiting.Count > 0 || (AtABossFight && LeadsOffThePlayScreen(tutorial)))
         {
             if (!waiting.Contains(tutorial))
                 waiting.Enqueue(tutorial);
@@ -62,10 +65,10 @@ public sealed class Tutorial : SingletonObject<Tutorial>, IChangeUser
         }
     }
 
-    /// <summary>Begins the lesson that has waited longest, once no boss fight and no other lesson is under way.</summary>
+    /// <summary>Begins the lesson that has waited longest, once the player is at no boss fight and no other lesson is under way.</summary>
     public void Update()
     {
-        if (waiting.Count > 0 && !InTutorial && !skipTutorial && !BossFightUnderWay)
+        if (waiting.Count > 0 && !InTutorial && !skipTutorial && !AtABossFight)
             BeginTutorial(waiting.Dequeue());
     }
 
@@ -132,7 +135,7 @@ public sealed class Tutorial : SingletonObject<Tutorial>, IChangeUser
         ToTutorialScene((int)TriggerScene.NONE, levelId: -1);
     }
 
-    private static bool BossFightUnderWay => GameServer.GetInstance().LevelHelper is { BossFightUnderWay: true };
+    private static bool AtABossFight => GameServer.GetInstance().LevelHelper is { InBossArea: true };
 
     private static bool LeadsOffThePlayScreen(Triggers.TutorialTrigger tutorial)
     {

@@ -61,16 +61,24 @@ public sealed class ChangedInPlaceTests() : RewardScreenTest(new() { Save = Samp
         }),
     ];
 
-    /// <summary>When a press begins, in seconds from the change; how long it is held; and whether it may act.</summary>
-    private static readonly (string Name, double At, double Held, bool Acts)[] Presses =
+    /// <summary>
+    /// When a press begins, in seconds from the change or, for a change made under a popup, from when that popup has gone; how long it is
+    /// held; whether it may act; and whether the change is made while a popup stands over the control, for a second.
+    /// </summary>
+    private static readonly (string Name, double At, double Held, bool Acts, bool Covered)[] Presses =
     [
-        ("a tap ended just before", -0.2, 0, true),
-        ("a tap across", -0.04, 0.1, false),
-        ("a hold across", -0.3, 0.8, false),
-        ("a tap just after", 0.1, 0, false),
-        ("a hold just after", 0.2, 0.8, false),
-        ("a tap once seen", PointerSystem.SeeingSeconds + 0.1, 0, true),
+        ("a tap ended just before", -0.2, 0, true, false),
+        ("a tap across", -0.04, 0.1, false, false),
+        ("a hold across", -0.3, 0.8, false, false),
+        ("a tap just after", 0.1, 0, false, false),
+        ("a hold just after", 0.2, 0.8, false, false),
+        ("a tap once seen", PointerSystem.SeeingSeconds + 0.1, 0, true, false),
+        ("a tap just after the popup over it went", 0.2, 0, false, true),
+        ("a tap once seen after the popup over it went", PointerSystem.SeeingSeconds + 0.1, 0, true, true),
     ];
+
+    /// <summary>A popup that comes over every control, as a dungeon's result does over its Enter.</summary>
+    private const string Cover = UIViewDefine.UIVideoVipView;
 
     public static TheoryData<string, string> Cases
     {
@@ -120,6 +128,18 @@ public sealed class ChangedInPlaceTests() : RewardScreenTest(new() { Save = Samp
             Game.Run(Math.Max(0, press.At + press.Held));
             if (press.At + press.Held >= 0)
                 Game.Release();
+        }
+        else if (press.Covered)
+        {
+            Game.OpenView(Cover);
+            var cover = UIManager.GetInstance().GetPanelView(Cover)!.UIPanelGameObject;
+            Game.RunUntil(() => HitTest.Top(spot)?.Node.IsWithin(cover) == true);
+            control.Change(Game, true);
+            Game.Run(1);
+            UIManager.GetInstance().Close(Cover);
+            Game.RunUntil(() => HitTest.Top(spot)?.Node.IsWithin(cover) != true);
+            Game.Run(press.At);
+            Game.Hold(spot, press.Held);
         }
         else
         {

@@ -6,6 +6,13 @@ public sealed class HubNavigationTests() : HubTest(new() { Save = SampleSaves.Mi
 {
     private static UIManagerExtension Jumps => UIManagerExtension.GetInstance();
 
+    private static readonly (string Entrance, string Screen)[] Entrances =
+    [
+        ("btn_Idle", "UIOnHookAwardView"), ("btn_Blessings", "UIBlessingBuffView"), ("btn_Wheel", "UIRouletteView"),
+        ("btn_Quests", "UIDailyTaskView"), ("btn_Mail", "UIMailView"), ("btn_CheckIn", "UICheckInView"),
+        ("btn_Collection", "UIIllustrationView"),
+    ];
+
     private string[] OpenScreens => [.. Game.RegisteredViews.Where(Game.IsOpen).Except(Jumps.DefaultMainViewsNameList)];
 
     private string[] TabsOn => [.. Game.Find("Hub/Tabs").Children.Where(tab => tab.Require<Toggle>().IsOn).Select(tab => tab.Name)];
@@ -35,12 +42,17 @@ public sealed class HubNavigationTests() : HubTest(new() { Save = SampleSaves.Mi
     [Fact]
     public void ADoubleClickOnAnEntranceLeavesItsPopupOpen()
     {
-        var at = Game.AimAt("btn_Mail");
-        Game.Tap(at);
-        Assert.True(UIManager.GetInstance().m_eventSystem.HoldsInput);
-        Game.Tap(at);
-        Game.Run(1);
-        Assert.Equal([UIViewDefine.UIMailView], OpenScreens);
+        Bus.Notify(ENUM_MSG_TYPE.MSG_ONHOOK_REFRESH_ENTRY_BUTTON, true, true);
+        foreach (var (entrance, screen) in Entrances)
+        {
+            Jumps.InterfaceJumpFunction(0);
+            var at = Game.AimAt($"UISystemEntrancesView/{entrance}");
+            Game.Tap(at);
+            Assert.True(UIManager.GetInstance().m_eventSystem.HoldsInput);
+            Game.Tap(at);
+            Game.Run(1);
+            Assert.Equal([screen], OpenScreens);
+        }
     }
 
     [Fact]
@@ -77,13 +89,7 @@ public sealed class HubNavigationTests() : HubTest(new() { Save = SampleSaves.Mi
     public void EachEntranceOpensItsScreen()
     {
         Bus.Notify(ENUM_MSG_TYPE.MSG_ONHOOK_REFRESH_ENTRY_BUTTON, true, true);
-        (string Entrance, string Screen)[] entrances =
-        [
-            ("btn_Idle", "UIOnHookAwardView"), ("btn_Blessings", "UIBlessingBuffView"), ("btn_Wheel", "UIRouletteView"),
-            ("btn_Quests", "UIDailyTaskView"), ("btn_Mail", "UIMailView"), ("btn_CheckIn", "UICheckInView"),
-            ("btn_Collection", "UIIllustrationView"),
-        ];
-        foreach (var (entrance, screen) in entrances)
+        foreach (var (entrance, screen) in Entrances)
         {
             Jumps.InterfaceJumpFunction(0);
             Game.Tap($"UISystemEntrancesView/{entrance}");

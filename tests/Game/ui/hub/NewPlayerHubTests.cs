@@ -147,4 +147,29 @@ public sealed class NewPlayerHubTests : HubTest
         Assert.True(Game.IsOpen("UIShopView"));
         Game.WaitFor("UIShopView/Summon/Hand", 1);
     }
+
+    [Fact]
+    public void AnEntranceThatAppearsMovesNoneAlreadyShown()
+    {
+        Dictionary<string, Vector2> seen = [];
+        for (int quest = 2; quest <= 40; quest++)
+        {
+            TaskProxy.GetInstance().ModifyStorageData_TaskID(quest);
+            // The idle rewards' button comes and goes with its rewards, in any order among the others.
+            foreach (bool idleLoot in new[] { quest % 2 == 0, quest % 2 != 0 })
+            {
+                Bus.Notify(ENUM_MSG_TYPE.MSG_ONHOOK_REFRESH_ENTRY_BUTTON, idleLoot, false);
+                Layout.Flush();
+                foreach (var entrance in EntranceButtons())
+                {
+                    var at = ((RectNode)entrance).ScreenCenter;
+                    Assert.True(seen.TryAdd(entrance.Name, at) || seen[entrance.Name] == at, $"{entrance.Name} moved at quest {quest}.");
+                }
+            }
+        }
+        Assert.Equal(7, seen.Count);
+
+        IEnumerable<Node> EntranceButtons() => Game.Find("UISystemEntrancesView/Content").Subtree()
+            .Where(node => node.Name.StartsWith("btn_", StringComparison.Ordinal) && node.ActiveInHierarchy);
+    }
 }

@@ -19,6 +19,18 @@ public sealed class MovedRowTests : GameTest
 
     public static TheoryData<string> Lists => new(Screens);
 
+    /// <summary>
+    /// Presses that a person makes on one spot without looking again, each as when it begins in seconds from when the row came to rest and
+    /// how long it is held, as seen played by hand: two taps within half a second, quick taps 0.4 s apart after the one that moved the
+    /// row, and a steady beat of 0.62 s from press to press, held 0.09 s, whose first press moved the row at its release.
+    /// </summary>
+    private static readonly (string Name, (double After, double Held)[] Presses)[] Rhythms =
+    [
+        ("two taps", [(0, 0), (0.45, 0)]),
+        ("quick taps", [(0.35, 0), (0.75, 0)]),
+        ("a steady beat", [(0.53, 0.09), (1.15, 0.09), (1.77, 0.09)]),
+    ];
+
     [Fact]
     public void EveryScreenWithAListIsTried()
     {
@@ -49,27 +61,36 @@ public sealed class MovedRowTests : GameTest
                 continue;
             }
             Vector2 spot = button.ScreenCenter;
-            int clicks = 0;
-
-            // A row like it comes into its place: before it where the list lays its rows out, else over it.
-            var newcomer = row.Clone(list.Content);
-            foreach (var control in newcomer.GetAllBelow<Button>())
+            var occupant = row;
+            foreach (var (name, presses) in Rhythms)
             {
-                control.ClearListeners();
-                control.Clicked += () => clicks++;
+                int clicks = 0;
+
+                // A row like it comes into its place: before it where the list lays its rows out, else over it.
+                var newcomer = occupant.Clone(list.Content);
+                foreach (var control in newcomer.GetAllBelow<Button>())
+                {
+                    control.ClearListeners();
+                    control.Clicked += () => clicks++;
+                }
+                if (list.Content.Get<ChildLayout>() is not null)
+                    newcomer.SiblingIndex = occupant.SiblingIndex;
+                occupant = newcomer;
+                Game.Step();
+
+                double at = 0;
+                foreach (var (after, held) in presses)
+                {
+                    Game.Run(after - at);
+                    Game.Hold(spot, held);
+                    at = after + held;
+                }
+                Assert.True(clicks == 0, $"{list.Node.Path}: {name} on the row that had just come in acted.");
+
+                Game.Run(ScrollView.MovedRowSeconds);
+                Game.Tap(spot);
+                Assert.True(clicks == 1, $"{list.Node.Path}: a press on the row at rest after {name} did nothing.");
             }
-            if (list.Content.Get<ChildLayout>() is not null)
-                newcomer.SiblingIndex = row.SiblingIndex;
-            Game.Step();
-
-            Game.Tap(spot);
-            Game.Run(0.45);
-            Game.Tap(spot);
-            Assert.True(clicks == 0, $"{list.Node.Path}: a press on the row that had just come in acted.");
-
-            Game.Run(ScrollView.MovedRowSeconds);
-            Game.Tap(spot);
-            Assert.True(clicks == 1, $"{list.Node.Path}: a press on the row at rest did nothing.");
             UIManager.GetInstance().CloseAllWithoutSome([view]);
             Game.Run(1);
         }

@@ -81,26 +81,59 @@ public sealed class DailyTaskScreenTests : RewardScreenTest
         Assert.Equal(2, paid);
     }
 
-    [Fact]
-    public void Collecting_row_after_row_on_one_spot_does_not_offer_the_ad_row_that_rose_there()
-    {
-        OpenOnAFinishedDay(summons: true);
+    /// <summary>
+    /// Presses on one spot without looking again, as played by hand, each as when it begins in seconds from the first and how long it is
+    /// held: quick taps 0.4 s apart, and a steady beat of 0.62 s from press to press, held 0.09 s.
+    /// </summary>
+    public static TheoryData<string> Rhythms => new(["quick taps", "a steady beat"]);
 
-        // A person who collects at a steady half second does not look again before each tap.
+    [Theory]
+    [MemberData(nameof(Rhythms))]
+    public void Taps_on_one_spot_without_looking_collect_only_the_row_that_was_there_and_never_offer_the_ad_row_that_rose(string rhythm)
+    {
+        (double At, double Held)[] presses = rhythm == "quick taps" ? [(0, 0), (0.4, 0), (0.85, 0)]
+            : [(0, 0.09), (0.62, 0.09), (1.24, 0.09), (1.86, 0.09)];
+        OpenOnAFinishedDay(summons: true);
+        int paid = 0;
+        Bus.AddEventListener<int>(ENUM_MSG_TYPE.MSG_DAILY_TASK_REFRESH, _ => paid++);
+
         Vector2 collect = Game.AimAt($"{View}/{Rows.First(row => row.ActiveInHierarchy).Name}/btn_Collect");
-        for (int taps = 0; Rows.First(row => row.ActiveInHierarchy).Require<UIDailyTaskItemComponents>().ButtonCollect.gameObject.Active; taps++)
+        for (int runs = 1; Rows.First(row => row.ActiveInHierarchy).Require<UIDailyTaskItemComponents>().ButtonCollect.gameObject.Active; runs++)
         {
-            Assert.True(taps < 3 * Rows.Count, "The ad's row never rose to the top.");
-            Game.Tap(collect);
-            Assert.False(Game.IsOpen("UIVideoPopupView"), "The ad's row rose under the finger and took the tap.");
-            Game.Run(0.45);
+            Assert.True(runs < Rows.Count, "The ad's row never rose to the top.");
+            double at = 0;
+            foreach (var (after, held) in presses)
+            {
+                Game.Run(after - at);
+                Game.Hold(collect, held);
+                at = after + held;
+            }
+            Assert.False(Game.IsOpen("UIVideoPopupView"), $"The ad's row rose under the finger and took one of {rhythm}.");
+            Assert.True(paid == runs, $"{rhythm} collected {paid} rows in {runs} runs: a row that rose under the finger took a tap.");
+
+            // The player looks before the next run.
+            Game.Run(ScrollView.MovedRowSeconds);
         }
         Game.Tap(collect);
-        Assert.False(Game.IsOpen("UIVideoPopupView"), "The ad's row rose under the finger and took the tap.");
-
-        Game.Run(ScrollView.MovedRowSeconds);
-        Game.Tap(collect);
         Assert.True(Game.IsOpen("UIVideoPopupView"));
+    }
+
+    [Fact]
+    public void Its_counts_follow_the_fight_while_it_is_open()
+    {
+        Enter();
+        PauseBattle();
+        Game.OpenView(View);
+        Assert.Contains("Defeat enemies (0/100)", Game.TextsAt(View));
+
+        TaskProxy.GetInstance().AddEnemyDefeatNumber_Daily(98);
+        Game.Run(0.2);
+        Assert.Contains("Defeat enemies (98/100)", Game.TextsAt(View));
+        Assert.Contains("Defeat enemies (98/250)", Game.TextsAt(View));
+
+        TaskProxy.GetInstance().AddEnemyDefeatNumber_Daily(2);
+        Game.Run(2);
+        Assert.Contains("Complete daily quests (1/4)", Game.TextsAt(View));
     }
 
     [Fact]

@@ -50,6 +50,26 @@ public sealed class DungeonScreenTests : RewardScreenTest
         Assert.Equal("2", Game.TextAt(Chooser + "/Number"));
     }
 
+    [Fact]
+    public void An_enter_that_the_last_key_turned_to_an_ad_behind_the_win_takes_no_tap_just_after_the_win_goes()
+    {
+        Wallet.OperateCoin(Gems.TicketID, 1 - Gems.Keys, MonitorOperation.Plus, isFree: false, CurrencyObtainPass.GM);
+        Vector2 enter = Game.AimAt(EnterGems);
+        StartRun();
+        SlayUntil(() => Game.IsOpen(Popup));
+        Game.Run(1);
+        Assert.True(Game.IsShown(EnterGems), "The list no longer stands behind the win.");
+
+        Game.Tap(Popup + "/btn_OK");
+        Game.Run(0.2);
+        Game.Tap(enter);
+        Game.Run(0.3);
+        Assert.False(Game.IsOpen("UIVideoPopupView"), "A tap 0.2 s after the win went took the Enter that had turned to an ad behind it.");
+
+        Game.Tap(EnterGems);
+        Assert.True(Game.IsOpen("UIVideoPopupView"));
+    }
+
     [Theory]
     [InlineData("loss")]
     [InlineData("exit")]

@@ -228,6 +228,50 @@ public sealed class LessonTests() : GameTest(new GameSetup { Tutorial = true })
     }
 
     [Theory]
+    [InlineData("the quest bar's collect", 11, "70", true)]
+    [InlineData("the quest bar's collect", 11, "70", false)]
+    [InlineData("a quest begun", 25, "100", true)]
+    [InlineData("a quest begun", 25, "100", false)]
+    public void ALessonThatLeadsOffThePlayScreenStartsOnlyOnceTheBossAndItsEndHaveLeftTheScreen(string trigger, int quest, string lesson, bool won)
+    {
+        Enter();
+        for (int next = 2; next < quest; next++)
+        {
+            Game.FollowTutorial();
+            Begin(next);
+        }
+        Game.ReturnToHub();
+        var level = GameServer.GetInstance().LevelHelper!;
+        Game.RunUntil(() => level.BossFightUnderWay, seconds: 300);
+
+        if (trigger == "a quest begun")
+        {
+            Begin(quest);
+        }
+        else
+        {
+            var (task, growth) = (Quests.GetCurrentTaskTableData()!, SystemsManager.GetInstance().AttributeGrowthSystem);
+            while (growth.GetCurrentLv(task.taskCondition_1) < task.taskCondition_2)
+                growth.IntifyAttribute(task.taskCondition_1);
+            Game.Tap("UITaskView/btn_Collect");
+        }
+        Assert.Equal(quest, Quests.CurrentTaskID);
+        Game.Run(1);
+        Assert.False(Game.InTutorial);
+
+        var sprites = GameServer.GetInstance().SpriteHelper!;
+        var fallen = won
+            ? sprites.GetSpriteIDs(SPRITE_TYPE_CAMP_ENEMY).Select(id => sprites.GetSprite(id)!)
+            : [GameServer.GetInstance().Protagonist!];
+        foreach (var sprite in fallen.ToList())
+            sprite.SpriteProperties[COMBAT_ATTRIBUTE_HP] = OperationData.Zero;
+        for (int frames = 0; !Game.InTutorial; frames++, Game.Step())
+            Assert.True(frames < 1200, "The lesson never started.");
+        Assert.False(level.InBossArea, "The lesson started while the boss's fight or its end was on show.");
+        Assert.Equal(lesson, Tutorial.GetInstance().CurTriggerId);
+    }
+
+    [Theory]
     [InlineData("en")]
     [InlineData("ja")]
     [InlineData("tc")]

@@ -14,6 +14,7 @@ public sealed partial class UIDailyTaskView
         private readonly TaskTableData m_tableData;
         private readonly Action<int, Vector3> OnClickCollectButtonCB;
         private TaskStatusEnum m_taskStatus;
+        private float m_shownProgress;
 
         public ItemView(Node go, TaskTableData task, Action<int, Vector3> collect)
         {
@@ -45,14 +46,22 @@ public sealed partial class UIDailyTaskView
         public void Refresh()
         {
             m_taskStatus = TaskProxy.GetInstance().GetDailyTaskStatus(dailyTaskID);
-            // The thinnest fill keeps a bar's rounded end whole once something is done; nothing done shows none.
-            float progress = TaskSystem.GetInstance().GetDailyTaskProgress(dailyTaskID);
-            m_components.slider.Value = progress > 0 ? Math.Clamp(progress, ThinnestFill, 1) : 0;
             m_components.textSliderDesc.Text = "";
+            ShowProgress();
             RefreshTexts();
             ShowStatus();
             TakePlace();
             goItem.Active = IsWithinReach;
+        }
+
+        /// <summary>The fight goes on behind the screen, and its counts with it: the bar and the count follow while the screen is open.</summary>
+        public void FollowProgress()
+        {
+            if (TaskSystem.GetInstance().GetDailyTaskProgress(dailyTaskID) != m_shownProgress)
+            {
+                ShowProgress();
+                m_components.textDesc.Text = TaskSystem.GetInstance().GetDailyTaskDesc(dailyTaskID);
+            }
         }
 
         public void RefreshTexts()
@@ -61,6 +70,13 @@ public sealed partial class UIDailyTaskView
             m_components.textItemCompleteDesc.Text = Texts.Format("每日任务完成文字101");
             m_components.textCollectButtonDesc.Text =
                 Texts.Format(m_taskStatus == TaskStatusEnum.Collected ? "每日任务按钮文字102" : "每日任务按钮文字101");
+        }
+
+        private void ShowProgress()
+        {
+            // The thinnest fill keeps a bar's rounded end whole once something is done; nothing done shows none.
+            m_shownProgress = TaskSystem.GetInstance().GetDailyTaskProgress(dailyTaskID);
+            m_components.slider.Value = m_shownProgress > 0 ? Math.Clamp(m_shownProgress, ThinnestFill, 1) : 0;
         }
 
         private void ShowStatus()

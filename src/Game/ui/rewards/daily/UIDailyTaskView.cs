@@ -11,6 +11,8 @@ public sealed partial class UIDailyTaskView : UIBaseView<UIDailyTaskComponents>
     public void SetTimer(int seconds) =>
         m_components.textTimer.Text = TimeHelper.FormatTime(TimeHelper.TimeFomatTypeEnum.HAVE_HOUR, seconds);
 
+    public override void UpdateFunction(float deltaTime) => m_itemViews.ForEach(row => row.FollowProgress());
+
     protected override void OnCtorFunction()
     {
         UIPanelLayer = UIPanelLayer.PopUp;

@@ -57,13 +57,16 @@ internal static class Difficulty
         // and a player who ran ahead on the eleventh spends it as far as stage 254: so the city rises by only 7 % a stage until there.
         // His thirteenth and fifteenth days lift him some fivefold on every seed, so each has a climb of its own, 254 to 257 and 264 to
         // 268, past where the day before ends and short of where it ends itself, and his fourteenth has the stretch between. In his
-        // last week what a day brings varies more from day to day than from seed to seed, so there the city rises evenly, by 14 % a
-        // stage.
+        // last week what a day brings varies more from day to day than from seed to seed, so there the city rises evenly, by 13 % a
+        // stage, but for his twentieth, which lifts him again on every seed and has 290 to 294, and for his last days, which bring
+        // him less, so that the last stages rise by only 10 %.
         new(254, Health: 7.87e12, Attack: 2.29e7, Gold: 6.53e6),
         new(257, Health: 1.93e13, Attack: 4.23e7, Gold: 7.38e6),
         new(264, Health: 5.08e13, Attack: 8.15e7, Gold: 8.34e6),
         new(268, Health: 1.85e14, Attack: 1.95e8, Gold: 9.96e6),
-        new(Stages, Health: 1.11e16, Attack: 3.01e9, Gold: 2.84e7),
+        new(290, Health: 2.57e15, Attack: 1.15e9, Gold: 1.94e7),
+        new(294, Health: 5.62e15, Attack: 1.93e9, Gold: 2.38e7),
+        new(Stages, Health: 9.77e15, Attack: 2.77e9, Gold: 2.75e7),
     ];
 
     public static Strength At(int stage)
@@ -90,7 +93,7 @@ internal static class Difficulty
     /// ten days have brought him to the last one. He plays a new level as soon as he has a key, and a level that stands beyond him he
     /// would lose on every key of the days that he needs to outgrow it.
     /// </summary>
-    private const int LastDungeonLevelsDrawnIn = 60;
+    private const int LastDungeonLevelsDrawnIn = 66;
 
     /// <summary>The power of the level's share by which the drawing in grows, so steep that the first weeks' levels keep their stages.</summary>
     private const double DrawingIn = 6;

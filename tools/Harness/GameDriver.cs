@@ -15,12 +15,16 @@ public sealed partial class GameDriver : IDisposable
     private const int MostErrorsKept = 200;
     private const int MostLinesKept = 2000;
 
+    /// <summary>How far apart the seeds of one game's launches lie; the first launch has the setup's own.</summary>
+    private const int LaunchSeedStep = 7919;
+
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / FramesPerSecond);
 
     private readonly GameSetup setup;
     private readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("rubblefoot-");
     private readonly List<string> errors = [];
     private readonly Queue<LogLine> lines = [];
+    private int launches;
 
     /// <summary>Wakes the game. No frame has run yet.</summary>
     public GameDriver(GameSetup? setup = null)
@@ -135,7 +139,8 @@ public sealed partial class GameDriver : IDisposable
         var options = new RunOptions
         {
             Clock = Clock,
-            Seed = setup.Seed,
+            // A launch of the real game seeds its draws from the clock, so each launch of a driven one has a seed of its own too.
+            Seed = unchecked(setup.Seed + (LaunchSeedStep * launches++)),
             Store = setup.Disk ?? Store,
             DataFolder = dataFolder.FullName,
             LogSink = Record,

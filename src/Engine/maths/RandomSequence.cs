@@ -7,6 +7,9 @@ public sealed class RandomSequence(int seed)
 
     public void Seed(int seed) => state = (uint)seed;
 
+    /// <summary>Where the sequence stands, to return to after draws of another seed.</summary>
+    internal ulong State { get => state; set => state = value; }
+
     /// <summary>An integer in [min, max). An empty range gives <paramref name="min"/> and still uses a draw.</summary>
     public int Range(int min, int max)
     {

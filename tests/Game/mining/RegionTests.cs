@@ -20,6 +20,14 @@ public sealed class RegionTests : SmallMine
             """.ReplaceLineEndings("\n"), Chart());
     }
 
+    // The mine is filled at every start. Were the shared draws to follow its seed, every launch of a save would draw its summons alike.
+    [Fact]
+    public void FillingTheMineLeavesTheSharedDrawsWhereTheyWere()
+    {
+        Open();
+        Assert.Equal(new RandomSequence(1).Range(0, 1000), Rng.Range(0, 1000));
+    }
+
     [Theory]
     [InlineData(new int[0], 0)]
     [InlineData(new[] { 777 }, 777)]

@@ -93,7 +93,24 @@ internal sealed class CampaignLog(bool verbose, string prefix = "")
         if (day == 7 || verbose)
             Console.WriteLine("attack multiplied by: " + Shares(COMBAT_ATTRIBUTE_ATTACK_POWER));
         if (verbose)
+        {
             Console.WriteLine("health multiplied by: " + Shares(COMBAT_ATTRIBUTE_HP_MAX));
+            Console.WriteLine($"worn: weapon {Worn(EQUIPMENT_TYPE_WEAPON)}, shield {Worn(EQUIPMENT_TYPE_SHIELD)}");
+        }
+    }
+
+    /// <summary>
+    /// The prop worn in a slot. A summon picks any prop of the quality that it draws, so a hero's first draw of a new quality may be
+    /// its best rank or its worst: one seed's spurt, and the flat day after it, can come from there.
+    /// </summary>
+    private static string Worn(int equipmentType)
+    {
+        int id = SystemsManager.GetInstance().EquipmentSystem.GetWearingEquipmentID(equipmentType);
+        if (id <= 0)
+            return "none";
+        var (level, count) = PropProxy.GetInstance().GetPropLevel_CountItem(id);
+        int quality = SystemsManager.GetInstance().PropGrowthSystem.tableDatas.GetPropTableData(id)?.quality ?? 0;
+        return $"{id} (quality {quality}) at level {level}, {count} copies held";
     }
 
     /// <summary>Prints the dungeon fights and the days, and gives the days to judge.</summary>

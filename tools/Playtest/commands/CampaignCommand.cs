@@ -15,7 +15,7 @@ internal sealed class CampaignCommand : Command
     private readonly Option<int> days = new("--days") { DefaultValueFactory = _ => 40 };
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     private readonly Option<bool> noAds = new("--no-ads");
-    private readonly Option<bool> verbose = new("--verbose") { Description = "Also print the hero's strength and what each system multiplies it by each day, and each fight of the first two hours." };
+    private readonly Option<bool> verbose = new("--verbose") { Description = "Also print the hero's strength, what each system multiplies it by and the gear that he wears each day, and each fight of the first two hours." };
     private readonly Option<string> plot = new("--plot") { Description = "Where the SVG plot goes.", DefaultValueFactory = _ => "artifacts/campaign.svg" };
 
     public CampaignCommand() : base("campaign", "Play the game by taps for days on end, headless, and report the progress.")

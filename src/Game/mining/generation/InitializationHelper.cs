@@ -19,19 +19,17 @@ public static class InitializationHelper
         int seed = Rng.Range(0, SeedCount);
         if (config.fixedSeed >= 1)
             seed = config.seeds.Count > 0 ? config.seeds[Rng.Range(0, config.seeds.Count)] : 0;
-        Rng.Seed(seed);
         Preferences.SetInt(StorageKeyHelper.region_seed, seed);
         Preferences.Save();
         return seed;
     }
 
-    public static void FillRegionData(MiningRegion region)
+    public static void FillRegionData(MiningRegion region) => Rng.Seeded(region.seed, () =>
     {
-        Rng.Seed(region.seed);
         InitializeLayers(region.config, region.tilemaps);
         InitialFill(region.tilemaps);
         InitializeHud(region.tilemaps);
-    }
+    });
 
     public static void RefreshRegionData(MiningRegion region)
     {

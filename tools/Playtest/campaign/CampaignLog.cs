@@ -110,7 +110,7 @@ internal sealed class CampaignLog(bool verbose, string prefix = "")
             return "none";
         var (level, count) = PropProxy.GetInstance().GetPropLevel_CountItem(id);
         int quality = SystemsManager.GetInstance().PropGrowthSystem.tableDatas.GetPropTableData(id)?.quality ?? 0;
-        return $"{id} (quality {quality}) at level {level}, {count} copies held";
+        return $"{id} (quality {quality}) at level {level}, {count} held";
     }
 
     /// <summary>Prints the dungeon fights and the days, and gives the days to judge.</summary>

@@ -53,17 +53,16 @@ internal static class Difficulty
         new(234, Health: 1.83e12, Attack: 8.48e6, Gold: 5.08e6),
         new(240, Health: 2.99e12, Attack: 1.19e7, Gold: 5.63e6),
         // From his twelfth day on the seeds stand a day apart, so the milestones follow what his days share rather than where each
-        // ended. The twelfth brings him only about a third more, as his bought attack nears its last level and no rank of gear is due,
-        // and a player who ran ahead on the eleventh spends it as far as stage 254: so the city rises by only 7 % a stage until there.
-        // His thirteenth and fifteenth days lift him some fivefold on every seed, so each has a climb of its own, 254 to 257 and 264 to
-        // 268, past where the day before ends and short of where it ends itself, and his fourteenth has the stretch between. In his
-        // last week what a day brings varies more from day to day than from seed to seed, so there the city rises evenly, by 13 % a
-        // stage, but for his twentieth, which lifts him again on every seed and has 290 to 294, and for his last days, which bring
-        // him less, so that the last stages rise by only 10 %.
-        new(254, Health: 7.87e12, Attack: 2.29e7, Gold: 6.53e6),
-        new(257, Health: 1.93e13, Attack: 4.23e7, Gold: 7.38e6),
-        new(264, Health: 5.08e13, Attack: 8.15e7, Gold: 8.34e6),
-        new(268, Health: 1.85e14, Attack: 1.95e8, Gold: 9.96e6),
+        // ended. The twelfth brings him little, and a player who ran ahead on the eleventh spends it as far as stage 249: so the city
+        // rises by only 11 % a stage until there. His thirteenth and fifteenth days lift him some fivefold on every seed, so each has a
+        // climb of its own, 249 to 252 and 259 to 263, and his fourteenth has the stretch between; with the climbs five stages further
+        // on, the thirteenth brought a dozen stages on every seed and left the days after it too few. In his last week what a day
+        // brings varies more from day to day than from seed to seed, so there the city rises evenly, by 10 % a stage, from 263 to 290
+        // and over the last six, but for his twentieth, which lifts him again on every seed and has 290 to 294.
+        new(249, Health: 7.87e12, Attack: 2.29e7, Gold: 6.53e6),
+        new(252, Health: 1.93e13, Attack: 4.23e7, Gold: 7.38e6),
+        new(259, Health: 5.08e13, Attack: 8.15e7, Gold: 8.34e6),
+        new(263, Health: 1.85e14, Attack: 1.95e8, Gold: 9.96e6),
         new(290, Health: 2.57e15, Attack: 1.15e9, Gold: 1.94e7),
         new(294, Health: 5.62e15, Attack: 1.93e9, Gold: 2.38e7),
         new(Stages, Health: 9.77e15, Attack: 2.77e9, Gold: 2.75e7),

@@ -95,7 +95,7 @@ internal static class GrowthTuning
     /// stages. In the keen player's month, where each of his days has its stages (see <see cref="Difficulty"/>), a new rank lifts him by
     /// half again, so each comes on the day of his month that it was tuned for: its stage is set again with the milestones.
     /// </summary>
-    public static readonly int[] IdleRankStages = [1, 26, 51, 76, 101, 126, 151, 176, 186, 188, 203, 228, 266, 285];
+    public static readonly int[] IdleRankStages = [1, 26, 51, 76, 101, 126, 151, 176, 186, 188, 203, 228, 261, 284];
 
     /// <summary>
     /// A minute's chances, in thousandths, of the weapon of that rank and of the next ones, before <see cref="SteadyIdleGearStage"/> and

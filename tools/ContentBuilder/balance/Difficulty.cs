@@ -92,7 +92,7 @@ internal static class Difficulty
     /// ten days have brought him to the last one. He plays a new level as soon as he has a key, and a level that stands beyond him he
     /// would lose on every key of the days that he needs to outgrow it.
     /// </summary>
-    private const int LastDungeonLevelsDrawnIn = 66;
+    private const int LastDungeonLevelsDrawnIn = 72;
 
     /// <summary>The power of the level's share by which the drawing in grows, so steep that the first weeks' levels keep their stages.</summary>
     private const double DrawingIn = 6;

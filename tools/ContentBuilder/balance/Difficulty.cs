@@ -52,20 +52,23 @@ internal static class Difficulty
         new(229, Health: 9.71e11, Attack: 5.47e6, Gold: 4.52e6),
         new(234, Health: 1.83e12, Attack: 8.48e6, Gold: 5.08e6),
         new(240, Health: 2.99e12, Attack: 1.19e7, Gold: 5.63e6),
-        // From his twelfth day on the seeds stand a day apart, so the milestones follow what his days share rather than where each
-        // ended. The twelfth brings him little, and a player who ran ahead on the eleventh spends it as far as stage 249: so the city
-        // rises by only 11 % a stage until there. His thirteenth and fifteenth days lift him some fivefold on every seed, so each has a
-        // climb of its own, 249 to 252 and 259 to 263, and his fourteenth has the stretch between; with the climbs five stages further
-        // on, the thirteenth brought a dozen stages on every seed and left the days after it too few. In his last week what a day
-        // brings varies more from day to day than from seed to seed, so there the city rises evenly, by 10 % a stage, from 263 to 290
-        // and over the last six, but for his twentieth, which lifts him again on every seed and has 290 to 294.
-        new(249, Health: 7.87e12, Attack: 2.29e7, Gold: 6.53e6),
-        new(252, Health: 1.93e13, Attack: 4.23e7, Gold: 7.38e6),
-        new(259, Health: 5.08e13, Attack: 8.15e7, Gold: 8.34e6),
-        new(263, Health: 1.85e14, Attack: 1.95e8, Gold: 9.96e6),
-        new(290, Health: 2.57e15, Attack: 1.15e9, Gold: 1.94e7),
-        new(294, Health: 5.62e15, Attack: 1.93e9, Gold: 2.38e7),
-        new(Stages, Health: 9.77e15, Attack: 2.77e9, Gold: 2.75e7),
+        // From his twelfth day on the seeds stand a day apart, so the milestones follow what his days share rather than where each ended.
+        // His research then finishes one study a day, and the studies alternate: the twelfth finishes boss damage and the fourteenth
+        // attack, each lifting him some fourfold on every seed, while the thirteenth and fifteenth finish gold and add little. So the lifts
+        // have climbs, 243 to 245 and 258 to 262, and the days between have the gentle stretches after them; a player who ran ahead on the
+        // eleventh keeps the rise of the stretch before until 243, so that his eleventh still brings its stages. From his fifteenth day the
+        // city rises evenly, by 14 % a stage, to 286, where his nineteenth day, which finishes only ore and comes before the sixth quality
+        // of gear, meets the gentlest stretch of the month, 5 % a stage to 288; the last stages rise by 8 % and then 13 %, so that the last
+        // level falls on his twentieth to twenty-second day and the days before it still bring three.
+        new(243, Health: 4.14e12, Attack: 1.48e7, Gold: 5.92e6),
+        new(245, Health: 9.91e12, Attack: 2.68e7, Gold: 6.74e6),
+        new(250, Health: 1.39e13, Attack: 3.38e7, Gold: 7.05e6),
+        new(258, Health: 2.85e13, Attack: 5.51e7, Gold: 7.76e6),
+        new(262, Health: 8.36e13, Attack: 1.14e8, Gold: 8.95e6),
+        new(286, Health: 1.99e15, Attack: 9.65e8, Gold: 1.82e7),
+        new(288, Health: 2.22e15, Attack: 1.04e9, Gold: 1.87e7),
+        new(294, Health: 3.56e15, Attack: 1.42e9, Gold: 2.11e7),
+        new(Stages, Health: 7.5e15, Attack: 2.33e9, Gold: 2.57e7),
     ];
 
     public static Strength At(int stage)

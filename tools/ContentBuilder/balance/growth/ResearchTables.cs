@@ -4,6 +4,9 @@ namespace Rubblefoot.ContentBuilder;
 
 /// <summary>
 /// The research tree. A research's id is its line × 100 plus its place, and it needs those that stand over it in the line above.
+/// A keen player finishes about one study a day from his second week, in the order of the ids, so from the eighth line on the studies
+/// that lift him in a boss fight alternate with those of gold, and the city's climbs stand on the days that they finish (see
+/// <see cref="Difficulty"/>).
 /// </summary>
 internal static class ResearchTables
 {
@@ -16,8 +19,8 @@ internal static class ResearchTables
         [("rune_carving", Stat.SkillDamage), ("night_school", Stat.ResearchSpeed), ("quick_forge", Stat.PickaxeSpeed)],
         [("treasure_nose", Stat.DungeonRewards)],
         [("bedrock_bones", Stat.Health), ("fault_lines", Stat.CritDamage)],
-        [("hot_springs", Stat.Recovery), ("bank_breaker", Stat.BattleGold), ("giant_slayer", Stat.BossDamage)],
-        [("compound_interest", Stat.IdleGold), ("tectonic_punch", Stat.Attack)],
+        [("hot_springs", Stat.Recovery), ("giant_slayer", Stat.BossDamage), ("bank_breaker", Stat.BattleGold)],
+        [("tectonic_punch", Stat.Attack), ("compound_interest", Stat.IdleGold)],
         [("tool_shed", Stat.PickaxeLimit), ("ley_lines", Stat.SkillCooldown), ("avalanche", Stat.BasicDamage)],
         [("mother_lode", Stat.Ore), ("diamond_core", Stat.Health)],
         [("golden_touch", Stat.BattleGold), ("elder_runes", Stat.SkillDamage), ("stone_library", Stat.ResearchSpeed)],

@@ -55,13 +55,15 @@ internal static class Difficulty
         // From his twelfth day on the seeds stand a day apart, so the milestones follow what his days share rather than where each ended.
         // His research then finishes one study a day, and the studies alternate: the twelfth finishes boss damage and the fourteenth
         // attack, each lifting him some fourfold on every seed, while the thirteenth and fifteenth finish gold and add little. So the lifts
-        // have climbs, 243 to 245 and 258 to 262, and the days between have the gentle stretches after them; a player who ran ahead on the
-        // eleventh keeps the rise of the stretch before until 243, so that his eleventh still brings its stages. From his fifteenth day the
-        // city rises evenly, by 14 % a stage, to 286, where his nineteenth day, which finishes only ore and comes before the sixth quality
-        // of gear, meets the gentlest stretch of the month, 5 % a stage to 288; the last stages rise by 8 % and then 13 %, so that the last
-        // level falls on his twentieth to twenty-second day and the days before it still bring three.
+        // have climbs, 243 to 246 and 258 to 262, and the days between have the gentle stretches after them. Neither climb rises by more
+        // than about a third a stage: where a stage's waves stand far above the boss before it, a player who has just won that boss meets
+        // waves that he can neither beat nor lose to, and his street stands still. A player who ran ahead on the eleventh keeps the rise of
+        // the stretch before until 243, so that his eleventh still brings its stages. From his fifteenth day the city rises evenly, by 14 %
+        // a stage, to 286, where his nineteenth day, which finishes only ore and comes before the sixth quality of gear, meets the gentlest
+        // stretch of the month, 5 % a stage to 288; the last stages rise by 8 % and then 13 %, so that the last level falls on his
+        // twentieth to twenty-second day and the days before it still bring three.
         new(243, Health: 4.14e12, Attack: 1.48e7, Gold: 5.92e6),
-        new(245, Health: 9.91e12, Attack: 2.68e7, Gold: 6.74e6),
+        new(246, Health: 9.91e12, Attack: 2.68e7, Gold: 6.74e6),
         new(250, Health: 1.39e13, Attack: 3.38e7, Gold: 7.05e6),
         new(258, Health: 2.85e13, Attack: 5.51e7, Gold: 7.76e6),
         new(262, Health: 8.36e13, Attack: 1.14e8, Gold: 8.95e6),

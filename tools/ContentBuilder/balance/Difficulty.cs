@@ -59,9 +59,9 @@ internal static class Difficulty
         // than about a third a stage: where a stage's waves stand far above the boss before it, a player who has just won that boss meets
         // waves that he can neither beat nor lose to, and his street stands still. A player who ran ahead on the eleventh keeps the rise of
         // the stretch before until 243, so that his eleventh still brings its stages. From his fifteenth day the city rises evenly, by 14 %
-        // a stage, to 286, where his nineteenth day, which finishes only ore and comes before the sixth quality of gear, meets the gentlest
-        // stretch of the month, 5 % a stage to 288; the last stages rise by 8 % and then 13 %, so that the last level falls on his
-        // twentieth to twenty-second day and the days before it still bring three.
+        // a stage, to 286, where his nineteenth day, which at a study a day finishes only ore and brings him little on most seeds, meets
+        // the gentlest stretch of the month, 5 % a stage to 288; the last stages rise by 8 % and then 13 %, so that the last level falls on
+        // about his twentieth or twenty-first day and a player a few stages short of it on his twentieth still gains some on the next.
         new(243, Health: 4.14e12, Attack: 1.48e7, Gold: 5.92e6),
         new(246, Health: 9.91e12, Attack: 2.68e7, Gold: 6.74e6),
         new(250, Health: 1.39e13, Attack: 3.38e7, Gold: 7.05e6),

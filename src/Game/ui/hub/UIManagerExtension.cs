@@ -40,9 +40,19 @@ public sealed class UIManagerExtension : SingletonObject<UIManagerExtension>, IC
     /// <summary>Whether the player is on the plain play screen, with no other screen and no tutorial step up.</summary>
     public bool PlayScreenIsClear() => !Tutorial.GetInstance().InTutorial && NoScreenStandsOverThePlayScreen();
 
-    /// <summary>Whether every screen that is open belongs to the play screen, whatever the tutorial shows.</summary>
-    public bool NoScreenStandsOverThePlayScreen() => Screens.m_allUIViewsDic.Values
-        .All(view => !view.IsOpen || DefaultMainViewsNameList.Contains(view.UIName) || PartsOfThePlayScreen.Contains(view.UIName));
+    /// <summary>
+    /// Whether every screen that is open belongs to the play screen, whatever the tutorial shows. The result screen asks every frame while
+    /// a street is won, so the screens are gone through without a query, which would allocate each time.
+    /// </summary>
+    public bool NoScreenStandsOverThePlayScreen()
+    {
+        foreach (var view in Screens.m_allUIViewsDic.Values)
+        {
+            if (view.IsOpen && !DefaultMainViewsNameList.Contains(view.UIName) && !PartsOfThePlayScreen.Contains(view.UIName))
+                return false;
+        }
+        return true;
+    }
 
     /// <summary>Whether a lesson's step takes the player to a screen over the battle, where they cannot follow the fight.</summary>
     public bool LeadsOffThePlayScreen(TutorialStep step) => step switch

@@ -62,6 +62,19 @@ public sealed class LevelScreenTests : RewardScreenTest
             [summary.textTitle.Text, summary.textDesc_0.Text, summary.textDesc_1.Text, summary.textDesc_2.Text]);
     }
 
+    /// <summary>The summary asks every frame whether the play screen is clear, and a frame of a fight should allocate nothing.</summary>
+    [Fact]
+    public void TheSummaryOfAWinAllocatesNothingWhileItStays()
+    {
+        SlayUntil(() => Game.IsOpen(Settlement));
+        var summary = UIManager.GetInstance().m_allUIViewsDic[Settlement];
+        summary.UpdateFunction(0);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 10; frame++)
+            summary.UpdateFunction(0);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Fact]
     public void ALostBossFightSaysSoInThePlayersLanguage()
     {

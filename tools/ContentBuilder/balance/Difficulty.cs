@@ -37,39 +37,36 @@ internal static class Difficulty
         // on, to the last digit, so that every stage before it keeps its strength.
         new(185, Health: 21627604.444381043, Attack: 4066.5002423719166, Gold: 648464.1967750872),
         // The keen player's month, in which he comes back three times a day. He grows by the day rather than by the stage, and unevenly:
-        // some days open a research or a rank of idle gear that lifts him several times over, others only add what gold buys. So from his
-        // second day to his eleventh each milestone stands for one of his days: it lies five or six stages past the one before, and is as strong and as
-        // rich as the city was where the campaign found him at that day's end, on the average of six seeds. His second day ends only five
-        // stages past the first two hours' last, which leaves the month enough stages for five or six a day until about his 22nd. A change
-        // on either side moves his days, and the milestones are then set again from the days that the campaign prints.
+        // some days finish a research or bring a rank of gear that lifts him several times over, others only add what gold buys, and his
+        // luck in summons puts some seeds days ahead of others. So the milestones do not follow one average player: they are placed where
+        // the fewest of his days would bring fewer than three levels, on the strengths that the campaign found at each day's end on some
+        // hundred and fifty campaigns, read on the curve that each was played on. His second day ends a few stages past the first two
+        // hours' last. His twelfth day finishes boss damage and his fourteenth attack, each lifting him some fourfold, while the thirteenth
+        // and fifteenth finish gold and add little; so the climbs stand from 241 to 246 and from 258 to 262, with gentle stretches after
+        // them, and neither rises by more than about a third a stage: where a stage's waves stand far above the boss before it, a player
+        // who has just won that boss meets waves that he can neither beat nor lose to, and his street stands still. His seventeenth and
+        // nineteenth days finish the skill cooldown and ore and bring him little. So the city rises by 14 % a stage to 286, about where he
+        // stands after his eighteenth day, by 5 % to 292 for his nineteenth, and by 13 % to the last stage, which falls on his twentieth or
+        // twenty-first day. A change on either side moves his days, and the milestones are then placed again from the days that the
+        // campaign prints.
         new(190, Health: 4.66e8, Attack: 3.01e4, Gold: 1.51e6),
-        new(196, Health: 3.24e9, Attack: 1.13e5, Gold: 1.75e6),
-        new(202, Health: 1.85e10, Attack: 3.66e5, Gold: 2.19e6),
-        new(207, Health: 6.4e10, Attack: 8.47e5, Gold: 2.6e6),
-        new(212, Health: 1.29e11, Attack: 1.36e6, Gold: 2.9e6),
-        new(218, Health: 3.1e11, Attack: 2.48e6, Gold: 3.53e6),
-        new(224, Health: 5.07e11, Attack: 3.5e6, Gold: 3.99e6),
-        new(229, Health: 9.71e11, Attack: 5.47e6, Gold: 4.52e6),
-        new(234, Health: 1.83e12, Attack: 8.48e6, Gold: 5.08e6),
-        new(240, Health: 2.99e12, Attack: 1.19e7, Gold: 5.63e6),
-        // From his twelfth day on the seeds stand a day apart, so the milestones follow what his days share rather than where each ended.
-        // His research then finishes one study a day, and the studies alternate: the twelfth finishes boss damage and the fourteenth
-        // attack, each lifting him some fourfold on every seed, while the thirteenth and fifteenth finish gold and add little. So the lifts
-        // have climbs, 243 to 246 and 258 to 262, and the days between have the gentle stretches after them. Neither climb rises by more
-        // than about a third a stage: where a stage's waves stand far above the boss before it, a player who has just won that boss meets
-        // waves that he can neither beat nor lose to, and his street stands still. A player who ran ahead on the eleventh keeps the rise of
-        // the stretch before until 243, so that his eleventh still brings its stages. From his fifteenth day the city rises evenly, by 14 %
-        // a stage, to 286, where his nineteenth day, which at a study a day finishes only ore and brings him little on most seeds, meets
-        // the gentlest stretch of the month, 5 % a stage to 288; the last stages rise by 8 % and then 13 %, so that the last level falls on
-        // about his twentieth or twenty-first day and a player a few stages short of it on his twentieth still gains some on the next.
-        new(243, Health: 4.14e12, Attack: 1.48e7, Gold: 5.92e6),
-        new(246, Health: 9.91e12, Attack: 2.68e7, Gold: 6.74e6),
-        new(250, Health: 1.39e13, Attack: 3.38e7, Gold: 7.05e6),
-        new(258, Health: 2.85e13, Attack: 5.51e7, Gold: 7.76e6),
-        new(262, Health: 8.36e13, Attack: 1.14e8, Gold: 8.95e6),
-        new(286, Health: 1.99e15, Attack: 9.65e8, Gold: 1.82e7),
-        new(288, Health: 2.22e15, Attack: 1.04e9, Gold: 1.87e7),
-        new(294, Health: 3.56e15, Attack: 1.42e9, Gold: 2.11e7),
+        new(195, Health: 2.88e9, Attack: 1.04e5, Gold: 1.73e6),
+        new(202, Health: 1.74e10, Attack: 3.51e5, Gold: 2.17e6),
+        new(207, Health: 5.01e10, Attack: 7.18e5, Gold: 2.51e6),
+        new(213, Health: 1.52e11, Attack: 1.52e6, Gold: 3.01e6),
+        new(217, Health: 2.85e11, Attack: 2.34e6, Gold: 3.46e6),
+        new(223, Health: 4.96e11, Attack: 3.45e6, Gold: 3.97e6),
+        new(230, Health: 1.04e12, Attack: 5.74e6, Gold: 4.58e6),
+        new(235, Health: 1.76e12, Attack: 8.25e6, Gold: 5.04e6),
+        new(241, Health: 2.54e12, Attack: 1.06e7, Gold: 5.44e6),
+        new(243, Health: 4.02e12, Attack: 1.45e7, Gold: 5.89e6),
+        new(246, Health: 9.85e12, Attack: 2.67e7, Gold: 6.73e6),
+        new(251, Health: 1.42e13, Attack: 3.43e7, Gold: 7.07e6),
+        new(258, Health: 2.81e13, Attack: 5.46e7, Gold: 7.75e6),
+        new(262, Health: 9.28e13, Attack: 1.22e8, Gold: 9.16e6),
+        new(286, Health: 2.07e15, Attack: 9.91e8, Gold: 1.84e7),
+        new(288, Health: 2.29e15, Attack: 1.06e9, Gold: 1.88e7),
+        new(292, Health: 2.84e15, Attack: 1.22e9, Gold: 1.99e7),
         new(Stages, Health: 7.5e15, Attack: 2.33e9, Gold: 2.57e7),
     ];
 

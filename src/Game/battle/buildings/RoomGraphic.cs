@@ -13,9 +13,10 @@ public sealed class RoomGraphic : Component, IDamageReceiver
 
     /// <summary>
     /// Degrees. However many rooms blow up together, the camera tilts no further than this, or the street's lower edge would swing
-    /// under the skill bar and take the partners who stand there with it.
+    /// under the skill bar and take the partners who stand there with it: the lowest partners stand 0.28 of a unit above the bar, and
+    /// a tilt of 1.5 degrees moves the view by 0.26.
     /// </summary>
-    private const float MostShake = 2;
+    private const float MostShake = 1.5f;
 
     private static readonly Color Burnt = Color.Rgb(0x002E48);
 

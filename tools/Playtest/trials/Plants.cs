@@ -6,9 +6,9 @@ namespace Rubblefoot.Playtest;
 
 /// <summary>
 /// Leaks put into a running game from outside its code, so that a test can see the soak fail on each kind that it is there to catch.
-/// The kept nodes come with every street that is laid out, a kept street with the first of each hour, and the handlers with every
-/// screen that opens; the others come on the game's clock: a timer that replaces itself, one effect after another, a listener, a texture
-/// or a block of native memory an hour.
+/// The kept nodes come with every street that is laid out, a kept street with the first of each quarter of an hour, and the handlers
+/// with every screen that opens; the others come on the game's clock: a timer that replaces itself, one effect after another, a
+/// listener, a texture or a block of native memory an hour.
 /// </summary>
 internal static class Plants
 {
@@ -16,8 +16,10 @@ internal static class Plants
     public const string TimerChain = "timer-chain";
 
     /// <summary>
-    /// The first street of every simulated hour goes on, switched off, after its level: its destroy takes its root alone. A street is
-    /// a thousand objects or more, and the soak begins a level every minute or so.
+    /// The first street of every simulated quarter of an hour goes on, switched off, after its level: its destroy takes its root alone.
+    /// What is left of a street when its level ends is a few dozen objects where the team has flattened it and a few thousand where its
+    /// bricks still stand, so one street an hour would leak as much as the gauge allows on some days and many times over on others. The
+    /// soak begins a level every minute or so.
     /// </summary>
     public const string KeptStreets = "kept-streets";
 
@@ -43,7 +45,7 @@ internal static class Plants
         [TimerChain, KeptStreets, HourlyListener, KeptEffect, KeptTexture, NativeMemory, ScreenHandler, LevelNodes];
 
     private const long ChainMilliseconds = 250;
-    private const double ChainSeconds = 600, EffectSeconds = 60, HourSeconds = 3600;
+    private const double ChainSeconds = 600, EffectSeconds = 60, KeptStreetSeconds = 900, HourSeconds = 3600;
 
     /// <summary>The native block's side, in pixels of four bytes: 4 MB.</summary>
     private const int BlockSide = 1024;
@@ -77,7 +79,7 @@ internal static class Plants
                 if (plant == KeptStreets && Time.RealElapsed >= nextKept)
                 {
                     laid.Add<StreetKeeper>();
-                    nextKept = Math.Floor(Time.RealElapsed / HourSeconds + 1) * HourSeconds;
+                    nextKept = Math.Floor(Time.RealElapsed / KeptStreetSeconds + 1) * KeptStreetSeconds;
                 }
                 else if (plant == LevelNodes)
                     kept.Add(HiddenNodes());

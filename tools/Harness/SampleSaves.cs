@@ -10,7 +10,7 @@ public static class SampleSaves
         new(Stage: 45, Task: 63, Upgrades: 150, SummonLevel: 4, BestQuality: 4, Copies: 6, Partners: 3, Skills: 4, Diamonds: 3250)));
 
     private static readonly Lazy<IReadOnlyDictionary<string, object>> late = new(() => Make(
-        new(Stage: 240, Task: 173, Upgrades: 1500, SummonLevel: 12, BestQuality: 7, Copies: 20, Partners: 5, Skills: 6, Diamonds: 48000,
+        new(Stage: 228, Task: 167, Upgrades: 1500, SummonLevel: 12, BestQuality: 7, Copies: 20, Partners: 5, Skills: 6, Diamonds: 48000,
         Merges: 2), blows: 6));
 
     /// <summary>A first start.</summary>

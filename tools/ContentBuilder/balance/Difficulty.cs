@@ -33,40 +33,42 @@ internal static class Difficulty
         new(60, Health: 1.8e5, Attack: 380, Gold: 4e3),
         new(100, Health: 9e5, Attack: 800, Gold: 3e4),
         new(150, Health: 6e6, Attack: 2e3, Gold: 2e5),
-        // The last stage that a person's first two hours can bring him to. It lies on the line that the stretch from stage 150 was tuned
-        // on, to the last digit, so that every stage before it keeps its strength.
-        new(185, Health: 21627604.444381043, Attack: 4066.5002423719166, Gold: 648464.1967750872),
+        // About where a person's first two hours end, the quickest of them at this very stage. It lies on the line that the stretch from
+        // stage 150 was tuned on, to the last digit, so that every stage before it keeps its strength.
+        new(168, Health: 11602055.44501272, Attack: 2880.899610753784, Gold: 366231.70776231383),
         // The keen player's month, in which he comes back three times a day. He grows by the day rather than by the stage, and unevenly:
         // some days finish a research or bring a rank of gear that lifts him several times over, others only add what gold buys, and his
         // luck in summons puts some seeds days ahead of others. So the milestones do not follow one average player: they are placed where
         // the fewest of his days would bring fewer than three levels, on the strengths that the campaign found at each day's end on some
-        // hundred and fifty campaigns, read on the curve that each was played on. His second day ends a few stages past the first two
-        // hours' last. His twelfth day finishes boss damage and his fourteenth attack, each lifting him some fourfold, while the thirteenth
-        // and fifteenth finish gold and add little; so the climbs stand from 241 to 246 and from 258 to 262, with gentle stretches after
-        // them, and neither rises by more than about a third a stage: where a stage's waves stand far above the boss before it, a player
-        // who has just won that boss meets waves that he can neither beat nor lose to, and his street stands still. His seventeenth and
-        // nineteenth days finish the skill cooldown and ore and bring him little. So the city rises by 14 % a stage to 286, about where he
-        // stands after his eighteenth day, by 5 % to 292 for his nineteenth, and by 13 % to the last stage, which falls on his twentieth or
-        // twenty-first day. A change on either side moves his days, and the milestones are then placed again from the days that the
-        // campaign prints.
-        new(190, Health: 4.66e8, Attack: 3.01e4, Gold: 1.51e6),
-        new(195, Health: 2.88e9, Attack: 1.04e5, Gold: 1.73e6),
-        new(202, Health: 1.74e10, Attack: 3.51e5, Gold: 2.17e6),
-        new(207, Health: 5.01e10, Attack: 7.18e5, Gold: 2.51e6),
-        new(213, Health: 1.52e11, Attack: 1.52e6, Gold: 3.01e6),
-        new(217, Health: 2.85e11, Attack: 2.34e6, Gold: 3.46e6),
-        new(223, Health: 4.96e11, Attack: 3.45e6, Gold: 3.97e6),
-        new(230, Health: 1.04e12, Attack: 5.74e6, Gold: 4.58e6),
-        new(235, Health: 1.76e12, Attack: 8.25e6, Gold: 5.04e6),
-        new(241, Health: 2.54e12, Attack: 1.06e7, Gold: 5.44e6),
-        new(243, Health: 4.02e12, Attack: 1.45e7, Gold: 5.89e6),
-        new(246, Health: 9.85e12, Attack: 2.67e7, Gold: 6.73e6),
-        new(251, Health: 1.42e13, Attack: 3.43e7, Gold: 7.07e6),
-        new(258, Health: 2.81e13, Attack: 5.46e7, Gold: 7.75e6),
-        new(262, Health: 9.28e13, Attack: 1.22e8, Gold: 9.16e6),
-        new(286, Health: 2.07e15, Attack: 9.91e8, Gold: 1.84e7),
-        new(288, Health: 2.29e15, Attack: 1.06e9, Gold: 1.88e7),
-        new(292, Health: 2.84e15, Attack: 1.22e9, Gold: 1.99e7),
+        // two hundred and thirty campaigns, read on the curve that each was played on. His second day lifts him more than any later one,
+        // so the city climbs by some 40 % a stage from where the first two hours end: his second day ends about stage 180, and the levels
+        // that a gentler climb would have given him all at once that day are left for the month. His twelfth day finishes boss damage and
+        // his fourteenth attack, each lifting him some fourfold, while the eleventh, thirteenth and fifteenth finish Recovery and gold and
+        // add little; so the climbs stand from 237 to 241 and from 253 to 257, with gentle stretches after them, and neither rises by more
+        // than about a third a stage: where a stage's waves stand far above the boss before it, a player who has just won that boss meets
+        // waves that he can neither beat nor lose to, and his street stands still. His seventeenth and nineteenth days finish the skill
+        // cooldown and ore and bring him little. So the city rises by 12 % a stage to 285, about where he stands after his eighteenth day,
+        // by 5 % to 292 for his nineteenth, and by 13 % to the last stage, which falls on his twentieth or twenty-first day. A change on
+        // either side moves his days, and the milestones are then placed again from the days that the campaign prints; the first stages of
+        // the idle gear's ranks (GrowthTuning.IdleRankStages) move with them, to the stages of the same strength.
+        new(178, Health: 4.56e8, Attack: 2.97e4, Gold: 1.5e6),
+        new(184, Health: 2.91e9, Attack: 1.05e5, Gold: 1.73e6),
+        new(191, Health: 1.68e10, Attack: 3.43e5, Gold: 2.16e6),
+        new(197, Health: 5.39e10, Attack: 7.54e5, Gold: 2.54e6),
+        new(203, Health: 1.42e11, Attack: 1.45e6, Gold: 2.98e6),
+        new(207, Health: 2.93e11, Attack: 2.39e6, Gold: 3.48e6),
+        new(217, Health: 5.63e11, Attack: 3.76e6, Gold: 4.07e6),
+        new(222, Health: 9.73e11, Attack: 5.48e6, Gold: 4.52e6),
+        new(227, Health: 1.64e12, Attack: 7.86e6, Gold: 4.98e6),
+        new(234, Health: 2.58e12, Attack: 1.07e7, Gold: 5.45e6),
+        new(237, Health: 3.61e12, Attack: 1.35e7, Gold: 5.78e6),
+        new(241, Health: 9.95e12, Attack: 2.69e7, Gold: 6.74e6),
+        new(246, Health: 1.38e13, Attack: 3.36e7, Gold: 7.04e6),
+        new(253, Health: 2.58e13, Attack: 5.15e7, Gold: 7.66e6),
+        new(257, Health: 9.35e13, Attack: 1.23e8, Gold: 9.18e6),
+        new(285, Health: 1.97e15, Attack: 9.58e8, Gold: 1.82e7),
+        new(287, Health: 2.19e15, Attack: 1.03e9, Gold: 1.86e7),
+        new(292, Health: 2.82e15, Attack: 1.21e9, Gold: 1.99e7),
         new(Stages, Health: 7.5e15, Attack: 2.33e9, Gold: 2.57e7),
     ];
 
@@ -94,10 +96,14 @@ internal static class Difficulty
     /// ten days have brought him to the last one. He plays a new level as soon as he has a key, and a level that stands beyond him he
     /// would lose on every key of the days that he needs to outgrow it.
     /// </summary>
-    private const int LastDungeonLevelsDrawnIn = 72;
+    private const int LastDungeonLevelsDrawnIn = 79;
 
-    /// <summary>The power of the level's share by which the drawing in grows, so steep that the first weeks' levels keep their stages.</summary>
-    private const double DrawingIn = 6;
+    /// <summary>
+    /// The power of the level's share by which the drawing in grows: low enough to bring the levels that stand on the steep climb after
+    /// the first two hours down to the strength at which the keen player meets them, which takes the levels before it down by up to
+    /// six stages, and those of the first hours by one or two.
+    /// </summary>
+    private const double DrawingIn = 4.7;
 
     /// <summary>The stage whose strength a dungeon level has, from the first level's to the last stage's, less the drawing in.</summary>
     public static int DungeonStage(int level)

@@ -95,7 +95,7 @@ internal static class GrowthTuning
     /// stages. In the keen player's month, where each of his days has its stages (see <see cref="Difficulty"/>), a new rank lifts him by
     /// half again, so each comes on the day of his month that it was tuned for: its stage is set again with the milestones.
     /// </summary>
-    public static readonly int[] IdleRankStages = [1, 26, 51, 76, 101, 126, 151, 176, 186, 188, 203, 228, 261, 284];
+    public static readonly int[] IdleRankStages = [1, 26, 51, 76, 101, 126, 151, 169, 171, 175, 192, 221, 256, 283];
 
     /// <summary>
     /// A minute's chances, in thousandths, of the weapon of that rank and of the next ones, before <see cref="SteadyIdleGearStage"/> and
@@ -105,7 +105,7 @@ internal static class GrowthTuning
     /// </summary>
     public static readonly int[] IdleGearChances = [14, 6, 2], SteadyIdleGearChances = [14, 8];
 
-    public const int SteadyIdleGearStage = 186;
+    public const int SteadyIdleGearStage = 171;
 
     /// <summary>The rank of the commonest idle gear at a stage.</summary>
     public static int IdleRank(int stage) => Array.FindLastIndex(IdleRankStages, first => first <= stage) + 1;

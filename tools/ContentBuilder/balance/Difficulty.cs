@@ -37,39 +37,39 @@ internal static class Difficulty
         // stage 150 was tuned on, to the last digit, so that every stage before it keeps its strength.
         new(168, Health: 11602055.44501272, Attack: 2880.899610753784, Gold: 366231.70776231383),
         // The keen player's month, in which he comes back three times a day. He grows by the day rather than by the stage, and unevenly:
-        // some days finish a research or bring a rank of gear that lifts him several times over, others only add what gold buys, and his
-        // luck in summons puts some seeds days ahead of others. So the milestones do not follow one average player: they are placed where
-        // the fewest of his days would bring fewer than three levels, on the strengths that the campaign found at each day's end on some
-        // two hundred and thirty campaigns, read on the curve that each was played on. His second day lifts him more than any later one,
-        // so the city climbs by some 40 % a stage from where the first two hours end: his second day ends about stage 180, and the levels
-        // that a gentler climb would have given him all at once that day are left for the month. His twelfth day finishes boss damage and
-        // his fourteenth attack, each lifting him some fourfold, while the eleventh, thirteenth and fifteenth finish Recovery and gold and
-        // add little; so the climbs stand from 237 to 241 and from 253 to 257, with gentle stretches after them, and neither rises by more
-        // than about a third a stage: where a stage's waves stand far above the boss before it, a player who has just won that boss meets
-        // waves that he can neither beat nor lose to, and his street stands still. His seventeenth and nineteenth days finish the skill
-        // cooldown and ore and bring him little. So the city rises by 12 % a stage to 285, about where he stands after his eighteenth day,
-        // by 5 % to 292 for his nineteenth, and by 13 % to the last stage, which falls on his twentieth or twenty-first day. A change on
-        // either side moves his days, and the milestones are then placed again from the days that the campaign prints; the first stages of
-        // the idle gear's ranks (GrowthTuning.IdleRankStages) move with them, to the stages of the same strength.
+        // some days finish a study or bring a rank of gear that lifts him several times over, others add less. From his second week his
+        // luck in summons and in the encyclopaedia moves him only a few stages from other seeds (see GrowthTuning.GearWorn), so each of
+        // his days has a stretch of its own, and the milestones are placed where the fewest of his days would bring fewer than three
+        // levels, on the strengths that the campaign found at each day's end on some hundred campaigns, read on the curve that each was
+        // played on. His second day lifts him more than any later one, so the city climbs by some 40 % a stage from where the first two
+        // hours end: his second day ends about stage 180, and the levels that a gentler climb would have given him all at once that day
+        // are left for the month. From his eleventh day to his fifteenth each day finishes a study that lifts him; the twelfth, boss
+        // damage, and the fourteenth, attack, lift him most, so the climbs stand from 236 to 242 and from 251 to 257, and neither rises
+        // by more than about a third a stage: where a stage's waves stand far above the boss before it, a player who has just won that
+        // boss meets waves that he can neither beat nor lose to, and his street stands still. The studies of his sixteenth to nineteenth
+        // days lift neither his attack nor his health, so the city rises by 8 % a stage to 285, about where he stands after his
+        // eighteenth day, by 6 to 10 % to 292, and by 12 % to the last stage, which falls on his twentieth or twenty-first day. A change
+        // on either side moves his days, and the milestones are then placed again from the days that the campaign prints; the first
+        // stages of the idle gear's ranks (GrowthTuning.IdleRankStages) move with them, to the stages of the same strength.
         new(178, Health: 4.56e8, Attack: 2.97e4, Gold: 1.5e6),
         new(184, Health: 2.91e9, Attack: 1.05e5, Gold: 1.73e6),
         new(191, Health: 1.68e10, Attack: 3.43e5, Gold: 2.16e6),
-        new(197, Health: 5.39e10, Attack: 7.54e5, Gold: 2.54e6),
-        new(203, Health: 1.42e11, Attack: 1.45e6, Gold: 2.98e6),
-        new(207, Health: 2.93e11, Attack: 2.39e6, Gold: 3.48e6),
-        new(217, Health: 5.63e11, Attack: 3.76e6, Gold: 4.07e6),
-        new(222, Health: 9.73e11, Attack: 5.48e6, Gold: 4.52e6),
-        new(227, Health: 1.64e12, Attack: 7.86e6, Gold: 4.98e6),
-        new(234, Health: 2.58e12, Attack: 1.07e7, Gold: 5.45e6),
-        new(237, Health: 3.61e12, Attack: 1.35e7, Gold: 5.78e6),
-        new(241, Health: 9.95e12, Attack: 2.69e7, Gold: 6.74e6),
-        new(246, Health: 1.38e13, Attack: 3.36e7, Gold: 7.04e6),
-        new(253, Health: 2.58e13, Attack: 5.15e7, Gold: 7.66e6),
-        new(257, Health: 9.35e13, Attack: 1.23e8, Gold: 9.18e6),
-        new(285, Health: 1.97e15, Attack: 9.58e8, Gold: 1.82e7),
-        new(287, Health: 2.19e15, Attack: 1.03e9, Gold: 1.86e7),
+        new(196, Health: 5.33e10, Attack: 7.48e5, Gold: 2.54e6),
+        new(202, Health: 1.21e11, Attack: 1.3e6, Gold: 2.9e6),
+        new(208, Health: 2.85e11, Attack: 2.34e6, Gold: 3.46e6),
+        new(218, Health: 5.59e11, Attack: 3.74e6, Gold: 4.06e6),
+        new(222, Health: 6.97e11, Attack: 4.36e6, Gold: 4.24e6),
+        new(230, Health: 1.5e12, Attack: 7.39e6, Gold: 4.9e6),
+        new(234, Health: 2.64e12, Attack: 1.09e7, Gold: 5.47e6),
+        new(236, Health: 3.72e12, Attack: 1.38e7, Gold: 5.81e6),
+        new(238, Health: 5.78e12, Attack: 1.86e7, Gold: 6.21e6),
+        new(242, Health: 1.71e13, Attack: 3.89e7, Gold: 7.25e6),
+        new(251, Health: 5.06e13, Attack: 8.12e7, Gold: 8.42e6),
+        new(257, Health: 2.01e14, Attack: 2.06e8, Gold: 1.09e7),
+        new(285, Health: 1.7e15, Attack: 8.67e8, Gold: 1.76e7),
+        new(288, Health: 2.27e15, Attack: 1.05e9, Gold: 1.88e7),
         new(292, Health: 2.82e15, Attack: 1.21e9, Gold: 1.99e7),
-        new(Stages, Health: 7.5e15, Attack: 2.33e9, Gold: 2.57e7),
+        new(Stages, Health: 7.21e15, Attack: 2.27e9, Gold: 2.54e7),
     ];
 
     public static Strength At(int stage)

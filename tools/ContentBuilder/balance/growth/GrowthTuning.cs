@@ -19,9 +19,12 @@ internal static class GrowthTuning
         new(Stat.TripleHit, Gain: 0.002, MaxLevel: 501, FirstPrice: 1e9, Ramp: 25, Power: 3),
     ];
 
-    // Props. The curves run over the rank of a prop in its list and give the bonus at level 1.
-    public static readonly Curve GearWorn = new(First: 0.2, Factor: 1.5);
-    public static readonly Curve GearOwned = new(First: 0.04, Factor: 1.5);
+    // Props. The curves run over the rank of a prop in its list and give the bonus at level 1. From the fifth quality's first rank on, a
+    // rank of gear lifts the bonus by 1.3 rather than 1.5. The keen player draws those ranks in his second week, a few a day and by luck,
+    // so at 1.5 the best piece of the quality, drawn a day or two early, lifted him by as much as a day of play and left the days after
+    // it with nothing to add.
+    public static readonly Curve GearWorn = new(First: 0.2, Factor: 1.5, BendsAt: 12, Later: 1.3);
+    public static readonly Curve GearOwned = new(First: 0.04, Factor: 1.5, BendsAt: 12, Later: 1.3);
     public static readonly Curve SkillOwned = new(First: 0.03, Factor: 1.3);
     public static readonly Curve PartnerOwned = new(First: 0.04, Factor: 1.4);
 
@@ -36,8 +39,11 @@ internal static class GrowthTuning
 
     public static int CopiesToLeave(int level) => 2 + (level - 1) / 5;
 
-    /// <summary>What each level of an encyclopaedia group adds, by the quality of its rarest prop.</summary>
-    public static readonly Curve CollectionBonus = new(First: 0.02, Factor: 1.6);
+    /// <summary>
+    /// What each level of an encyclopaedia group adds, by the quality of its rarest prop. Those of the fifth quality on come by luck in
+    /// the month's last week, when little else lifts the keen player, so from there each quality adds less.
+    /// </summary>
+    public static readonly Curve CollectionBonus = new(First: 0.02, Factor: 1.6, BendsAt: 4, Later: 1.3);
 
     // Summons. The first one hands out every prop that level 1 can draw, so its best quality stays low.
     public const int SummonLevels = 15;
@@ -93,9 +99,10 @@ internal static class GrowthTuning
     /// <summary>
     /// The first stage of each rank of the commonest idle gear, from rank 1. Up to the stages of a person's first two hours a rank lasts 25
     /// stages. In the keen player's month, where each of his days has its stages (see <see cref="Difficulty"/>), a new rank lifts him by
-    /// half again, so each comes on the day of his month that it was tuned for: its stage is set again with the milestones.
+    /// half again (from the fifth quality, by 1.3), so each comes on the day of his month that it was tuned for: its stage is set again
+    /// with the milestones.
     /// </summary>
-    public static readonly int[] IdleRankStages = [1, 26, 51, 76, 101, 126, 151, 169, 171, 175, 192, 221, 256, 283];
+    public static readonly int[] IdleRankStages = [1, 26, 51, 76, 101, 126, 151, 169, 171, 175, 192, 224, 252, 284];
 
     /// <summary>
     /// A minute's chances, in thousandths, of the weapon of that rank and of the next ones, before <see cref="SteadyIdleGearStage"/> and

@@ -4,12 +4,15 @@ namespace Rubblefoot.ContentBuilder;
 
 /// <summary>
 /// The research tree. A research's id is its line × 100 plus its place, and it needs those that stand over it in the line above.
-/// A keen player finishes about one study a day from his second week, in the order of the ids, so from the eighth line on the studies
-/// that lift him in a boss fight alternate with those of gold, and the city's climbs stand on the days that they finish (see
-/// <see cref="Difficulty"/>).
+/// A keen player finishes about one study a day from his second week, in the order of the ids. From the seventh line on, a study of
+/// Recovery or gold also lifts the hero's attack by as much, unshown, so that the days that finish one still bring him levels, as the
+/// days between them that finish a study of blows do (see <see cref="Difficulty"/>).
 /// </summary>
 internal static class ResearchTables
 {
+    /// <summary>The line that the keen player reaches at the start of his second week.</summary>
+    private const int FirstLineThatLiftsEveryDay = 7;
+
     private static readonly (string Name, Stat Stat)[][] Lines =
     [
         [("heavy_hands", Stat.Attack)],
@@ -47,7 +50,7 @@ internal static class ResearchTables
         study.Id, $"research_{study.Name}", $"research_effect_{(int)study.Stat}", $"research_{(int)study.Stat}", study.Line,
         study.Stat == Stat.PickaxeLimit ? 1 : 2,
         string.Join('&', all.Where(study.StandsUnder).Select(parent => parent.Id).DefaultIfEmpty(-1)),
-        Mark.Of(study.Stat, Slot.Research), "",
+        Mark.Of(study.Stat, Slot.Research), study.AlsoLiftsAttack ? Mark.Of(Stat.Attack, Slot.Research) : "",
     ];
 
     private static object[] LevelRow(Study study, int level)
@@ -61,6 +64,8 @@ internal static class ResearchTables
     private sealed record Study(int Line, int Place, string Name, Stat Stat)
     {
         public int Id => Line * 100 + Place;
+
+        public bool AlsoLiftsAttack => Line >= FirstLineThatLiftsEveryDay && Stat is Stat.Recovery or Stat.BattleGold or Stat.IdleGold;
 
         private int Width => Lines[Line - 1].Length;
 

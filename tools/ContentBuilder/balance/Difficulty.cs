@@ -50,7 +50,8 @@ internal static class Difficulty
         // days lift neither his attack nor his health, so the city rises by 8 % a stage to 285, about where he stands after his
         // eighteenth day, by 6 to 10 % to 292, and by 12 % to the last stage, which falls on his twentieth or twenty-first day. A change
         // on either side moves his days, and the milestones are then placed again from the days that the campaign prints; the first
-        // stages of the idle gear's ranks (GrowthTuning.IdleRankStages) move with them, to the stages of the same strength.
+        // stages of the idle gear's ranks (GrowthTuning.IdleRankStages) move with them, to the stages of the same strength. Between the
+        // milestones, each stage's step is then the mean of those around it (see SmoothedFrom).
         new(178, Health: 4.56e8, Attack: 2.97e4, Gold: 1.5e6),
         new(184, Health: 2.91e9, Attack: 1.05e5, Gold: 1.73e6),
         new(191, Health: 1.68e10, Attack: 3.43e5, Gold: 2.16e6),
@@ -72,7 +73,43 @@ internal static class Difficulty
         new(Stages, Health: 7.21e15, Attack: 2.27e9, Gold: 2.54e7),
     ];
 
-    public static Strength At(int stage)
+    /// <summary>
+    /// From this stage on, each stage's step is the mean of the milestones' steps over the stages within <see cref="SmoothingReach"/> of
+    /// it, so that the month's climbs begin and end over some stages rather than at one. Seeds of the keen player end a day a stage or
+    /// two apart: one that ends it behind, below the top of a steep stretch, would spend its next day on the steep stages left, and one
+    /// that ends it ahead, at the foot of one, on stages meant for the day after. Stage 300 keeps its strength.
+    /// </summary>
+    private const int SmoothedFrom = 191;
+
+    private const int SmoothingReach = 4;
+
+    private static readonly Strength[] Smoothed = SmoothSteps();
+
+    public static Strength At(int stage) => stage > SmoothedFrom ? Smoothed[stage - SmoothedFrom] : OnMilestones(stage);
+
+    private static Strength[] SmoothSteps()
+    {
+        var raw = Enumerable.Range(SmoothedFrom, Stages - SmoothedFrom + 1).Select(OnMilestones).ToArray();
+        double[] Steps(Func<Strength, double> figure)
+        {
+            double[] steps = [.. raw.Zip(raw.Skip(1), (low, high) => Math.Log(figure(high) / figure(low)))];
+            double[] means = [.. steps.Select((_, i) => steps[Math.Max(0, i - SmoothingReach)..Math.Min(steps.Length, i + SmoothingReach + 1)].Average())];
+            double scale = steps.Sum() / means.Sum();
+            return [.. means.Select(mean => mean * scale)];
+        }
+        var (health, attack, gold) = (Steps(figure => figure.Health), Steps(figure => figure.Attack), Steps(figure => figure.Gold));
+        var smoothed = new Strength[raw.Length];
+        smoothed[0] = raw[0];
+        for (int i = 1; i < raw.Length; i++)
+        {
+            var before = smoothed[i - 1];
+            smoothed[i] = new Strength(SmoothedFrom + i, before.Health * Math.Exp(health[i - 1]), before.Attack * Math.Exp(attack[i - 1]),
+                before.Gold * Math.Exp(gold[i - 1]));
+        }
+        return smoothed;
+    }
+
+    private static Strength OnMilestones(int stage)
     {
         int next = Math.Max(1, Array.FindIndex(Milestones, milestone => milestone.Step >= stage));
         var (from, to) = (Milestones[next - 1], Milestones[next]);
